@@ -1,0 +1,62 @@
+using Kestrune.Game.HorseGame;
+
+namespace Kestrune.Content;
+
+/// <summary>Starts the game, for the window, the tools and the tests alike.</summary>
+public static class Launcher
+{
+    public const int LevelsPerMode = 20;
+
+    /// <summary>Makes an engine and opens the first scene.</summary>
+    /// <param name="options">How to start.</param>
+    /// <param name="prepare">Runs just before the scene is opened.</param>
+    /// <exception cref="StartupException">The scene, the level or the data folder will not do.</exception>
+    public static Engine Start(LaunchOptions options, Action<Engine>? prepare = null)
+    {
+        SceneDefinition[] scenes = SceneList.For(options.Variant);
+        Check(options, scenes);
+
+        var engine = new Engine(new DataFolder(options.DataFolder), scenes, options.Seed);
+        engine.Device.Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalNetwork;
+        StoreChoices(engine.Preferences, options);
+        prepare?.Invoke(engine);
+        engine.Open(options.Scene);
+        return engine;
+    }
+
+    private static void Check(LaunchOptions options, SceneDefinition[] scenes)
+    {
+        if (scenes.All(scene => scene.Name != options.Scene))
+        {
+            string names = string.Join(", ", scenes.Select(scene => $"\"{scene.Name}\""));
+            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are {names}.");
+        }
+
+        if (options.Level is < 1 or > LevelsPerMode)
+        {
+            throw new StartupException($"There is no level {options.Level}. The levels are 1 to {LevelsPerMode}.");
+        }
+    }
+
+    /// <summary>Stores what the screens before the first scene would have stored.</summary>
+    private static void StoreChoices(Preferences preferences, LaunchOptions options)
+    {
+        GameMode? mode = options.Scene switch
+        {
+            SceneNames.Race or SceneNames.RaceSelection => GameMode.Race,
+            SceneNames.Show or SceneNames.ShowSelection => GameMode.Show,
+            _ => null,
+        };
+
+        if (mode is not null)
+        {
+            preferences.SetInt(HorseKeys.Scene, (int)mode);
+        }
+
+        if (options.Level is { } level)
+        {
+            preferences.SetInt(HorseKeys.CurrentLevel, level);
+            preferences.SetInt(HorseKeys.Complete, level);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+
+namespace Kestrune.Platform;
+
+/// <summary>One running game: its services, its scene and the order of a frame. It needs no window.</summary>
+public sealed class Engine : IDisposable
+{
+    private readonly ConcurrentQueue<Action> posted = [];
+
+    /// <param name="folder">Where the game keeps its files. The engine closes it when it is disposed.</param>
+    /// <param name="scenes">The scene list.</param>
+    /// <param name="seed">The same seed and the same input give the same run.</param>
+    public Engine(DataFolder folder, IReadOnlyList<SceneDefinition> scenes, int seed)
+    {
+        Folder = folder;
+        Preferences = new Preferences(folder);
+        Settings = Settings.Read(folder);
+        Random = new RandomSource(seed);
+        Decoration = new RandomSource(~seed);
+        Sequencer = new Sequencer(Clock);
+        Input = new InputLayer(Devices);
+        Device = new Device(Log);
+        Scene = new Scene(this, scenes);
+    }
+
+    public DataFolder Folder { get; }
+
+    public Log Log => Folder.Log;
+
+    public Preferences Preferences { get; }
+
+    public Settings Settings { get; }
+
+    public Clock Clock { get; } = new();
+
+    /// <summary>The random source of the rules.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The random source of what is only seen or heard, so that it never changes the course of a run.</summary>
+    public RandomSource Decoration { get; }
+
+    public InputDevices Devices { get; } = new();
+
+    public InputLayer Input { get; }
+
+    public Screen Screen { get; } = new();
+
+    public Device Device { get; }
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>What the last frame drew over the 3D view.</summary>
+    public DrawList Canvas { get; } = new();
+
+    public SoundBoard Sound { get; } = new();
+
+    public Scene Scene { get; }
+
+    internal Sequencer Sequencer { get; }
+
+    /// <summary>Has something done on the main thread before the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Loads a scene at once. For use between frames.</summary>
+    public void Open(string sceneName)
+    {
+        Scene.Load(sceneName);
+        Scene.EndFrame();
+    }
+
+    /// <summary>Runs one logic frame.</summary>
+    public void Step()
+    {
+        RunPosted();
+        Devices.BeginFrame();
+        Canvas.Clear();
+        RunSceneFrame();
+        Sound.Advance();
+        Preferences.SaveIfDue();
+        Log.Flush();
+    }
+
+    public void Dispose()
+    {
+        Preferences.Save();
+        Folder.Dispose();
+    }
+
+    private void RunPosted()
+    {
+        for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out Action? action); waiting--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception fault)
+            {
+                Log.Error(fault.ToString());
+            }
+        }
+    }
+
+    private void RunSceneFrame()
+    {
+        Schedule schedule = Scene.Schedule;
+        Clock.Advance();
+        Input.BeginFrame();
+        schedule.StartNewComponents();
+
+        if (Clock.FrameTime > 0)
+        {
+            schedule.FixedStep.Run();
+            Sequencer.Resume(Moment.FixedStep);
+            schedule.StartNewComponents();
+        }
+
+        schedule.Frame.Run();
+        Sequencer.Resume(Moment.Frame);
+        schedule.StartNewComponents();
+
+        schedule.Animate.Run();
+        schedule.LateFrame.Run();
+        schedule.GuiPass.Run();
+
+        Sequencer.Resume(Moment.EndOfFrame);
+        Scene.EndFrame();
+        Sequencer.DropEnded();
+    }
+}

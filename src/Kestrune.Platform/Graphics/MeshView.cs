@@ -1,0 +1,26 @@
+namespace Kestrune.Platform.Graphics;
+
+/// <summary>Draws a mesh where its object is.</summary>
+public class MeshView(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Plain;
+
+    /// <summary>A coarser mesh, drawn beyond <see cref="FarDistance"/> and for the shadow.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Measured, like <see cref="DrawDistance"/>, from the camera to the nearest point of the mesh's bounds.</summary>
+    public float FarDistance { get; set; } = 25;
+
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Gives this view, and no other that shares its material, another picture.</summary>
+    public void Wear(Picture picture) => Material = Material with { Picture = picture };
+
+    protected internal override void OnEnabled() => Engine.Stage.MeshSet.Add(this);
+
+    protected internal override void OnDisabled() => Engine.Stage.MeshSet.Remove(this);
+}
