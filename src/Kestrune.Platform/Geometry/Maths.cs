@@ -24,6 +24,9 @@ public static class Maths
     /// <summary>A part of a whole; 0 when there is no whole.</summary>
     public static float Share(float part, float whole) => whole == 0 ? 0 : part / whole;
 
+    /// <summary><see cref="Share"/> in percent, without its fraction.</summary>
+    public static int WholePercent(int part, int whole) => whole == 0 ? 0 : (int)(part * 100L / whole);
+
     public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) => from + (to - from).Limited(step);

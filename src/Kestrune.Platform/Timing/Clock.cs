@@ -24,6 +24,18 @@ public sealed class Clock
 
     internal double PreciseGameTime { get; private set; }
 
+    /// <summary>Tells whether a timer has reached its limit, and adds the frame's time to one that has not.</summary>
+    public bool CountUp(ref float timer, float limit)
+    {
+        if (timer >= limit)
+        {
+            return true;
+        }
+
+        timer += FrameTime;
+        return false;
+    }
+
     internal void Advance()
     {
         Frame++;
