@@ -20,6 +20,8 @@ public sealed class Engine : IDisposable
         Sequencer = new Sequencer(Clock);
         Input = new InputLayer(Devices);
         Device = new Device(Log);
+        Ui = new UiLayer(this);
+        Gui = new Gui(this);
         Scene = new Scene(this, scenes);
     }
 
@@ -51,6 +53,10 @@ public sealed class Engine : IDisposable
 
     /// <summary>What the last frame drew over the 3D view.</summary>
     public DrawList Canvas { get; } = new();
+
+    public UiLayer Ui { get; }
+
+    public Gui Gui { get; }
 
     public SoundBoard Sound { get; } = new();
 
@@ -105,6 +111,7 @@ public sealed class Engine : IDisposable
     {
         Schedule schedule = Scene.Schedule;
         Clock.Advance();
+        Ui.AnswerInput();
         Input.BeginFrame();
         schedule.StartNewComponents();
 
@@ -121,7 +128,9 @@ public sealed class Engine : IDisposable
 
         schedule.Animate.Run();
         schedule.LateFrame.Run();
+        Ui.DrawRetained();
         schedule.GuiPass.Run();
+        Gui.ForgetUndrawn();
 
         Sequencer.Resume(Moment.EndOfFrame);
         Scene.EndFrame();

@@ -19,6 +19,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
 
+    /// <summary>The rectangle moved just far enough to lie in another. One too large keeps to the top and the left.</summary>
+    public Rect KeptWithin(Rect bounds) => this with
+    {
+        X = MathF.Max(bounds.X, MathF.Min(X, bounds.Right - Width)),
+        Y = MathF.Max(bounds.Y, MathF.Min(Y, bounds.Bottom - Height)),
+    };
+
     /// <summary>The rectangle with every edge moved inward; a negative margin grows it.</summary>
     public Rect Inset(float margin) => new(X + margin, Y + margin, Width - 2 * margin, Height - 2 * margin);
 }

@@ -17,6 +17,8 @@ public sealed class InputDevices
 
     public KeySet HeldKeys { get; private set; }
 
+    public KeySet PressedKeys => HeldKeys.Without(heldBefore);
+
     /// <summary>The pointer on the canvas.</summary>
     public Vector2 Pointer { get; private set; }
 

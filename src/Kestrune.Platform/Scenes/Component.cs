@@ -44,6 +44,8 @@ public abstract partial class Component
 
     protected Screen Screen => Engine.Screen;
 
+    protected Gui Gui => Engine.Gui;
+
     protected Log Log => Engine.Log;
 
     /// <summary>Starts a sequence; its first step runs at once. Nothing runs on an inactive object.</summary>

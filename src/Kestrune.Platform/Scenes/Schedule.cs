@@ -22,7 +22,11 @@ internal sealed class Schedule
 
     public Phase LateFrame { get; } = new(nameof(Component.OnLateFrame), static component => component.OnLateFrame());
 
-    public Phase GuiPass { get; } = new(nameof(Component.OnGuiPass), static component => component.OnGuiPass());
+    public Phase GuiPass { get; } = new(nameof(Component.OnGuiPass), static component =>
+    {
+        component.Engine.Gui.BeginPass(component);
+        component.OnGuiPass();
+    });
 
     public IReadOnlyList<Component> All => all;
 
