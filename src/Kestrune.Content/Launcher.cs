@@ -1,3 +1,4 @@
+using Kestrune.Content.Theme;
 using Kestrune.Game.HorseGame;
 
 namespace Kestrune.Content;
@@ -18,6 +19,7 @@ public static class Launcher
 
         var engine = new Engine(new DataFolder(options.DataFolder), scenes, options.Seed);
         engine.Device.Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalNetwork;
+        engine.Gui.DefaultSkin = Looks.Skin;
         StoreChoices(engine.Preferences, options);
         prepare?.Invoke(engine);
         engine.Open(options.Scene);
