@@ -1,11 +1,12 @@
-using System.Collections.Concurrent;
+using Kestrune.Platform.Services.Advertising;
+using Kestrune.Platform.Services.Analytics;
 
 namespace Kestrune.Platform;
 
 /// <summary>One running game: its services, its scene and the order of a frame. It needs no window.</summary>
 public sealed class Engine : IDisposable
 {
-    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly Postbox postbox;
 
     /// <param name="folder">Where the game keeps its files. The engine closes it when it is disposed.</param>
     /// <param name="scenes">The scene list.</param>
@@ -22,6 +23,10 @@ public sealed class Engine : IDisposable
         Device = new Device(Log);
         Ui = new UiLayer(this);
         Gui = new Gui(this);
+        postbox = new Postbox(Log);
+        HouseAds = new HouseAdServer(this);
+        AdNetworks = AdNetworks.Local(HouseAds);
+        Analytics = new LocalAnalytics(this);
         Scene = new Scene(this, scenes);
     }
 
@@ -49,6 +54,14 @@ public sealed class Engine : IDisposable
 
     public Device Device { get; }
 
+    public Downloader Downloader { get; } = new();
+
+    public HouseAdServer HouseAds { get; }
+
+    public AdNetworks AdNetworks { get; set; }
+
+    public IAnalytics Analytics { get; }
+
     public Stage Stage { get; } = new();
 
     /// <summary>What the last frame drew over the 3D view.</summary>
@@ -62,10 +75,18 @@ public sealed class Engine : IDisposable
 
     public Scene Scene { get; }
 
+    /// <summary>Whether a <see cref="Cover"/> holds the game still.</summary>
+    public bool IsCovered => Covers.Count > 0;
+
     internal Sequencer Sequencer { get; }
 
-    /// <summary>Has something done on the main thread before the next frame. Any thread may call this.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    internal List<Cover> Covers { get; } = [];
+
+    /// <summary>Has something done before the next frame.</summary>
+    public void Post(Action action) => postbox.Add(0, action);
+
+    /// <summary>Has something done between two frames, after a delay of real time.</summary>
+    public void Post(float delay, Action action) => postbox.Add(delay, action);
 
     /// <summary>Loads a scene at once. For use between frames.</summary>
     public void Open(string sceneName)
@@ -77,10 +98,18 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one logic frame.</summary>
     public void Step()
     {
-        RunPosted();
+        postbox.Deliver();
         Devices.BeginFrame();
         Canvas.Clear();
-        RunSceneFrame();
+        if (IsCovered)
+        {
+            RunCoverFrame(Covers[^1].Owner);
+        }
+        else
+        {
+            RunSceneFrame();
+        }
+
         Sound.Advance();
         Preferences.SaveIfDue();
         Log.Flush();
@@ -92,19 +121,14 @@ public sealed class Engine : IDisposable
         Folder.Dispose();
     }
 
-    private void RunPosted()
+    private void RunCoverFrame(SceneObject cover)
     {
-        for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out Action? action); waiting--)
-        {
-            try
-            {
-                action();
-            }
-            catch (Exception fault)
-            {
-                Log.Error(fault.ToString());
-            }
-        }
+        Ui.AnswerInput();
+        Input.Withhold(Devices.HeldKeys);
+        Scene.Schedule.StartNewComponents();
+        Scene.Schedule.Frame.Run(cover);
+        Scene.Schedule.Animate.Run(cover);
+        Ui.DrawRetained();
     }
 
     private void RunSceneFrame()

@@ -48,7 +48,7 @@ public static class HorseSounds
 
     public static SoundClip StallDoor { get; } = Synth.Clip("stall door", 0.8f, 0.3f, synth => synth
         .Thud(0, 0.08f, 260)
-        .Cry(0.1f, 0.6f, (210, 330), 0.05f, 37, 0.15f));
+        .Cry(0.1f, 0.6f, (210, 330), 0.05f, 37, 0.3f));
 
     public static SoundClip CrowdLoop { get; } = Synth.Loop("crowd", 5, 0.22f, synth =>
     {

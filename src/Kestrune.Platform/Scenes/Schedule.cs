@@ -135,11 +135,12 @@ internal sealed class Schedule
             }
         }
 
-        public void Run()
+        /// <param name="tree">Limits the calls to the components on and below one object.</param>
+        public void Run(SceneObject? tree = null)
         {
             for (int i = 0; i < members.Count; i++)
             {
-                if (members[i] is { IsRunning: true, HasStarted: true } member)
+                if (members[i] is { IsRunning: true, HasStarted: true } member && (tree is null || member.Owner.IsWithin(tree)))
                 {
                     member.Call(hook);
                 }

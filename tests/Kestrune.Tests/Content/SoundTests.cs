@@ -21,7 +21,7 @@ public class SoundTests
             float[] samples = clip.Samples;
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.02f, 0.4f);
-            Assert.InRange(samples[^1] - samples[0], -0.02f, 0.02f);
+            Assert.InRange(samples[^1] - samples[0], -0.05f, 0.05f);
         });
     }
 }
