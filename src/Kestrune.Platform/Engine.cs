@@ -62,6 +62,8 @@ public sealed class Engine : IDisposable
 
     public IAnalytics Analytics { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>What the last frame drew over the 3D view.</summary>
@@ -118,6 +120,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Preferences.Save();
+        Physics.Dispose();
         Folder.Dispose();
     }
 
@@ -142,6 +145,7 @@ public sealed class Engine : IDisposable
         if (Clock.FrameTime > 0)
         {
             schedule.FixedStep.Run();
+            Physics.Step(Clock.FrameTime);
             Sequencer.Resume(Moment.FixedStep);
             schedule.StartNewComponents();
         }

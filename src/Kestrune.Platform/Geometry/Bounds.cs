@@ -19,4 +19,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
         return new Bounds(min, max);
     }
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>All that the box covers as it moves along a way.</summary>
+    public Bounds Swept(Vector3 way) => new(Vector3.Min(Min, Min + way), Vector3.Max(Max, Max + way));
 }

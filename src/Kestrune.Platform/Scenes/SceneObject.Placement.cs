@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     private bool stale = true;
     private int moves;
 
+    /// <summary>Raised at the first move since the object's place in the world was last asked for.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -131,6 +134,7 @@ public sealed partial class SceneObject
         }
 
         stale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in children)
         {
             child.MarkStale();

@@ -175,6 +175,15 @@ public sealed partial class SceneObject
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
     }
 
+    /// <summary>Calls a hook on each component, enabled or not, for as long as the object stays active.</summary>
+    internal void Notify<T>(Action<Component, T> hook, T argument)
+    {
+        for (int i = 0; i < components.Count && IsActive; i++)
+        {
+            components[i].Call(hook, argument);
+        }
+    }
+
     internal void Drop(Component component) => components.Remove(component);
 
     private void RefreshActivity()

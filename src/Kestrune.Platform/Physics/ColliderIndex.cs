@@ -1,0 +1,157 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Kestrune.Platform.Physics;
+
+/// <summary>Knows where every running collider is, and which ones have moved. Objects tell it when they move.</summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>A collider that goes further than this in one step was put there, and did not pass what lies between.</summary>
+    private const float LongestStride = 2.5f;
+
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<IDynamicTreeProxy> found = [];
+    private readonly List<Entry> outdated = [];
+    private readonly List<Entry> moved = [];
+    private readonly List<ConvexCollider> movers = [];
+
+    public List<TerrainCollider> Terrains { get; } = [];
+
+    public void Add(ConvexCollider collider)
+    {
+        var entry = new Entry(this, collider);
+        collider.Entry = entry;
+        entry.Measure();
+        entry.LastCentre = collider.Hull.Centre;
+        tree.AddProxy(entry, active: false);
+        collider.Owner.Moved += entry.NoteMove;
+        entry.NoteMove();
+    }
+
+    public void Remove(ConvexCollider collider)
+    {
+        collider.Owner.Moved -= collider.Entry!.NoteMove;
+        tree.RemoveProxy(collider.Entry);
+        collider.Entry = null;
+    }
+
+    /// <summary>Fills a list with the terrains and with the colliders whose bounds reach into a box.</summary>
+    public void FindNear(Bounds box, List<Collider> near)
+    {
+        Refresh();
+        tree.Query(found, new JBoundingBox(box.Min, box.Max));
+        HandOver(near);
+    }
+
+    /// <summary>Fills a list with the terrains and with the colliders whose bounds a ray passes through.</summary>
+    public void FindAlong(Ray ray, List<Collider> near)
+    {
+        Refresh();
+        tree.Query(found, ray.Origin, ray.Direction);
+        HandOver(near);
+    }
+
+    /// <summary>The colliders that moved or appeared since the last call, with their strides and velocities brought up to date.</summary>
+    public List<ConvexCollider> TakeMovers(float seconds)
+    {
+        Refresh();
+        foreach (ConvexCollider former in movers)
+        {
+            former.Stride = former.Velocity = Vector3.Zero;
+        }
+
+        movers.Clear();
+        foreach (Entry entry in moved)
+        {
+            entry.HasMoved = false;
+            if (entry.IsCurrent)
+            {
+                ConvexCollider collider = entry.Collider;
+                Vector3 stride = collider.Hull.Centre - entry.LastCentre;
+                collider.Stride = stride.Length() > LongestStride ? Vector3.Zero : stride;
+                collider.Velocity = collider.Stride / seconds;
+                entry.LastCentre = collider.Hull.Centre;
+                movers.Add(collider);
+            }
+        }
+
+        moved.Clear();
+        return movers;
+    }
+
+    private void Refresh()
+    {
+        foreach (Entry entry in outdated)
+        {
+            entry.IsOutdated = false;
+            if (!entry.IsCurrent)
+            {
+                continue;
+            }
+
+            entry.Measure();
+            tree.Update(entry);
+            if (!entry.HasMoved)
+            {
+                entry.HasMoved = true;
+                moved.Add(entry);
+            }
+        }
+
+        outdated.Clear();
+    }
+
+    private void HandOver(List<Collider> near)
+    {
+        near.Clear();
+        foreach (TerrainCollider terrain in Terrains)
+        {
+            near.Add(terrain);
+        }
+
+        foreach (IDynamicTreeProxy proxy in found)
+        {
+            near.Add(((Entry)proxy).Collider);
+        }
+
+        found.Clear();
+    }
+
+    /// <summary>A collider's place in the tree, from when it is switched on until it is switched off.</summary>
+    internal sealed class Entry(ColliderIndex index, ConvexCollider collider) : IDynamicTreeProxy
+    {
+        public ConvexCollider Collider => collider;
+
+        public bool IsCurrent => collider.Entry == this;
+
+        public bool IsOutdated { get; set; }
+
+        public bool HasMoved { get; set; }
+
+        public Vector3 LastCentre { get; set; }
+
+        public int SetIndex { get; set; } = -1;
+
+        public int NodePtr { get; set; }
+
+        public JVector Velocity => JVector.Zero;
+
+        public JBoundingBox WorldBoundingBox { get; private set; }
+
+        public void NoteMove()
+        {
+            if (!IsOutdated)
+            {
+                IsOutdated = true;
+                index.outdated.Add(this);
+            }
+        }
+
+        public void Measure()
+        {
+            collider.Hull = collider.Measure();
+            Bounds bounds = collider.Hull.Bounds;
+            WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+        }
+    }
+}
