@@ -154,6 +154,14 @@ public sealed class StateAnimator : Component
         (Vector3 travel, float veer) = layers[0].RootMotion();
         Vector3 step = Owner.Rotation.Rotate(travel * Owner.Scale);
         RootVelocity = step / seconds;
-        Owner.Place(Owner.Position + step, Rotations.FromYaw(veer) * Owner.Rotation);
+        Owner.Rotation = Rotations.FromYaw(veer) * Owner.Rotation;
+        if (Owner.Get<RigidBody>() is { } body)
+        {
+            body.MoveTo(Owner.Position + step);
+        }
+        else
+        {
+            Owner.Position += step;
+        }
     }
 }
