@@ -22,6 +22,10 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>From the form 0xRRGGBB.</summary>
     public static Colour Hex(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    /// <summary>From a <see cref="Packed"/> value.</summary>
+    public static Colour Unpacked(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1, lighter above.</summary>
