@@ -13,6 +13,7 @@ public static class Tags
     public const string Minimap = "Minimap";
     public const string Mount = "Mount";
     public const string Effects = "Effects";
+    public const string SpawnPoint = "SpawnPoint";
 
     public const string Wall = "Wall";
     public const string Building = "Building";

@@ -9,7 +9,7 @@ public sealed class ClipPlayer : Component
     public const float DefaultFade = 0.3f;
 
     /// <summary>Even a clip that starts or stops at once takes this long, so that nothing pops.</summary>
-    private const float QuickFade = 0.08f;
+    public const float QuickFade = 0.08f;
     private const float FadeAfterEnd = 0.15f;
 
     private readonly Dictionary<AnimationClip, ClipSettings> clips = [];

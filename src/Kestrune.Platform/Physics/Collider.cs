@@ -24,6 +24,9 @@ public abstract class Collider : Component
 
     internal RigidBody? Body => Carrier as RigidBody;
 
+    /// <summary>Whether <see cref="PhysicsWorld.OverlapSphere"/> would find this collider.</summary>
+    public bool ReachesInto(Vector3 centre, float radius) => IsRunning && GapFrom(Hull.Sphere(centre, radius)).Width <= 0;
+
     internal bool CanMeet(Collider other) =>
         other != this
         && (Carrier is null || Carrier != other.Carrier)

@@ -1,3 +1,5 @@
+using Kestrune.Game.Combat;
+
 namespace Kestrune.Game.Core.Characters;
 
 // Abnormal states and buffs. Each is a sequence that raises its flag, waits, and undoes what it did;
@@ -148,7 +150,7 @@ public abstract partial class StatusBase
         CalculateStatus();
     }
 
-    private bool Resists(int resistance) => !Roll(Percent - resistance);
+    private bool Resists(int resistance) => !Random.Passes(Percent - resistance);
 
     private SceneObject? Wear(Template? effect, Quaternion? rotation = null)
     {

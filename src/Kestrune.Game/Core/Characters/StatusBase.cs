@@ -1,3 +1,4 @@
+using Kestrune.Game.Combat;
 using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Core.Characters;
@@ -163,9 +164,6 @@ public abstract partial class StatusBase(WorldFlags world) : Component
             return DamageResultText.Invulnerable;
         }
 
-        return Roll(hiddenStatus.autoGuard) ? DamageResultText.Guard : null;
+        return Random.Passes(hiddenStatus.autoGuard) ? DamageResultText.Guard : null;
     }
-
-    /// <summary>A draw of at most the chance passes, so 50 passes 51 times in 100; no chance at all draws nothing.</summary>
-    private bool Roll(int chance) => chance > 0 && Random.Integer(0, Percent) <= chance;
 }

@@ -1,3 +1,4 @@
+using Kestrune.Game.Combat.Walkers;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Hud;
 
@@ -55,6 +56,7 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
 
         iced = true;
         Hold(icedUpAnimation);
+        Owner.Get<PatrollingAiC>()?.Halt();
         for (; iced && ticks > 0; ticks--)
         {
             yield return Wait.Seconds(IcedTickSeconds);

@@ -1,0 +1,3 @@
+namespace Kestrune.Game.Combat.Attacks;
+
+public sealed class BulletStatus : BulletStatusBase;
