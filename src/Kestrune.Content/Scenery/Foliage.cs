@@ -1,0 +1,211 @@
+using Kestrune.Content.Modelling;
+
+namespace Kestrune.Content.Scenery;
+
+/// <summary>The colours of leaves in the depth of a crown and at its sunny top.</summary>
+public readonly record struct Leafage(Colour Deep, Colour Bright)
+{
+    public Leafage(int deep, int bright)
+        : this(Colour.Hex(deep), Colour.Hex(bright))
+    {
+    }
+
+    public static Leafage Summer => new(0x2A6234, 0x8FC63F);
+
+    public static Leafage Lime => new(0x3F7A2E, 0xC2DA4C);
+
+    public static Leafage Evergreen => new(0x1B4536, 0x559A48);
+
+    public static Leafage Copper => new(0x4A2433, 0xB25A4A);
+
+    public static Leafage Blossom => new(0xC8648C, 0xFFD9E4);
+
+    public static Leafage Gold => new(0xB26A1C, 0xFFDB4A);
+
+    public static Leafage Amber => new(0x9A3E18, 0xFFA030);
+
+    public static Leafage Scarlet => new(0x741F22, 0xEE5A30);
+
+    public static Leafage Olive => new(0x44562A, 0xB2B446);
+
+    public Colour At(float light) => Deep.Mixed(Bright, light);
+}
+
+/// <summary>One rounded mass of leaves.</summary>
+public readonly record struct Puff(Vector3 Centre, Vector3 Radii)
+{
+    /// <summary>Below 1 inside, above 1 outside.</summary>
+    public float Reach(Vector3 point) => ((point - Centre) / Radii).Length();
+}
+
+/// <summary>
+/// Models masses of leaves for props. The puffs of one mass are lit partly as a whole, which makes them look soft,
+/// and are darkened where they meet.
+/// </summary>
+public sealed class Foliage
+{
+    private const float PatternLeaves = 12;
+    private const float Lumpiness = 0.3f;
+    private const float Buried = 0.9f;
+
+    private readonly MeshBuilder mesh;
+    private readonly Puff[] puffs;
+    private readonly Leafage leafage;
+    private readonly Puff whole;
+
+    public Foliage(MeshBuilder mesh, Puff[] puffs, Leafage leafage)
+    {
+        (this.mesh, this.puffs, this.leafage) = (mesh, puffs, leafage);
+        Bounds bounds = Bounds.Around([.. puffs.SelectMany(puff => new[] { puff.Centre - puff.Radii, puff.Centre + puff.Radii })]);
+        whole = new Puff(bounds.Centre, bounds.Size / 2);
+    }
+
+    /// <summary>Overlapping leaves in shades of white.</summary>
+    public static Picture Pattern { get; } = new PaintedPicture("Leaves", 256, 256, PaintPattern);
+
+    public float LeafSize { get; init; } = 0.4f;
+
+    /// <summary>How firmly the mass stands in the wind; its single leaves flutter more.</summary>
+    public float Firmness { get; init; } = 0.7f;
+
+    /// <summary>Models the puffs, each with 8 × detail² triangles less those that lie inside another.</summary>
+    public Foliage Puffs(int detail)
+    {
+        mesh.Mapped(null);
+        for (int i = 0; i < puffs.Length; i++)
+        {
+            AddPuff(i, Geosphere.Of(detail));
+        }
+
+        Prop.Plain(mesh);
+        return this;
+    }
+
+    /// <summary>Sticks single leaves on the outside, which break up the outline.</summary>
+    public Foliage Leaves(int count, int seed = 0)
+    {
+        var chance = new RandomSource(seed);
+        foreach ((Vector3 point, Vector3 outward, int puff) in Spots(count, chance))
+        {
+            Vector3 front = (outward + chance.InUnitSphere() * 1.1f).Normalised();
+            Vector3 along = (outward + chance.InUnitSphere() * 0.9f).OnPlane(front).Normalised() * LeafSize * chance.Number(0.8f, 1.4f);
+            Vector3 across = Vector3.Cross(front, along) * 0.36f;
+            Vector3 normal = SoftNormal(point, outward);
+            mesh.In(leafage.At(Light(point, outward, puff) + chance.Number(-0.05f, 0.22f)).Shaded(0.94f).WithAlpha(Firmness * 0.8f));
+            int stalk = mesh.Vertex(point - along * 0.15f, normal);
+            mesh.Vertex(point + along * 0.4f - across, normal);
+            mesh.Vertex(point + along, normal);
+            mesh.Vertex(point + along * 0.4f + across, normal);
+            mesh.Triangle(stalk, stalk + 1, stalk + 2).Triangle(stalk, stalk + 2, stalk + 3);
+        }
+
+        return this;
+    }
+
+    /// <summary>Dots the outside with flowers.</summary>
+    public Foliage Flowers(int count, float size, Colour[] colours, int seed = 0)
+    {
+        var chance = new RandomSource(seed);
+        foreach ((Vector3 point, Vector3 outward, _) in Spots(count, chance).Where(spot => spot.Outward.Y > -0.2f))
+        {
+            Colour petals = chance.Pick(colours).WithAlpha(Firmness);
+            Flower(mesh, point + outward * size * 0.5f, outward + chance.InUnitSphere() * 0.4f, size * chance.Number(0.8f, 1.2f), petals);
+        }
+
+        return this;
+    }
+
+    /// <summary>A flower's head: a shallow dome of five triangles with a pale heart, lit as though it faced the sky.</summary>
+    public static void Flower(MeshBuilder mesh, Vector3 centre, Vector3 facing, float radius, Colour petals)
+    {
+        const int Petals = 5;
+        Quaternion turn = Rotations.Between(Vector3.UnitY, facing);
+        Vector3 normal = facing.Normalised() / 2 + Vector3.UnitY;
+        int heart = mesh.In(petals.Mixed(Colour.Hex(0xFFF2B0).WithAlpha(petals.A), 0.55f)).Vertex(centre + facing * radius * 0.4f, normal);
+        for (int i = 0; i < Petals; i++)
+        {
+            mesh.In(petals).Vertex(centre + (turn * Rotations.FromYaw(360f * i / Petals)).Rotate(Vector3.UnitZ * radius), normal);
+            mesh.Triangle(heart, heart + 1 + i, heart + 1 + (i + 1) % Petals);
+        }
+    }
+
+    private static Colour PaintPattern(Vector2 point)
+    {
+        Vector2 place = point * PatternLeaves;
+        (float top, float shade) = (-1, 0.66f);
+        for (int neighbour = 0; neighbour < 9; neighbour++)
+        {
+            Vector2 cell = Vector2.Truncate(place) + new Vector2(neighbour % 3 - 1, neighbour / 3 - 1);
+            (int x, int y) = ((int)Maths.Wrap(cell.X, PatternLeaves), (int)Maths.Wrap(cell.Y, PatternLeaves));
+            Vector2 away = place - cell - new Vector2(Noise.Hash(x, y, 1), Noise.Hash(x, y, 2));
+            Vector2 onLeaf = Vector2.Transform(away, Matrix3x2.CreateRotation(Noise.Hash(x, y, 3) * MathF.Tau));
+            float layer = Noise.Hash(x, y, 4);
+            if (layer > top && MathF.Abs(onLeaf.Y) < 0.55f * (1 - onLeaf.X * onLeaf.X))
+            {
+                (top, shade) = (layer, 0.8f + 0.16f * layer + 0.09f * onLeaf.X);
+            }
+        }
+
+        bool inCorner = (point - Vector2.Round(point)).Length() < 0.02f;
+        return Colour.White.Shaded(inCorner ? 1 : shade);
+    }
+
+    private IEnumerable<(Vector3 Point, Vector3 Outward, int Puff)> Spots(int count, RandomSource chance) => Enumerable
+        .Range(0, count * 4)
+        .Select(i => (Puff: i % puffs.Length, Outward: chance.InUnitSphere().Normalised()))
+        .Select(spot => (Point: Surface(spot.Puff, spot.Outward), spot.Outward, spot.Puff))
+        .Where(spot => Clearance(spot.Point, spot.Puff) > 1 && spot.Point.Y > 0)
+        .Take(count);
+
+    private void AddPuff(int puff, MeshData ball)
+    {
+        Vector3[] points = Array.ConvertAll(ball.Positions, direction => Surface(puff, direction));
+        bool[] hidden = Array.ConvertAll(points, point => point.Y < 0 || Clearance(point, puff) < Buried);
+        Dictionary<(int Corner, int Axis), int> vertices = [];
+        foreach (int[] face in ball.Indexes.Chunk(3).Where(face => !face.All(corner => hidden[corner])))
+        {
+            // The pattern is cast along whichever axis a triangle faces most, so that it is nowhere smeared.
+            Vector3 facing = Vector3.Abs(ball.Positions[face[0]] + ball.Positions[face[1]] + ball.Positions[face[2]]);
+            int axis = facing.X > MathF.Max(facing.Y, facing.Z) ? 0 : facing.Y > facing.Z ? 1 : 2;
+            mesh.Triangle(VertexFor(face[0], axis), VertexFor(face[1], axis), VertexFor(face[2], axis));
+        }
+
+        int VertexFor(int corner, int axis)
+        {
+            if (!vertices.TryGetValue((corner, axis), out int vertex))
+            {
+                (Vector3 point, Vector3 outward) = (points[corner], ball.Positions[corner]);
+                Vector2 picturePoint = new Vector2(point[(axis + 1) % 3], point[(axis + 2) % 3]) / (LeafSize * PatternLeaves * 0.6f);
+                mesh.In(leafage.At(Light(point, outward, puff)).WithAlpha(Firmness));
+                vertices[(corner, axis)] = vertex = mesh.Vertex(point, SoftNormal(point, outward), picturePoint);
+            }
+
+            return vertex;
+        }
+    }
+
+    private Vector3 Surface(int puff, Vector3 direction) =>
+        puffs[puff].Centre + direction * puffs[puff].Radii * (1 + Lumpiness * (Noise.Value(direction * 1.8f, puff) - 0.5f));
+
+    /// <summary>How far a point is from the nearest other puff, in that puff's radii.</summary>
+    private float Clearance(Vector3 point, int own)
+    {
+        float least = float.MaxValue;
+        for (int i = 0; i < puffs.Length; i++)
+        {
+            least = i == own ? least : MathF.Min(least, puffs[i].Reach(point));
+        }
+
+        return least;
+    }
+
+    private Vector3 SoftNormal(Vector3 point, Vector3 outward) =>
+        outward * 0.6f + ((point - whole.Centre) / whole.Radii).Normalised() * 0.6f + Vector3.UnitY * 0.35f;
+
+    private float Light(Vector3 point, Vector3 outward, int puff)
+    {
+        float height = (point.Y - whole.Centre.Y) / whole.Radii.Y;
+        float openness = Maths.Progress(0.8f, 1.35f, Clearance(point, puff));
+        return 0.22f + 0.22f * height + 0.24f * outward.Y + 0.32f * openness + 0.16f * Noise.Hash(puff);
+    }
+}
