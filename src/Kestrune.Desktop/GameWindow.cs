@@ -1,0 +1,70 @@
+using Kestrune.Desktop.Pictures;
+using Kestrune.Desktop.Windowing;
+using Raylib_cs;
+using Silk.NET.OpenGL;
+
+namespace Kestrune.Desktop;
+
+/// <summary>The native window and what draws into it. A process has one at a time, on its main thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public static readonly PixelSize SmallestSize = new(320, 180);
+
+    private readonly Renderer renderer;
+
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public GameWindow(WindowOptions options)
+    {
+        DisplayCheck.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Size.Width, options.Size.Height, options.Title);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        Connect();
+        renderer = new Renderer(options.Quality);
+    }
+
+    public PixelSize Size => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public DrawCounts Counts => renderer.Counts;
+
+    /// <summary>Starts the slow first use of typeface and drawings on worker threads. The sooner it is called, the better.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(Rasteriser.WarmUp);
+        Task.Run(() => Typeface.Of(FontWeight.Medium));
+    }
+
+    /// <summary>Gives a game's canvas the window's shape.</summary>
+    public void Fit(Engine engine) => engine.Screen.FitTo(Size.Width, Size.Height);
+
+    /// <summary>Draws a game as it stands and shows the frame.</summary>
+    public void Show(Engine engine)
+    {
+        renderer.Draw(engine, Size, complete: false);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a game as it stands, with nothing left out for being unfinished, and reads the frame back.</summary>
+    public Snapshot Capture(Engine engine)
+    {
+        (int width, int height) = Size;
+        var pixels = new uint[width * height];
+        renderer.Draw(engine, Size, complete: true);
+        RenderTarget.UseWindow(Size);
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        return new Snapshot(Size, [.. pixels.Chunk(width).Reverse().SelectMany(row => row)]);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Kestrune.Desktop.Gpu;
+
+/// <summary>Triangles in graphics memory. The attributes' places are those of common.glsl.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint Positions = 0;
+    private const uint Normals = 1;
+    private const uint PicturePoints = 2;
+    private const uint Colours = 3;
+    private const uint Indexes = 4;
+
+    private readonly uint array = Gl.GenVertexArray();
+    private readonly uint[] buffers = new uint[Indexes + 1];
+
+    public GpuMesh(MeshData data)
+    {
+        Gl.GenBuffers(buffers.AsSpan());
+        Gl.BindVertexArray(array);
+        int count = data.Positions.Length;
+        Describe(Positions, 3, VertexAttribPointerType.Float);
+        Describe(Normals, 3, VertexAttribPointerType.Float);
+        Describe(PicturePoints, 2, VertexAttribPointerType.Float);
+        Describe(Colours, 4, VertexAttribPointerType.UnsignedByte);
+        Reshape(data.Positions, data.Normals);
+        Repaint(data.PicturePoints ?? new Vector2[count], data.Colours ?? [.. Enumerable.Repeat(Colour.White.Packed, count)]);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[Indexes]);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indexes, BufferUsageARB.StaticDraw);
+        TriangleCount = data.Indexes.Length / 3;
+    }
+
+    public int TriangleCount { get; }
+
+    /// <summary>Moves the vertices; without normals, they keep the ones they have.</summary>
+    public void Reshape(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals = default)
+    {
+        Fill(Positions, positions);
+        if (!normals.IsEmpty)
+        {
+            Fill(Normals, normals);
+        }
+    }
+
+    public void Repaint(ReadOnlySpan<Vector2> picturePoints, ReadOnlySpan<uint> colours)
+    {
+        Fill(PicturePoints, picturePoints);
+        Fill(Colours, colours);
+    }
+
+    public void Draw() => Draw(TriangleCount);
+
+    public void Draw(int triangles)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteVertexArray(array);
+        Gl.DeleteBuffers(buffers);
+    }
+
+    private void Describe(uint attribute, int size, VertexAttribPointerType type)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[attribute]);
+        Gl.VertexAttribPointer(attribute, size, type, type == VertexAttribPointerType.UnsignedByte, 0, null);
+        Gl.EnableVertexAttribArray(attribute);
+    }
+
+    private void Fill<T>(uint attribute, ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[attribute]);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.DynamicDraw);
+    }
+}

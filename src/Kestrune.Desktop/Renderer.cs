@@ -1,0 +1,136 @@
+using Kestrune.Desktop.Canvas;
+using Kestrune.Desktop.World;
+using Silk.NET.OpenGL;
+
+namespace Kestrune.Desktop;
+
+/// <summary>Draws a frame: the main view, the insets, and the canvas over both. It reads the engine and never changes the game.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const uint SmoothEdgeSamples = 4;
+    private const int FramesPerInset = 4;
+
+    /// <summary>Insets are drawn larger than they are shown, which smooths their edges.</summary>
+    private const float InsetOversize = 2;
+
+    private readonly Quality quality;
+    private readonly WorldRenderer world;
+    private readonly CanvasRenderer canvas;
+    private readonly Dictionary<Camera, (RenderTarget Target, long DrawnInFrame)> insets = [];
+    private RenderTarget? mainTarget;
+    private (Engine? Engine, long LoadedInFrame) shown;
+
+    public Renderer(Quality quality)
+    {
+        this.quality = quality;
+        world = new WorldRenderer(quality, Report);
+        canvas = new CanvasRenderer(Report);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public DrawCounts Counts => world.Counts;
+
+    /// <param name="engine">The game.</param>
+    /// <param name="window">The size to draw at.</param>
+    /// <param name="complete">
+    /// Whether the frame must lack nothing. Otherwise only a scene's first frame waits for its meshes, and what turns up later
+    /// shows as soon as it is built.
+    /// </param>
+    public void Draw(Engine engine, PixelSize window, bool complete)
+    {
+        complete |= EnterScene(engine);
+        canvas.Prepare(engine, window);
+        RedrawInsets(engine, complete);
+        DrawMainView(engine.Stage.Viewer, window, complete);
+        ShowInsets(engine.Stage, window);
+        canvas.Draw(engine.Canvas);
+    }
+
+    public void Dispose()
+    {
+        DropInsets();
+        mainTarget?.Dispose();
+        world.Dispose();
+        canvas.Dispose();
+    }
+
+    private static RenderTarget Fitted(RenderTarget? target, PixelSize size, uint samples)
+    {
+        if (target?.Size == size)
+        {
+            return target;
+        }
+
+        target?.Dispose();
+        return new RenderTarget(size, samples);
+    }
+
+    private void Report(string fault) => shown.Engine?.Log.Error(fault);
+
+    private bool EnterScene(Engine engine)
+    {
+        if (shown == (engine, engine.Scene.LoadedInFrame))
+        {
+            return false;
+        }
+
+        shown = (engine, engine.Scene.LoadedInFrame);
+        DropInsets();
+        world.Enter(engine.Scene);
+        return true;
+    }
+
+    private void DrawMainView(Camera? viewer, PixelSize window, bool complete)
+    {
+        if (viewer is null)
+        {
+            RenderTarget.UseWindow(window);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        mainTarget = Fitted(mainTarget, window, quality == Quality.High ? SmoothEdgeSamples : 0);
+        world.Draw(viewer, mainTarget, complete);
+        RenderTarget.UseWindow(window);
+        mainTarget.CopyTo(0, 0, window);
+    }
+
+    private void RedrawInsets(Engine engine, bool complete)
+    {
+        for (int i = 0; i < engine.Stage.Cameras.Count; i++)
+        {
+            Camera camera = engine.Stage.Cameras[i];
+            bool fresh = insets.TryGetValue(camera, out var inset) && engine.Clock.Frame - inset.DrawnInFrame < FramesPerInset;
+            if (camera.Inset is not null && (complete || !fresh))
+            {
+                RenderTarget target = Fitted(inset.Target, PixelSize.Nearest(canvas.PixelsOf(camera.Area).Size * InsetOversize), 0);
+                world.Draw(camera, target, complete);
+                insets[camera] = (target, engine.Clock.Frame);
+            }
+        }
+    }
+
+    private void ShowInsets(Stage stage, PixelSize window)
+    {
+        for (int i = 0; i < stage.Cameras.Count; i++)
+        {
+            if (stage.Cameras[i] is { Inset: not null } camera)
+            {
+                Rect area = canvas.PixelsOf(camera.Area);
+                insets[camera].Target.CopyTo((int)area.X, window.Height - (int)area.Bottom, PixelSize.Nearest(area.Size));
+            }
+        }
+    }
+
+    private void DropInsets()
+    {
+        foreach ((RenderTarget target, _) in insets.Values)
+        {
+            target.Dispose();
+        }
+
+        insets.Clear();
+    }
+}

@@ -1,0 +1,166 @@
+// Meshes and particles. Light is worked out for each vertex, once in shade and once in sun, and a pixel only mixes the two.
+// Features: LIT, PICTURE, GLOSS, WATER, SHADOW, SOFT_SHADOW, CUT_OUT, BLENDED.
+
+varying vec4 inShade;
+#ifdef LIT
+varying vec3 addedBySun;
+#endif
+#if defined PICTURE || defined WATER
+varying vec2 point;
+#endif
+#ifdef GLOSS
+varying vec2 shine; // the sun's highlight, and the sky's sheen
+#endif
+#ifdef SHADOW
+varying vec3 onShadowMap;
+#endif
+#ifdef WATER
+varying vec3 place;
+#endif
+
+uniform vec4 finish; // gloss, sway, whether two-sided, whether additive
+
+#ifdef VERTEX
+uniform mat4 model;
+uniform vec4 tint;
+uniform vec4 drift;
+
+const float Wrap = 0.18;
+const float Knee = 0.82;
+const float Headroom = 0.3;
+
+// From light falling on a colour to what the screen shows, with highlights rolled off softly.
+vec3 shown(vec3 albedo, vec3 light)
+{
+    vec3 plain = albedo * pow(light, vec3(1.0 / 2.2));
+    vec3 excess = max(plain - Knee, 0.0);
+    return min(plain, Knee) + excess * Headroom / (excess + Headroom);
+}
+
+void main()
+{
+    vec3 world = (model * vec4(position, 1.0)).xyz;
+    world += wind(world) * finish.y * (1.0 - colour.a);
+    gl_Position = worldToClip * vec4(world, 1.0);
+    vec3 albedo = colour.rgb * tint.rgb;
+    inShade = vec4(albedo, tint.a * (finish.y > 0.0 ? 1.0 : colour.a));
+#if defined PICTURE || defined WATER
+    point = picturePoint + drift.xy;
+#endif
+#ifdef WATER
+    place = world;
+#endif
+
+#ifdef LIT
+    mat3 axes = mat3(model);
+    vec3 outward = normalize(axes * (normal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))) + 1e-9);
+    vec3 toEye = normalize(eye.xyz - world);
+    float facing = dot(outward, toSun.xyz);
+
+    // Light comes through what is thin enough to have two sides.
+    float sunlit = max((facing + Wrap) / (1.0 + Wrap), -0.6 * facing * finish.z);
+    float upward = mix(outward.y, abs(outward.y), finish.z);
+
+    // A little light from the viewer's side keeps the form of a body that stands against the sun.
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, upward * 0.5 + 0.5);
+    ambient += sunLight.rgb * (0.035 + 0.09 * abs(dot(outward, toEye)) * (1.0 - abs(outward.y)));
+    inShade.rgb = shown(albedo, ambient);
+    addedBySun = shown(albedo, ambient + sunLight.rgb * max(sunlit, 0.0)) - inShade.rgb;
+#ifdef GLOSS
+    float highlight = pow(max(dot(outward, normalize(toEye + toSun.xyz)), 0.0), 22.0) * clamp(facing * 4.0, 0.0, 1.0);
+    float rim = 1.0 - min(abs(dot(outward, toEye)), 1.0);
+    shine = finish.x * vec2(0.5 * highlight, 0.42 * rim * rim * rim * (0.6 + 0.4 * upward));
+#endif
+#ifdef SHADOW
+    // Looking the shadow up a little off the surface keeps the surface from shading itself.
+    vec3 lifted = outward * (facing < 0.0 && finish.z > 0.0 ? -1.0 : 1.0) * 1.6 + toSun.xyz * 1.2;
+    onShadowMap = (worldToShadow * vec4(world + lifted * toSun.w, 1.0)).xyz;
+#endif
+#endif
+}
+
+#else
+#ifdef SHADOW
+uniform sampler2DShadow shadowMap;
+
+float sunShare()
+{
+    vec2 fromCentre = onShadowMap.xy * 2.0 - 1.0;
+    float beyond = clamp(dot(fromCentre, fromCentre) * 3.0 - 2.0, 0.0, 1.0);
+    float share = 1.0;
+    if (beyond < 1.0)
+    {
+#ifdef SOFT_SHADOW
+        vec3 aside = vec3(0.5, 0.35, 0.0) / SHADOW_TEXELS;
+        share = 0.5 * (textureLod(shadowMap, onShadowMap + aside, 0.0) + textureLod(shadowMap, onShadowMap - aside, 0.0));
+#else
+        share = textureLod(shadowMap, onShadowMap, 0.0);
+#endif
+    }
+
+    return max(share, beyond);
+}
+#else
+float sunShare()
+{
+    return 1.0;
+}
+#endif
+
+#ifdef WATER
+vec4 water(vec4 body, float sun, float depth)
+{
+    vec2 slope = vec2(0.8, 0.6) * sin(dot(place.xz, vec2(1.9, 1.4)) + eye.w * 1.5);
+    slope += vec2(-0.5, 0.85) * sin(dot(place.xz, vec2(-1.7, 2.9)) + eye.w * 1.9 + slope.x * 1.7);
+    slope += vec2(0.6, -0.2) * sin(dot(place.xz, vec2(6.1, -2.3)) - eye.w * 2.7 + slope.y * 2.3);
+    slope *= 1.3 / (18.0 + depth);
+    vec3 mirrored = reflect(normalize(place - eye.xyz), normalize(vec3(slope.x, 1.0, slope.y)));
+    float steep = min(abs(mirrored.y), 1.0);
+    float glancing = (1.0 - steep) * (1.0 - steep);
+    float mirror = 0.1 + 0.55 * glancing * glancing;
+    float glitter = clamp((dot(mirrored, toSun.xyz) - 0.985) * 80.0, 0.0, 1.0) * sun;
+    vec3 sky = mix(haze.rgb, zenith.rgb, min(steep * 2.5, 1.0));
+    vec3 rippled = body.rgb * (1.0 + 0.9 * dot(slope, toSun.xz));
+    return vec4(mix(rippled, sky, mirror) + glitter * glitter * sunLight.rgb * 0.7, mix(body.a, 1.0, mirror));
+}
+#endif
+
+void main()
+{
+    vec4 surface = inShade;
+    float sun = sunShare();
+    float depth = 1.0 / gl_FragCoord.w;
+#ifdef LIT
+    surface.rgb += addedBySun * sun;
+#endif
+
+#ifdef PICTURE
+    vec4 texel = texture(picture, point);
+#ifdef CUT_OUT
+    if (texel.a < 0.5)
+    {
+        discard;
+    }
+#endif
+#if defined CUT_OUT || defined BLENDED
+    texel.rgb /= max(texel.a, 0.002);
+#endif
+    surface *= texel;
+#endif
+
+#ifdef GLOSS
+    surface.rgb += shine.x * sun * sunLight.rgb * (0.45 + surface.rgb * 0.6) + shine.y * haze.rgb;
+#endif
+#ifdef WATER
+    surface = water(surface, sun, depth);
+#endif
+
+    float clear = exp2(depth * haze.w);
+#ifdef BLENDED
+    float covering = 1.0 - finish.w;
+    result = vec4(mix(haze.rgb * covering, surface.rgb, clear), covering) * surface.a;
+#else
+    result = vec4(mix(haze.rgb, surface.rgb, clear), 1.0);
+#endif
+}
+#endif

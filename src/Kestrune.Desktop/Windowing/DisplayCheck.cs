@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Desktop.Windowing;
+
+/// <summary>Finds out beforehand whether a window can be opened, since a failure to open one takes the process down.</summary>
+internal static class DisplayCheck
+{
+    /// <exception cref="StartupException">It cannot.</exception>
+    public static void Require()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        foreach (string library in (string[])[X11.Library, X11.GlLibrary])
+        {
+            if (!NativeLibrary.TryLoad(library, out _))
+            {
+                throw new StartupException($"No window can be opened: the library {library} is not installed.");
+            }
+        }
+
+        nint display = X11.XOpenDisplay(0);
+        if (display == 0)
+        {
+            throw new StartupException("No window can be opened: there is no display. Set DISPLAY, or run under xvfb-run.");
+        }
+
+        nint configurations = X11.glXGetFBConfigs(display, X11.XDefaultScreen(display), out int count);
+        X11.XFree(configurations);
+        if (count == 0)
+        {
+            throw new StartupException("No window can be opened: the display offers no OpenGL.");
+        }
+
+        X11.XCloseDisplay(display);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Kestrune.Desktop.World;
+
+/// <summary>The world near the camera as the sun sees it.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const float SlopeBias = 1.2f;
+
+    private readonly ShaderProgram solid = new("caster");
+    private readonly ShaderProgram cutOut = new("caster", "CUT_OUT");
+    private readonly uint framebuffer = Gl.GenFramebuffer();
+    private readonly GpuTexture depths;
+    private readonly float radius;
+
+    public ShadowMap(Quality quality)
+    {
+        (Texels, radius) = quality == Quality.High ? (1536, 34) : (1024, 24);
+        Gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
+        depths = new GpuTexture(new PixelSize(Texels, Texels), format: InternalFormat.DepthComponent16);
+        depths.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        RenderTarget.Use(framebuffer, depths.Size);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths.Id, 0);
+        Gl.DrawBuffer(GLEnum.None);
+        Gl.ReadBuffer(GLEnum.None);
+    }
+
+    public int Texels { get; }
+
+    public ShadowArea AreaFor(in Viewpoint viewpoint, SunLight? sun) =>
+        sun is null || viewpoint.IsPlain ? default : ShadowArea.Ahead(viewpoint.Camera.Owner, sun.Owner.Rotation, radius, Texels);
+
+    public void Draw(List<Sighting> casters, WorldResources resources, Skinner skinner)
+    {
+        RenderTarget.Use(framebuffer, depths.Size);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, 1);
+        foreach (Sighting caster in casters)
+        {
+            Material material = caster.View.Material;
+            GpuTexture? holes = material is { Blending: Blending.CutOut, Picture: { } picture } ? resources.Textures.Get(picture) : null;
+            ShaderProgram shader = holes is null ? solid : cutOut;
+            holes?.Bind();
+            shader.Use();
+            shader.Set("finish", SurfaceShaders.FinishOf(material));
+            caster.Model.Draw(caster.View, shader, skinner);
+        }
+
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(framebuffer);
+        depths.Dispose();
+        solid.Dispose();
+        cutOut.Dispose();
+    }
+}

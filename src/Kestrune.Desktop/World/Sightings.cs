@@ -1,0 +1,70 @@
+namespace Kestrune.Desktop.World;
+
+/// <summary>A mesh to be drawn in this frame. Those with a lower <paramref name="Order"/> go first.</summary>
+internal readonly record struct Sighting(MeshView View, Model Model, bool NearShadows, float Order);
+
+/// <summary>Sorts out which meshes a camera has to draw, and in which order.</summary>
+internal sealed class Sightings(WorldResources resources)
+{
+    /// <summary>Front to back, so that what is hidden is never shaded.</summary>
+    public List<Sighting> Solid { get; } = [];
+
+    /// <summary>Back to front.</summary>
+    public List<Sighting> Blended { get; } = [];
+
+    public List<Sighting> Casters { get; } = [];
+
+    /// <param name="stage">What there is.</param>
+    /// <param name="viewpoint">From where it is seen.</param>
+    /// <param name="shadows">Where shadows are cast.</param>
+    /// <param name="waits">Whether to wait for meshes that are still being built, or to leave them out.</param>
+    public void Gather(Stage stage, in Viewpoint viewpoint, in ShadowArea shadows, bool waits)
+    {
+        Solid.Clear();
+        Blended.Clear();
+        Casters.Clear();
+        foreach (MeshView view in stage.Meshes)
+        {
+            if (viewpoint.Camera.VisibleLayers.Contains(view.Owner.Layer) && (resources.Request(view) || waits))
+            {
+                Consider(view, viewpoint, shadows);
+            }
+        }
+
+        Solid.Sort(InOrder);
+        Blended.Sort(InOrder);
+    }
+
+    private static int InOrder(Sighting one, Sighting other) => one.Order.CompareTo(other.Order);
+
+    private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows)
+    {
+        if (resources.Models.Get(view.Mesh) is not { TriangleCount: > 0 } near)
+        {
+            return;
+        }
+
+        Bounds box = near.BoundsIn(view);
+        float distance = viewpoint.DistanceTo(box);
+        if (distance > view.DrawDistance)
+        {
+            return;
+        }
+
+        Model far = (view.FarMesh is null ? null : resources.Models.Get(view.FarMesh)) ?? near;
+        bool solid = view.Material.Blending is Blending.Opaque or Blending.CutOut;
+        bool nearShadows = shadows.Touches(box);
+        if (nearShadows && solid && view.CastsShadow)
+        {
+            Casters.Add(new Sighting(view, far, nearShadows, 0));
+        }
+
+        if (viewpoint.Sees(box))
+        {
+            // The ground is near, yet everything stands in front of it; going by the far end of a box draws it late.
+            float order = Vector3.Distance(viewpoint.Eye, box.Centre) + box.Size.Length() / 2;
+            Model model = distance > view.FarDistance || viewpoint.IsPlain ? far : near;
+            (solid ? Solid : Blended).Add(new Sighting(view, model, nearShadows, solid ? order : -order));
+        }
+    }
+}
