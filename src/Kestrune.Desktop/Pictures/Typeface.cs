@@ -15,8 +15,10 @@ internal sealed class Typeface
 
     private Typeface(byte[] file)
     {
-        Outlines = SKTypeface.FromData(SKData.CreateCopy(file));
-        var face = new Face(Blob.FromStream(new MemoryStream(file)), 0);
+        using var data = SKData.CreateCopy(file);
+        using var blob = new Blob(data.Data, file.Length, MemoryMode.Duplicate);
+        using var face = new Face(blob, 0);
+        Outlines = SKTypeface.FromData(data);
         shaper = new Font(face);
         unitsPerEm = face.UnitsPerEm;
     }
