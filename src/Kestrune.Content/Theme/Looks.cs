@@ -1,3 +1,5 @@
+using Kestrune.Content.Sounds;
+
 namespace Kestrune.Content.Theme;
 
 /// <summary>The theme's buttons, and its skin for immediate-mode windows.</summary>
@@ -53,6 +55,7 @@ public static class Looks
         return new ButtonLook(normal, hovered, pressed, disabled)
         {
             FocusRing = new ShapeStyle(Colour.Clear) { Radius = normal.Radius + 6, Border = Colour.White, BorderWidth = 3 },
+            ClickSound = UiSounds.Click,
         };
     }
 
