@@ -1,3 +1,4 @@
+using Kestrune.Content.Advertising;
 using Kestrune.Content.Theme;
 using Kestrune.Game.HorseGame;
 
@@ -20,9 +21,16 @@ public static class Launcher
         var engine = new Engine(new DataFolder(options.DataFolder), scenes, options.Seed);
         engine.Device.Reachability = options.Offline ? Reachability.NotReachable : Reachability.LocalNetwork;
         engine.Gui.DefaultSkin = Looks.Skin;
+        engine.HouseAds.Display = new HouseAdDisplay(engine.Scene);
         StoreChoices(engine.Preferences, options);
         prepare?.Invoke(engine);
         engine.Open(options.Scene);
+        if (options.Scene == SceneNames.Race)
+        {
+            // The loading screen, which this start has skipped, would have left analytics running and then gone.
+            engine.Scene.Spawn(AdObjects.Analytics).Destroy();
+        }
+
         return engine;
     }
 

@@ -10,7 +10,7 @@ public static class Buttons
     public static UiButton MainButton(this SceneObject parent, string caption, At at, Action clicked, Picture? icon = null) =>
         parent.BareButton(caption, at, clicked, Looks.Main).Captioned(caption, at, TextStyles.Dark, icon).On(Key.Enter);
 
-    public static UiButton Button(this SceneObject parent, string caption, At at, Action clicked, Picture? icon = null) =>
+    public static UiButton Button(this SceneObject parent, string caption, At at, Action? clicked, Picture? icon = null) =>
         parent.BareButton(caption, at, clicked, Looks.Secondary).Captioned(caption, at, TextStyles.Strong, icon);
 
     public static UiButton IconButton(this SceneObject parent, string name, At at, Action clicked, Picture icon)

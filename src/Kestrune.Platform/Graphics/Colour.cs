@@ -26,6 +26,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Unpacked(uint packed) =>
         new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
 
+    /// <summary>In the form #RRGGBB.</summary>
+    public string Svg() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
+
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1, lighter above.</summary>
