@@ -25,6 +25,9 @@ public sealed class InputLayer(InputDevices devices)
         ? new Touch(Pointer, Began: !heldBefore.HasAny(Key.MouseLeft))
         : null;
 
+    /// <summary>The horizontal and the vertical axis.</summary>
+    public Vector2 Movement => new(Axis(Controls.Horizontal), Axis(Controls.Vertical));
+
     public float Axis(string name) => name switch
     {
         Controls.MouseX => devices.Motion.X * AxisPerPixel,

@@ -1,3 +1,4 @@
+using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Core.Characters;
@@ -31,6 +32,7 @@ public class Status : StatusBase
         Grow(HealthPerLevel, ManaPerLevel);
         maxExp = (int)(maxExp * ExperienceGrowth);
         gainEXP(0);
+        Owner.Get<SkillWindow>()?.LearnSkillByLevel(level);
     }
 
     protected override void ReportDeath()

@@ -36,7 +36,7 @@ public abstract class DamagePopupBase : Component
         targetScreenPosition = camera.ToCanvas(Owner.Position) - new Vector3(LeftOfPoint, glide, 0);
         if (targetScreenPosition.Z > 0)
         {
-            Engine.Canvas.Text(new Rect(targetScreenPosition.X, targetScreenPosition.Y, LabelSize.X, LabelSize.Y), damage, fontStyle);
+            Gui.Label(new Rect(targetScreenPosition.X, targetScreenPosition.Y, LabelSize.X, LabelSize.Y), damage, fontStyle);
         }
     }
 

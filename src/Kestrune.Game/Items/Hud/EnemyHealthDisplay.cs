@@ -62,9 +62,9 @@ public abstract class EnemyHealthDisplay : Component
             return;
         }
 
-        Engine.Canvas.Picture(Frame, border!);
-        Engine.Canvas.Picture(Bar(barMultiply * Maths.WholePercent(hp, maxHp)), hpBar!);
-        Engine.Canvas.Text(NameArea, enemyName, textStyle);
+        Gui.Picture(Frame, border);
+        Gui.Picture(Bar(barMultiply * Maths.WholePercent(hp, maxHp)), hpBar);
+        Gui.Label(NameArea, enemyName, textStyle);
     }
 }
 
