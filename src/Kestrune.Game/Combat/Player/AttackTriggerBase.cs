@@ -85,11 +85,11 @@ public abstract partial class AttackTriggerBase(Func<PlayerSkill> blankSkill) : 
             return;
         }
 
-        if (!Physics.Cast(new Ray(orbit.Owner.Position, orbit.Owner.Forward), out RayHit hit))
+        if (Physics.CastRay(orbit.Owner.Position, orbit.Owner.Forward) is not { } hit)
         {
             attackPoint!.Rotation = AimIntoTheVoid(orbit);
         }
-        else if (CanAimAt(hit.Object))
+        else if (CanAimAt(hit.Collider.Owner))
         {
             attackPoint!.LookAt(hit.Point);
         }

@@ -91,8 +91,8 @@ public abstract class OrbitCamera : Component
     private void StandBackFrom(Vector3 lookPoint)
     {
         var backward = new Ray(lookPoint, -Owner.Forward);
-        bool walled = Physics.Cast(backward, out RayHit hit, distance) && hit.Object.Tag == Tags.Wall;
-        Owner.Position = backward.At(walled ? hit.Distance - WallClearance : distance);
+        RayHit? hit = Physics.CastRay(lookPoint, backward.Direction, distance);
+        Owner.Position = backward.At(hit is { Collider.Owner.Tag: Tags.Wall } wall ? wall.Distance - WallClearance : distance);
     }
 }
 

@@ -1,4 +1,5 @@
 using Kestrune.Game.Combat.Walkers;
+using Kestrune.Game.Combat.Walkers;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Hud;
 
@@ -56,6 +57,7 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
 
         iced = true;
         Hold(icedUpAnimation);
+        Owner.Get<PatrollingAiC>()?.Halt();
         Owner.Get<PatrollingAiC>()?.Halt();
         for (; iced && ticks > 0; ticks--)
         {

@@ -124,7 +124,7 @@ public abstract class PlayerInputBase : Component
         if (sprint && IsSprintOver)
         {
             sprint = false;
-            SetSpeed(walkSpeed);
+            Motor.movement.SetPace(walkSpeed);
             BeginRest();
         }
 
@@ -172,7 +172,7 @@ public abstract class PlayerInputBase : Component
     {
         if (sprint)
         {
-            SetSpeed(sprintSpeed);
+            Motor.movement.SetPace(sprintSpeed);
         }
         else if (MaySprint)
         {
@@ -181,8 +181,6 @@ public abstract class PlayerInputBase : Component
             drain = Run(Dasher());
         }
     }
-
-    private void SetSpeed(float speed) => Motor.movement.maxForwardSpeed = Motor.movement.maxSidewaysSpeed = speed;
 }
 
 /// <summary>Hangs in the air during a double jump. It has neither a roll nor a stamina bar.</summary>

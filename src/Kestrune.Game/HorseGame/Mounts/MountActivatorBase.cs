@@ -48,9 +48,7 @@ public abstract class MountActivatorBase(WorldFlags world) : Component
     }
 
     private SceneObject? MountInReach() =>
-        Physics.Cast(new Ray(Owner.Position, Owner.Forward), out RayHit hit, checkDistance) && hit.Object.Tag == Tags.Mount
-            ? hit.Object
-            : null;
+        Physics.CastRay(Owner.Position, Owner.Forward, checkDistance)?.Collider.Owner is { Tag: Tags.Mount } mount ? mount : null;
 }
 
 public class MountActivator() : MountActivatorBase(GlobalCondition.World)
@@ -60,5 +58,5 @@ public class MountActivator() : MountActivatorBase(GlobalCondition.World)
 
 public sealed class MountActivatorC() : MountActivatorBase(GlobalConditionC.World)
 {
-    protected override void Seat(SceneObject rider, SceneObject mount) => mount.Require<MountControllerC>().GetOn(rider);
+    protected override void Seat(SceneObject rider, SceneObject mount) => mount.Send("GetOn", rider);
 }

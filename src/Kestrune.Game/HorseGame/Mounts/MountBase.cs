@@ -1,0 +1,240 @@
+using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Core.Cameras;
+using Kestrune.Game.Core.Characters;
+using Kestrune.Game.Core.Movement;
+using Kestrune.Game.Core.Story;
+
+namespace Kestrune.Game.HorseGame.Mounts;
+
+/// <summary>A mount's own clips, and those that its rider plays. They serve where there is no state animator.</summary>
+public abstract class MountClips
+{
+    public AnimationClip? idleAnimation, movingAnimation;
+    public AnimationClip? getOnAnimation, getOffAnimation, ridingAnimation;
+}
+
+public sealed class MountLegacy : MountClips;
+
+public sealed class MountLegacyC : MountClips;
+
+/// <summary>What every mount does: it takes a rider up, is steered relative to the camera, and sets the rider down again.</summary>
+public abstract class MountBase(WorldFlags world, MountClips clips) : Component
+{
+    /// <summary>The triggers of the rider's animator.</summary>
+    public const string RidingTrigger = "riding", GetOffTrigger = "getoff";
+    private const int RiderLayer = 2;
+    private const float SteppingOffSeconds = 0.12f;
+    private const float SteppingOffSpeed = 15;
+    private const float NearEnough = 0.1f;
+
+    public SceneObject? mainModel;
+    public bool useKinetra;
+    public MountClips legacyAnimationSet = clips;
+    public SoundClip? walkingSound;
+    public float runSpeed = 9;
+
+    /// <summary>Where a rider is seated, where one steps off to, and what one is attached to.</summary>
+    public SceneObject? getOnPosition, getOffPosition, mountPoint;
+
+    /// <summary>Whether getting on and off hands the orbit camera over.</summary>
+    public bool cameraChangeTarget = true;
+    public CharacterMotorBase motor = null!;
+
+    /// <summary>The rider.</summary>
+    public SceneObject? player;
+    public bool playerKinetra;
+    public bool onRiding;
+
+    /// <summary>Input is ignored while the rider gets on or off.</summary>
+    public bool freeze;
+
+    /// <summary>The moment in which a rider who has got off is free of the mount, and still passes through it.</summary>
+    public bool onGetOff;
+    public float moveHorizontal, moveVertical;
+
+    protected WorldFlags World => world;
+
+    private ModelAnimation RiderAnimation => player.IfAlive()?.Get<AttackTriggerBase>()?.Animation ?? default;
+
+    private OrbitCamera? Orbit => Scene.MainCamera?.Owner.Get<OrbitCamera>();
+
+    /// <summary>Sets the rider down at once, and destroys the mount.</summary>
+    public virtual void Deactivate()
+    {
+        Owner.Destroy();
+        if (!player.IsAlive() || !player.IsWithin(Owner))
+        {
+            return;
+        }
+
+        onRiding = false;
+        SetRiderMotor(true);
+        player.AttachTo(null);
+        RiderAnimation.States?.SetTrigger(GetOffTrigger);
+        RiderAnimation.Stop(legacyAnimationSet.ridingAnimation);
+        FreeRider();
+    }
+
+    /// <summary>Destroys the mount unless it is being ridden.</summary>
+    public virtual void DestroySelf()
+    {
+        // A rider who is only half down would be destroyed along with it.
+        if (!onRiding && player.IfAlive()?.IsWithin(Owner) != true)
+        {
+            Owner.Destroy();
+        }
+    }
+
+    public virtual void SetCameraMode() => player.IfAlive()?.Get<AimSwitch>()?.StopAiming(Owner);
+
+    public virtual void PlayerMoveTowardsTarget(Vector3 point)
+    {
+        if (player.IsAlive() && Vector3.Distance(player.Position, point) > NearEnough)
+        {
+            player.Require<CharacterBody>().Move((point - player.Position).Limited(SteppingOffSpeed * Clock.FrameTime));
+        }
+    }
+
+    /// <summary>Shows the mount running or standing.</summary>
+    protected abstract void ShowRunning(bool running);
+
+    protected override void OnStarted()
+    {
+        mainModel ??= Owner;
+        motor = Owner.Require<CharacterMotorBase>();
+        motor.movement.SetPace(runSpeed);
+    }
+
+    /// <summary>Holds the mount while the world or the mount is frozen, and tells whether it did.</summary>
+    protected bool HoldIfFrozen()
+    {
+        bool frozen = world.freezeAll || freeze;
+        if (frozen)
+        {
+            motor.inputMoveDirection = Vector3.Zero;
+        }
+
+        return frozen;
+    }
+
+    /// <summary>Turns and moves the mount by <see cref="moveHorizontal"/> and <see cref="moveVertical"/>, as the camera sees them.</summary>
+    protected void SteerByCamera()
+    {
+        if (Scene.MainCamera is not { } camera)
+        {
+            return;
+        }
+
+        Vector3 forward = camera.Owner.Forward.Flat().Normalised();
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        Vector3 move = (moveHorizontal * right + moveVertical * forward).Normalised();
+        motor.inputMoveDirection = move;
+        if (move == Vector3.Zero)
+        {
+            return;
+        }
+
+        Owner.Rotation = Rotations.Looking(move);
+        if (walkingSound is not null && Owner.Get<SoundSource>() is { IsPlaying: false } hooves)
+        {
+            hooves.Play(walkingSound);
+        }
+    }
+
+    /// <summary>Puts a rider in the saddle, and tells whether it was free.</summary>
+    protected bool Seat(SceneObject rider)
+    {
+        if (onRiding)
+        {
+            return false;
+        }
+
+        player = rider;
+        playerKinetra = rider.Require<AttackTriggerBase>().useKinetra;
+        onRiding = freeze = world.freezePlayer = true;
+        LetRiderThrough(true);
+        rider.PlaceAt(getOnPosition ?? Owner);
+        rider.AttachTo(mountPoint ??= Owner);
+        SetRiderMotor(false);
+        return true;
+    }
+
+    /// <summary>Begins getting off, and tells whether there was a rider to do so.</summary>
+    protected bool Unseat()
+    {
+        if (!onRiding || !player.IsAlive())
+        {
+            return false;
+        }
+
+        onRiding = false;
+        freeze = true;
+        ShowRunning(false);
+        SetRiderMotor(true);
+        return true;
+    }
+
+    protected IEnumerable<Wait> GetOnAnim()
+    {
+        yield return RiderPerforms(RidingTrigger, legacyAnimationSet.getOnAnimation);
+        if (!playerKinetra)
+        {
+            RiderAnimation.Stop(legacyAnimationSet.getOnAnimation);
+            RiderAnimation.Play(onRiding ? legacyAnimationSet.ridingAnimation : null, RiderLayer);
+        }
+
+        HandCameraTo(Owner);
+        freeze = false;
+    }
+
+    protected IEnumerable<Wait> GetOffAnim()
+    {
+        RiderAnimation.Stop(legacyAnimationSet.ridingAnimation);
+        yield return RiderPerforms(GetOffTrigger, legacyAnimationSet.getOffAnimation);
+        RiderAnimation.Stop(legacyAnimationSet.getOffAnimation);
+        player?.AttachTo(null);
+        onGetOff = true;
+        yield return Wait.Seconds(SteppingOffSeconds);
+        onGetOff = false;
+        LetRiderThrough(false);
+        FreeRider();
+    }
+
+    /// <summary>Starts the rider's getting on or off, and gives the wait for it.</summary>
+    private Wait RiderPerforms(string trigger, AnimationClip? clip)
+    {
+        if (RiderAnimation.States is { } animator)
+        {
+            animator.SetTrigger(trigger);
+            return Wait.Seconds(animator.CurrentClips() is [var current, ..] ? current.Clip.Length : 0);
+        }
+
+        RiderAnimation.Play(clip, RiderLayer);
+        return Wait.Seconds(clip?.Length ?? 0);
+    }
+
+    private void FreeRider()
+    {
+        HandCameraTo(player);
+        freeze = world.freezePlayer = false;
+    }
+
+    private void HandCameraTo(SceneObject? followed)
+    {
+        if (cameraChangeTarget)
+        {
+            SetCameraMode();
+            Orbit?.target = followed;
+        }
+    }
+
+    private void SetRiderMotor(bool on) => player?.Get<CharacterMotorBase>()?.Enabled = on;
+
+    private void LetRiderThrough(bool through)
+    {
+        if (player.IsAlive())
+        {
+            Physics.Ignore(Owner.Require<Collider>(), player.Require<Collider>(), through);
+        }
+    }
+}
