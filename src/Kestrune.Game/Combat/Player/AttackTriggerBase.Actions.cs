@@ -1,5 +1,6 @@
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Skills;
+using Kestrune.Game.Core.Drivers;
 
 namespace Kestrune.Game.Combat.Player;
 

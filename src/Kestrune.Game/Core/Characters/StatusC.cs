@@ -1,5 +1,4 @@
 using Kestrune.Game.Combat.Walkers;
-using Kestrune.Game.Combat.Walkers;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Hud;
 
@@ -57,7 +56,6 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
 
         iced = true;
         Hold(icedUpAnimation);
-        Owner.Get<PatrollingAiC>()?.Halt();
         Owner.Get<PatrollingAiC>()?.Halt();
         for (; iced && ticks > 0; ticks--)
         {
