@@ -43,8 +43,18 @@ public abstract class Mover(WorldFlags world) : Component
 
     protected virtual void ShowIdle() => Animation.SetRunning(false, idleAnimation, Fade);
 
-    /// <summary>Moves for one frame.</summary>
-    protected virtual void Move(Vector3 velocity) => Body?.Move(velocity * Clock.FrameTime);
+    /// <summary>Moves for one frame, by the character body or else by the rigid body.</summary>
+    protected virtual void Move(Vector3 velocity)
+    {
+        if (Body is not null)
+        {
+            Body.Move(velocity * Clock.FrameTime);
+        }
+        else
+        {
+            Owner.Get<RigidBody>()?.MoveTo(Owner.Position + velocity * Clock.FrameTime);
+        }
+    }
 
     /// <summary>Where an object stands, taken at the own height.</summary>
     protected Vector3 LevelWith(SceneObject other) => other.Position with { Y = Owner.Position.Y };

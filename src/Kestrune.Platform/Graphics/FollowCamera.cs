@@ -1,0 +1,43 @@
+namespace Kestrune.Platform.Graphics;
+
+/// <summary>Keeps its object behind and above a target, swinging round after the target's heading and easing after its height.</summary>
+public sealed class FollowCamera(SceneObject target) : Component
+{
+    private float yaw;
+    private float level;
+
+    public SceneObject Target { get; set; } = target;
+
+    public float Distance { get; set; } = 7;
+
+    public float Height { get; set; } = 3;
+
+    /// <summary>How far above the target's origin it looks.</summary>
+    public float AimHeight { get; set; } = 1.5f;
+
+    /// <summary>The share of the way to the target's heading that it swings in a second.</summary>
+    public float TurnRate { get; set; } = 2;
+
+    /// <summary>The same for the target's height.</summary>
+    public float RiseRate { get; set; } = 6;
+
+    protected internal override void OnEnabled()
+    {
+        (yaw, level) = (Target.Yaw, Target.Position.Y);
+        TakePlace();
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        yaw = Maths.LerpAngle(yaw, Target.Yaw, TurnRate * Clock.FrameTime);
+        level = Maths.Lerp(level, Target.Position.Y, RiseRate * Clock.FrameTime);
+        TakePlace();
+    }
+
+    private void TakePlace()
+    {
+        Vector3 foot = Target.Position with { Y = level };
+        Owner.Position = foot + Rotations.FromYaw(yaw).Rotate(new Vector3(0, Height, -Distance));
+        Owner.LookAt(foot + Vector3.UnitY * AimHeight);
+    }
+}
