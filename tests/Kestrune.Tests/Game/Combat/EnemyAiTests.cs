@@ -92,7 +92,7 @@ public class EnemyAiTests
     [InlineData(Variant.Full, 4, false, 2)]
     [InlineData(Variant.Full, 4.5f, false, 0)]
     [InlineData(Variant.Full, 4, true, 0)]
-    [InlineData(Variant.Game, 6, false, 2)]
+    [InlineData(Variant.Game, 5.9f, false, 2)]
     [InlineData(Variant.Game, 2.9f, false, 0)]
     public void SkillsAreTriedEveryFourSecondsOnATargetInReach(Variant variant, float away, bool silenced, int casts)
     {

@@ -84,7 +84,7 @@ public class WalkerTests
     {
         using var arena = new Arena(Variant.Game);
         EnemyAi creature = arena.Monster();
-        creature.movingAnimation = Kestrune.Content.Adventure.Art.RUNCLIP;
+        creature.movingAnimation = new AnimationClip("Run", 1, ClipEnding.Loop, (_, _) => { });
         PatrollingAiC patrol = creature.Owner.Add(new PatrollingAiC { Run = true });
         arena.Game.Run(1);
         Vector3 reached = creature.Owner.Position;
