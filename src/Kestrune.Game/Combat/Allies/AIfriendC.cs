@@ -1,4 +1,5 @@
 using Kestrune.Game.Core.Story;
+using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Game.Combat.Allies;
 
@@ -12,6 +13,7 @@ public sealed class AIfriendC : AllyAi
 
     /// <summary>Played at the key E.</summary>
     public AnimationClip? eatAnimation;
+    public QuestManager? Quest;
 
     public AIfriendC()
         : base(GlobalConditionC.World, new Leash(Following: 7, Idling: 12, Fighting: 15, AfterCombo: 15))
@@ -69,6 +71,7 @@ public sealed class AIfriendC : AllyAi
     {
         Mate = Scene.FindByTag(Tags.Player);
         followTarget = Scene.FindByTag(Tags.Enemy);
+        Quest = Scene.Find<QuestManager>();
         animator ??= Owner.Get<StateAnimator>();
         base.OnStarted();
     }

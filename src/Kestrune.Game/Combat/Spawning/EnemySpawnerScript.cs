@@ -1,3 +1,5 @@
+using Kestrune.Game.HorseGame.Racing;
+
 namespace Kestrune.Game.Combat.Spawning;
 
 /// <summary>The monsters of a wave, how far from the player they may appear, and the seconds between them.</summary>
@@ -16,6 +18,7 @@ public sealed class EnemySpawnerScript : Spawner
     private const float SearchHeight = 20;
 
     public SceneObject? Player;
+    public QuestManager? QM;
 
     /// <summary>Only the first entry is used.</summary>
     public EnemyData[] enemyToSpawn = [new()];
@@ -38,6 +41,7 @@ public sealed class EnemySpawnerScript : Spawner
     protected override void Begin()
     {
         Player ??= Scene.FindByTag(Tags.Player);
+        QM = Scene.Find<QuestManager>();
         Run(spawnEnemy());
     }
 }

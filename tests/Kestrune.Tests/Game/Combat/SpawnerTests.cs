@@ -1,5 +1,7 @@
 using Kestrune.Content;
 using Kestrune.Game.Combat.Spawning;
+using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Tests.Game.Combat;
 
@@ -24,6 +26,45 @@ public class SpawnerTests
         Assert.Equal(vanishes, arena.Game.Engine.Clock.GameTime, 0.05f);
 
         Assert.True(arena.Scene.FindByName("First")!.Position is { X: >= 100 and <= 110, Y: 2, Z: >= 100 and <= 110 });
+    }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(21, true)]
+    public void ATimedSpawnerStopsAtItsLimitAndMakesInsectsSolidOnTwoLevels(int level, bool solid)
+    {
+        using var arena = new Arena(Variant.Game);
+        var insect = new Template("Insect", root => root.Add(new CapsuleCollider { Enabled = false }).Owner.Tag = Tags.Insect);
+        SceneObject nest = arena.Scene.Create("Nest");
+        spawnEnemy spawner = nest.Add(new spawnEnemy { enemy = [insect], spawnPoints = [nest], SpawnLimit = 3 });
+        arena.Game.Step();
+        spawner.questManager = new QuestManager { currentQuest = level };
+
+        arena.Game.Run(44);
+        Assert.Equal(2, nest.Children.Count);
+        arena.Game.Run(40);
+
+        Assert.Equal([solid, solid, solid], nest.Children.Select(child => child.Require<CapsuleCollider>().Enabled));
+        arena.Scene.Create("Later nest").Add(new spawnEnemy { enemy = [First], spawnPoints = [nest] });
+        arena.Game.Run(10);
+        Assert.Equal(4, nest.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void FoodStirsForThePlayerOnTheFirstLevelOnly(int level, bool stirs)
+    {
+        using var arena = new Arena(Variant.Game);
+        arena.Game.Preferences.SetInt(HorseKeys.CurrentQuest, level);
+        var clip = new AnimationClip(FoodScript.EatingClip, 1, ClipEnding.Loop, (_, _) => { });
+        SceneObject food = arena.Attack("", Vector3.UnitY).Owner.Add<FoodScript>().Owner;
+        ClipPlayer clips = food.Add(new ClipPlayer(clip));
+        arena.Character(Tags.Player);
+
+        arena.Game.Step(2);
+
+        Assert.Equal(stirs, clips.IsPlaying(clip));
     }
 
     [Fact]
@@ -72,6 +113,7 @@ public class SpawnerTests
     }
 
     [Theory]
+    [InlineData(typeof(spawnEnemy))]
     [InlineData(typeof(EnemySpawner))]
     [InlineData(typeof(EnemySpawnerScript))]
     public void AnEmptySpawnerSaysSoOnce(Type kind)

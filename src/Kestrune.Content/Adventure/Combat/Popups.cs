@@ -1,0 +1,22 @@
+using Kestrune.Content.Theme;
+using Kestrune.Game.Items.Hud;
+
+namespace Kestrune.Content.Adventure.Combat;
+
+/// <summary>The rising texts. Those that appear at a character's feet begin high enough to clear its body.</summary>
+public static class Popups
+{
+    private static readonly TextStyle Lettering = TextStyles.Hud.Sized(30).Left();
+
+    /// <summary>What a monster takes.</summary>
+    public static Template Damage(VariantParts parts) => Popup(parts, Lettering, glide: 90, seconds: 0.7f);
+
+    /// <summary>What the player's side takes.</summary>
+    public static Template Wound(VariantParts parts) => Popup(parts, Lettering.In(Colour.Hex(0xFF6A55)), glide: 50, seconds: 0.7f);
+
+    public static Template Healing(VariantParts parts) => Popup(parts, Lettering.In(Palette.Lime), glide: 190, seconds: 1.1f);
+
+    private static Template Popup(VariantParts parts, TextStyle style, int glide, float seconds) => new("Popup", root =>
+        parts.Add<DamagePopupBase, DamagePopup, DamagePopupC>(root, popup =>
+            (popup.fontStyle, popup.glide, popup.duration) = (style, glide, seconds)));
+}
