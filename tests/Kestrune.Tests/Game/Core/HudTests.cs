@@ -1,0 +1,83 @@
+using Kestrune.Content;
+using Kestrune.Game.Core.Characters;
+using Kestrune.Game.Items.Hud;
+
+namespace Kestrune.Tests.Game.Core;
+
+public sealed class HudTests
+{
+    private static readonly Picture Bar = new PaintedPicture("Bar", 1, 1, _ => Colour.White);
+
+    [Theory]
+    [InlineData(Variant.Full, 3, 52)]
+    [InlineData(Variant.Game, 3, 53.33f)]
+    [InlineData(Variant.Full, 0, 0)]
+    [InlineData(Variant.Game, 0, 0)]
+    public void The_immediate_bar_is_as_long_as_the_share_of_health(Variant variant, int maximum, float length)
+    {
+        using var ground = new TrainingGround(variant);
+        ground.Parts.Add<HealthBarBase, HealthBar, HealthBarC>(ground.Player).hpBar = Bar;
+        (ground.Status.health, ground.Status.maxHealth) = (1, maximum);
+        ground.Game.Step();
+        Assert.Equal(length, Drawn(ground)!.Value.Width, tolerance: 0.01f);
+        Assert.True(ground.Game.Shows($"1/{maximum}"));
+    }
+
+    [Theory]
+    [InlineData(Variant.Full, 0.5f)]
+    [InlineData(Variant.Game, 0.1f)]
+    public void The_retained_bars_slide_while_paused_and_go_with_the_player(Variant variant, float mana)
+    {
+        using var ground = new TrainingGround(variant);
+        HealthBarCanvasBase hud = ground.Parts.Add<HealthBarCanvasBase, HealthBarCanvas, HealthBarCanvasC>(
+            ground.Game.Scene.Create("HUD"), bars => (bars.hpBar, bars.mpBar) = (new UiImage(), new UiImage()));
+        (ground.Status.health, ground.Status.mana, ground.Game.Engine.Clock.TimeScale) = (10, 10, 0);
+        ground.Game.Run(0.5f);
+        Assert.Equal(0.5f, hud.hpBar.Fill, tolerance: 0.01f);
+        Assert.Equal(mana, hud.mpBar.Fill, tolerance: 0.01f);
+
+        ground.Player.Destroy();
+        ground.Game.Step(2);
+        Assert.False(hud.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(Variant.Full, 550, 28, 82)]
+    [InlineData(Variant.Game, 540, 30, 82.8f)]
+    public void The_enemy_bar_follows_the_last_one_hit_for_seven_seconds(Variant variant, float x, float y, float length)
+    {
+        using var ground = new TrainingGround(variant);
+        EnemyHealthDisplay display = ground.Parts.Add<EnemyHealthDisplay, ShowEnemyHealth, ShowEnemyHealthC>(ground.Player);
+        display.hpBar = Bar;
+        SceneObject boar = ground.Game.Scene.Create("Boar").Add(new Status { health = 46 }).Owner;
+        display.GetHP(100, boar, "Boar");
+        ground.Game.Step();
+        Near.Equal(new Vector3(x, y, length), new Vector3(Drawn(ground)!.Value.Corner, Drawn(ground)!.Value.Width));
+
+        boar.Destroy();
+        ground.Game.Run(6.9f);
+        Assert.Equal(0, Drawn(ground)!.Value.Width);
+        ground.Game.Run(0.2f);
+        Assert.Null(Drawn(ground));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(-10, false)]
+    public void A_popup_shows_in_front_of_the_camera_for_half_a_second(float z, bool shows)
+    {
+        using var ground = new TrainingGround(Variant.Full);
+        var template = new Template("Popup", root => root.Add<DamagePopup>());
+        DamagePopupBase popup = DamagePopupBase.Show(ground.Game.Scene, template, new(0, 0, z), Quaternion.Identity, "42")!;
+        ground.Game.Run(0.4f);
+        Assert.Equal(shows, ground.Game.Shows("42"));
+        Assert.InRange(popup.glide, 72, 80);
+        ground.Game.Run(0.15f);
+        Assert.False(popup.IsAlive());
+    }
+
+    private static Rect? Drawn(TrainingGround ground) => ground.Game.Engine.Canvas.Commands.ToArray()
+        .Where(command => command.Picture == Bar)
+        .Select(command => (Rect?)command.Area)
+        .SingleOrDefault();
+}
