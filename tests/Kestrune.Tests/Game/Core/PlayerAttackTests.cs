@@ -1,5 +1,4 @@
 using Kestrune.Content;
-using Kestrune.Game;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Cameras;

@@ -1,5 +1,4 @@
 using Kestrune.Content;
-using Kestrune.Game;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Movement;
 

@@ -1,12 +1,10 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure;
-using Kestrune.Game;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Movement;
-using Kestrune.Tools;
 
 namespace Kestrune.Tests.Game.Core;
 
