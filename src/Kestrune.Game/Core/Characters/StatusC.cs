@@ -1,5 +1,7 @@
+using Kestrune.Game.Combat.Spawning;
 using Kestrune.Game.Combat.Walkers;
 using Kestrune.Game.Core.Story;
+using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Game.Items.Hud;
 
 namespace Kestrune.Game.Core.Characters;
@@ -12,11 +14,15 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
     private const float IcedTickSeconds = 0.8f;
     private const int LeastIceDamage = 5;
     private const int MostIceDamage = 24;
+    private const int LeastKillScore = 75;
+    private const int MostKillScore = 149;
     private const int HealthPerLevel = 10;
     private const int ManaPerLevel = 5;
     private const float SecondsBetweenLevelPopups = 1.5f;
 
+    public QuestManager? Quest;
     public GamePlay? manager;
+    public spawnEnemy? Enemy;
     public SceneObject? player;
     public bool iced;
     public AnimationClip? icedUpAnimation;
@@ -71,6 +77,8 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
     protected override void OnStarted()
     {
         base.OnStarted();
+        Quest = Scene.Find<QuestManager>();
+        Enemy = Scene.Find<spawnEnemy>();
         manager = Scene.Find<GamePlay>();
         player = Scene.FindByTag(Tags.Player);
     }
@@ -82,9 +90,17 @@ public sealed class StatusC() : StatusBase(GlobalConditionC.World)
 
     protected override void ReportDeath()
     {
-        if (Owner.Tag == Tags.Enemy)
+        if (Owner.Tag == Tags.Player)
+        {
+            Quest?.QuestFail();
+            Quest?.pauseBtn?.Interactable = false;
+            Input.PointerLocked = false;
+            Owner.Get<HealthBarCanvasC>()?.ShowDeath();
+        }
+        else if (Owner.Tag == Tags.Enemy)
         {
             Announce("100");
+            Quest?.currentScore += Random.Integer(LeastKillScore, MostKillScore + 1);
         }
     }
 

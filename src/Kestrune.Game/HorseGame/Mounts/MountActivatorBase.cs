@@ -1,4 +1,5 @@
 using Kestrune.Game.Core.Story;
+using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Game.HorseGame.Mounts;
 
@@ -58,5 +59,5 @@ public class MountActivator() : MountActivatorBase(GlobalCondition.World)
 
 public sealed class MountActivatorC() : MountActivatorBase(GlobalConditionC.World)
 {
-    protected override void Seat(SceneObject rider, SceneObject mount) => mount.Send("GetOn", rider);
+    protected override void Seat(SceneObject rider, SceneObject mount) => mount.Require<MountControllerC>().GetOn(rider);
 }
