@@ -53,6 +53,7 @@ public abstract class OrbitCamera : Component
         target ??= Scene.FindByTag(Tags.Player);
         Vector3 angles = Owner.Rotation.Angles();
         (x, y) = (angles.Y, angles.X);
+        Owner.Get<RigidBody>()?.Locks |= BodyLocks.Rotation;
         Input.PointerLocked = true;
     }
 

@@ -1,0 +1,46 @@
+using Kestrune.Game.Core.Cameras;
+using Kestrune.Game.Core.Props;
+
+namespace Kestrune.Content.Adventure.Heroes;
+
+/// <summary>The camera that a hero brings along to a scene without one.</summary>
+public static class HeroCamera
+{
+    public const float LookHeight = 1.9f;
+    private const float FirstPitch = 10;
+
+    public static Template For(VariantParts parts) => new("Main camera", root =>
+    {
+        root.Tag = Tags.MainCamera;
+        root.TurnLocally(new Vector3(FirstPitch, 0, 0));
+        root.Add(NewLens());
+        root.KeepThroughLoads(parts);
+        if (parts.IsGame)
+        {
+            root.Add(new MouseSteering(root.Add(Following())));
+        }
+        else
+        {
+            root.Add(new ARPGcamera { targetHeight = LookHeight, distance = 5, maxDistance = 9, minDistance = 2, xSpeed = 90, ySpeed = 70 });
+        }
+    });
+
+    /// <summary>A camera that sees the world, and not what is drawn for the minimap alone.</summary>
+    public static Camera NewLens() => new() { VisibleLayers = LayerMask.AllBut(Minimap.Layer) };
+
+    /// <summary>Gives an object the variant's scene keeper.</summary>
+    public static void KeepThroughLoads(this SceneObject root, VariantParts parts) =>
+        parts.Add<Component, SceneKeeper, SceneKeeperC>(root);
+
+    // Its view has a fixed pitch, so the aim is held level rather than left to a mouse movement that nothing shows.
+    private static ARPGcameraC Following() => new()
+    {
+        targetHeight = LookHeight,
+        distance = 5.5f,
+        minDistance = 3,
+        maxDistance = 9,
+        zoomRate = 80,
+        yMinLimit = 8,
+        yMaxLimit = 8,
+    };
+}
