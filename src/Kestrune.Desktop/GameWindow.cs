@@ -41,6 +41,15 @@ public sealed class GameWindow : IDisposable
         Task.Run(() => Typeface.Of(FontWeight.Medium));
     }
 
+    /// <summary>Starts to build the first scene's meshes, which needs no window yet.</summary>
+    public static void WarmUp(Stage stage)
+    {
+        foreach (Platform.Graphics.Mesh mesh in stage.Meshes.Select(view => view.Mesh).Distinct())
+        {
+            Task.Run(() => mesh.Data);
+        }
+    }
+
     /// <summary>Gives a game's canvas the window's shape.</summary>
     public void Fit(Engine engine) => engine.Screen.FitTo(Size.Width, Size.Height);
 

@@ -1,1 +1,4 @@
-return 0;
+using Kestrune;
+using Kestrune.Desktop.Options;
+
+return CommandRunner.Run(new PlayCommand(), args);

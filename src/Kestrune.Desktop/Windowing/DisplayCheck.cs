@@ -21,6 +21,7 @@ internal static class DisplayCheck
             }
         }
 
+        // The connection is left open: a server that loses its last client resets, and would turn the window away meanwhile.
         nint display = X11.XOpenDisplay(0);
         if (display == 0)
         {
@@ -33,7 +34,5 @@ internal static class DisplayCheck
         {
             throw new StartupException("No window can be opened: the display offers no OpenGL.");
         }
-
-        X11.XCloseDisplay(display);
     }
 }

@@ -12,9 +12,6 @@ internal static unsafe partial class X11
     public static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Library)]
-    public static partial void XCloseDisplay(nint display);
-
-    [LibraryImport(Library)]
     public static partial int XDefaultScreen(nint display);
 
     [LibraryImport(Library)]
@@ -22,4 +19,30 @@ internal static unsafe partial class X11
 
     [LibraryImport(GlLibrary)]
     public static partial nint glXGetFBConfigs(nint display, int screen, out int count);
+
+    [LibraryImport(GlLibrary)]
+    public static partial nint glXGetCurrentDisplay();
+
+    [LibraryImport(Library)]
+    public static partial int XCheckIfEvent(nint display, Event* found, delegate* unmanaged<nint, Event*, nint, int> wanted, nint argument);
+
+    /// <summary>An XEvent of a 64-bit system, with the fields that a mouse button's has.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    public struct Event
+    {
+        public const int ButtonPress = 4;
+        public const int ButtonRelease = 5;
+
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public int Button;
+    }
 }

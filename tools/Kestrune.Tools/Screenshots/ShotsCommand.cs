@@ -20,22 +20,13 @@ public sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    private static Shot[] Choose(string[] prefixes)
-    {
-        Shot[] all =
-        [
-            .. typeof(IShotList).Assembly.GetTypes()
-                .Where(type => type.IsAssignableTo(typeof(IShotList)) && !type.IsAbstract)
-                .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
-                .OrderBy(shot => shot.Name),
-        ];
-        if (prefixes.FirstOrDefault(prefix => !all.Any(shot => shot.Name.StartsWith(prefix))) is { } unknown)
-        {
-            throw new StartupException($"There is no shot \"{unknown}\". The shots are {string.Join(", ", all.Select(shot => shot.Name))}.");
-        }
-
-        return prefixes is [] ? all : [.. all.Where(shot => prefixes.Any(shot.Name.StartsWith))];
-    }
+    private static Shot[] FindAll() =>
+    [
+        .. typeof(IShotList).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IShotList)) && !type.IsAbstract)
+            .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
+            .OrderBy(shot => shot.Name),
+    ];
 
     private static bool Take(Shot shot, GameWindow window, string folder)
     {
@@ -60,7 +51,7 @@ public sealed class ShotsCommand : Command
 
     private int Run(ParseResult given)
     {
-        Shot[] shots = Choose(given.GetValue(names) ?? []);
+        Shot[] shots = Names.Choose(FindAll(), shot => shot.Name, given.GetValue(names));
         string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
         GameWindow.WarmUp();
         using var opened = new GameWindow(window.Read(given));

@@ -1,0 +1,26 @@
+using Kestrune.Desktop.Gpu;
+
+namespace Kestrune.Tests.Desktop;
+
+public sealed class ResourceCacheTests
+{
+    [Fact]
+    public void WhatGoesUnusedIsFreedAndAFaultyRecipeIsReportedOnce()
+    {
+        List<string> faults = [];
+        using var cache = new ResourceCache<string, int, MemoryStream>(int.Parse, (_, size) => new MemoryStream(size), faults.Add);
+        MemoryStream kept = cache.Get("1")!;
+        MemoryStream dropped = cache.Get("2")!;
+
+        for (int era = 0; era < 3; era++)
+        {
+            Assert.Same(kept, cache.Get("1"));
+            Assert.Null(cache.Get("faulty"));
+            cache.Age(erasKept: 2);
+        }
+
+        Assert.True(kept.CanRead);
+        Assert.False(dropped.CanRead);
+        Assert.Contains("faulty", Assert.Single(faults));
+    }
+}

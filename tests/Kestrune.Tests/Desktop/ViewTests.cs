@@ -1,0 +1,79 @@
+using Kestrune.Desktop.World;
+
+namespace Kestrune.Tests.Desktop;
+
+public sealed class ViewTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.With(scene => scene.Create("Camera", new Vector3(5, 3, -2)).Add<Camera>());
+
+    private Camera Camera => game.Engine.Stage.Viewer!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(20, 130, false)]
+    [InlineData(90, -40, true)]
+    public void WhatIsToTheRightIsDrawnToTheRightAndWhereTheCanvasExpectsIt(float pitch, float yaw, bool orthographic)
+    {
+        Camera.Orthographic = orthographic;
+        Camera.Owner.Rotation = Rotations.FromAngles(pitch, yaw, 0);
+        Vector3 point = Camera.Owner.ToWorld(new Vector3(2, 1, 10));
+
+        var clip = Vector4.Transform(point, new Viewpoint(Camera).WorldToClip);
+        clip /= clip.W;
+
+        Assert.True(clip is { X: > 0, Y: > 0, Z: > -1 and < 1 });
+        Near.Equal(Camera.ToCanvas(point), new Vector3((1 + clip.X) * 640, (1 - clip.Y) * 360, 10), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 1, true)]
+    [InlineData(0, -10, 1, false)]
+    [InlineData(13, 10, 1, false)]
+    [InlineData(13, 10, 4, true)]
+    [InlineData(0, 0, 500, true)]
+    [InlineData(0, 1600, 1, false)]
+    public void OnlyBoxesThatReachIntoTheViewAreSeen(float aside, float ahead, float reach, bool seen)
+    {
+        Vector3 centre = Camera.Owner.ToWorld(new Vector3(aside, 0, ahead));
+        Assert.Equal(seen, new Viewpoint(Camera).Sees(new Bounds(centre, centre).Grown(reach)));
+    }
+
+    [Fact]
+    public void ShadowsKeepTheirPlaceInATexelWhileTheCameraMoves()
+    {
+        const int Texels = 1024;
+        Vector2 before = PlaceOnMap();
+        Camera.Owner.Place(new Vector3(7.31f, 3.2f, 1.77f), Rotations.FromYaw(23));
+        Vector2 moved = PlaceOnMap() - before;
+
+        Assert.True(moved.Length() > 10);
+        Assert.True(Vector2.Distance(moved, Vector2.Round(moved)) < 0.01f);
+
+        Vector2 PlaceOnMap()
+        {
+            var area = ShadowArea.Ahead(Camera.Owner, Rotations.FromAngles(40, 65, 0), 30, Texels);
+            return Vector3.Transform(new Vector3(3, 0, 9), area.WorldToMap).AsVector2() * Texels;
+        }
+    }
+
+    [Fact]
+    public void SkinAndItsBoundsFollowTheBones()
+    {
+        SceneObject[] bones = [game.Scene.Create("Still"), game.Scene.Create("Moved", new Vector3(40, 0, 0))];
+        var data = new MeshData([Vector3.Zero, Vector3.UnitY, Vector3.UnitZ], [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], [0, 1, 2])
+        {
+            Skin = [BoneWeights.Only(0), new BoneWeights(0, 1, 0, 0, new Vector4(0.75f, 0.25f, 0, 0)), BoneWeights.Only(1)],
+        };
+        var view = new SkinnedMeshView(new Mesh("Skin", () => data), bones, [Matrix4x4.Identity, Matrix4x4.Identity]);
+        bones[1].Yaw = 90;
+
+        var skinner = new Skinner();
+        skinner.Pose(view, data);
+
+        Near.Equal(new Vector3(10, 1, 0), skinner.Positions[1]);
+        Near.Equal(Vector3.UnitX, skinner.Normals[2]);
+        Near.Equal(new Vector3(41, 1, 0), Skinner.PosedBounds(view, Skinner.BoneBoxes(data)).Max);
+    }
+}

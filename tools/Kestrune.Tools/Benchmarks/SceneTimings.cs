@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Kestrune.Desktop;
+
+namespace Kestrune.Tools.Benchmarks;
+
+/// <summary>How one scene runs in a window. Times are in milliseconds.</summary>
+/// <param name="Load">From nothing to the scene's first picture. Meshes that an earlier scene built are not built again.</param>
+/// <param name="Median">Of whole frames: logic, drawing and showing.</param>
+/// <param name="Worst">The 99th percentile of whole frames.</param>
+/// <param name="Logic">The median logic frame.</param>
+/// <param name="Bytes">What a logic frame allocates on average.</param>
+/// <param name="Counts">What the last frame drew.</param>
+public sealed record SceneTimings(double Load, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
+{
+    public const string Heading = "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
+
+    private const int WarmUpFrames = 30;
+
+    public static SceneTimings Measure(BenchScene scene, GameWindow window, int frames)
+    {
+        long began = Stopwatch.GetTimestamp();
+        using HeadlessGame game = Open(scene, window);
+        double load = Since(began);
+
+        scene.Approach?.Invoke(game);
+        window.Capture(game.Engine);
+        List<(double Whole, double Logic, long Bytes)> samples = [];
+        for (int frame = -WarmUpFrames; frame < frames; frame++)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            began = Stopwatch.GetTimestamp();
+            game.Step();
+            (double logic, long bytes) = (Since(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            window.Show(game.Engine);
+            samples.Add((Since(began), logic, bytes));
+        }
+
+        samples.RemoveRange(0, WarmUpFrames);
+        return new SceneTimings(
+            load,
+            Percentile(samples.Select(sample => sample.Whole), 50),
+            Percentile(samples.Select(sample => sample.Whole), 99),
+            Percentile(samples.Select(sample => sample.Logic), 50),
+            samples.Sum(sample => sample.Bytes) / frames,
+            window.Counts);
+    }
+
+    /// <summary>Starts a scene and shows its first frame.</summary>
+    public static HeadlessGame Open(BenchScene scene, GameWindow window)
+    {
+        var game = new HeadlessGame(scene.Options with { Seed = 1, Offline = true }, window.Fit);
+        game.Step();
+        window.Show(game.Engine);
+        return game;
+    }
+
+    public override string ToString() => $"{Load,9:F0}{1000 / Median,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
+        + $"{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
+
+    private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+}
