@@ -28,10 +28,10 @@ internal static class SkillAttacks
     public static void Heal(AttackBuilder attack) => attack
         .Harmless().Blesses(SpellEffects.Heal, healing: 45).Sounds(AdventureSounds.Heal);
 
-    public static void Summon(AttackBuilder attack, Template pet)
+    public static void SummonPet(AttackBuilder attack)
     {
         attack.OnTheGround(ahead: 1.5f).Harmless().Shows(SpellEffects.SummonPuff).Sounds(AdventureSounds.Summon);
-        attack.Parts.Add<SpawnPetBase, SpawnPet, SpawnPetC>(attack.Root).petPrefab = pet;
+        attack.Parts.Add<SpawnPetBase, SpawnPet, SpawnPetC>(attack.Root).petPrefab = Allies.Pet(attack.Parts);
     }
 
     /// <summary>Three clumps of thorns, abreast, that tear along the ground.</summary>
