@@ -33,6 +33,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A <see cref="Polygon"/> that shows from both sides.</summary>
+    public MeshBuilder Sheet(params ReadOnlySpan<Vector3> corners)
+    {
+        Span<Vector3> reversed = [.. corners];
+        reversed.Reverse();
+        return Polygon(corners).Polygon(reversed);
+    }
+
     /// <summary>A face that shows the whole picture, with its corners named as they are seen from the front.</summary>
     public MeshBuilder Quad(Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft) =>
         Polygon(topLeft, topRight, bottomRight, bottomLeft);

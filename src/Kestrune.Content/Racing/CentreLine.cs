@@ -3,13 +3,15 @@ namespace Kestrune.Content.Racing;
 /// <summary>A circle on the map that a course runs round: to the right when the radius is positive, else to the left.</summary>
 public readonly record struct Bend(float X, float Z, float Radius)
 {
+    public Vector3 Centre => new(X, 0, Z);
+
     /// <summary>Where on the circle a rider has that heading.</summary>
     public Vector3 PointAt(float heading) => new(X - Maths.Cos(heading) * Radius, 0, Z + Maths.Sin(heading) * Radius);
 
     /// <summary>The heading of the straight that leaves this bend and meets the next.</summary>
     public float HeadingTo(Bend next)
     {
-        var between = new Vector3(next.X - X, 0, next.Z - Z);
+        Vector3 between = next.Centre - Centre;
         return between.Heading() - float.RadiansToDegrees(MathF.Asin((next.Radius - Radius) / between.Length()));
     }
 }

@@ -28,7 +28,7 @@ public sealed class Course
     /// <param name="heights">The heights that the track passes, evenly spread from one end of the home straight to the other.</param>
     public Course(string name, Bend[] bends, float[] heights)
     {
-        Name = name;
+        (Name, Bends) = (name, bends);
         (points, Length) = CentreLine.Trace(bends, heights);
         spacing = Length / points.Length;
         Layout = this;
@@ -37,13 +37,16 @@ public sealed class Course
 
     private Course(Course layout)
     {
-        (Name, Length, spacing) = (layout.Name, layout.Length, layout.spacing);
+        (Name, Bends, Length, spacing) = (layout.Name, layout.Bends, layout.Length, layout.spacing);
         points = [layout.points[0], .. layout.points.Skip(1).Reverse()];
         Layout = layout;
         Reversed = layout;
     }
 
     public string Name { get; }
+
+    /// <summary>The bends of the <see cref="Layout"/>.</summary>
+    public IReadOnlyList<Bend> Bends { get; }
 
     /// <summary>One lap.</summary>
     public float Length { get; }

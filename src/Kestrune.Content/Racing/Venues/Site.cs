@@ -1,0 +1,175 @@
+using Kestrune.Content.Modelling;
+using Kestrune.Content.Scenery;
+
+namespace Kestrune.Content.Racing.Venues;
+
+/// <summary>One bay of something that runs beside the track, between two points of the ground.</summary>
+internal delegate void BayModel(MeshBuilder mesh, Detail detail, Vector3 from, Vector3 to);
+
+/// <summary>
+/// The scenery of one layout, planned once, and the means by which a venue dresses it.
+/// Layouts run clockwise, so a positive offset is in the infield.
+/// </summary>
+internal sealed class Site
+{
+    /// <summary>Nothing but the rails and what spans the track comes closer to the centre line than this.</summary>
+    private const float Verge = Course.HalfWidth + 0.7f;
+
+    private const float BackdropFrom = 42;
+
+    private readonly Venue venue;
+    private readonly TrackSurface track;
+    private readonly List<Terrain> sheets = [];
+    private readonly List<(Vector3 Centre, float Radius)> claims = [];
+
+    public Site(Venue venue, Course course)
+    {
+        (this.venue, Course) = (venue, course);
+        Land = new Land(venue, course);
+        Props = new PropBatch(course.Name);
+        track = new TrackSurface(venue, course);
+        sheets.Add(new Terrain("Ground", Land.Near, PaintGround, venue.GroundMaterial) { Covered = IsUnderTrack });
+        sheets.Add(new Terrain("Outland", Land.Outland, PaintGround, venue.GroundMaterial) { Covered = IsUnderNearGround });
+        Props.Add(FinishArch.In(venue.Livery), Vector3.Zero);
+        venue.Dress(this);
+    }
+
+    public Course Course { get; }
+
+    public Land Land { get; }
+
+    public PropBatch Props { get; }
+
+    public RandomSource Chance { get; } = new(1);
+
+    /// <summary>Nothing is planted on ground lower than this.</summary>
+    public float TideLine { get; set; } = float.NegativeInfinity;
+
+    public void AddTo(SceneObject parent)
+    {
+        track.AddTo(parent);
+        Props.AddTo(parent);
+        sheets.ForEach(sheet => sheet.AddTo(parent));
+    }
+
+    public void AddWater(Terrain water) => sheets.Add(water);
+
+    public void FillPonds(Colour shallow, Colour deep)
+    {
+        foreach ((Vector3 centre, float radius) in Land.Ponds)
+        {
+            HeightField bed = Land.Field(centre, 2.4f * radius / Terrain.ChunkCells, Terrain.ChunkCells, point =>
+                point.FlatDistance(centre) < radius * 1.15f ? Land.Under(point).Y : centre.Y + 1);
+            AddWater(Terrain.Water(bed, centre.Y, shallow, deep));
+        }
+    }
+
+    /// <summary>The distance at a share of the lap.</summary>
+    public float Lap(float share) => Course.Length * share;
+
+    public Vector3 GroundAt(float distance, float offset) => Land.Under(Course.PositionAt(distance, offset));
+
+    /// <summary>Keeps planting away from a place.</summary>
+    public void Claim(Vector3 centre, float radius) => claims.Add((centre, radius));
+
+    /// <summary>Stands a prop beside the track, facing it unless it is turned, and keeps later props off its ground.</summary>
+    public void Place(Prop prop, float distance, float offset, float turn = 0, float scale = 1)
+    {
+        Vector3 ground = GroundAt(distance, offset);
+        Stand(prop, ground, Course.HeadingAt(distance) + MathF.CopySign(90, offset) + turn, scale, Colour.White);
+        Claim(ground, prop.Footprint * scale);
+    }
+
+    /// <summary>Lines a stretch with props that face the track, taking them in turn, wherever there is room.</summary>
+    public void Row(IReadOnlyList<Prop> props, float from, float to, float spacing, float offset)
+    {
+        int[] free = [.. Enumerable.Range(0, (int)((to - from) / spacing) + 1).Where(i => HasRoom(GroundAt(from + i * spacing, offset), 0.5f))];
+        foreach (int i in free)
+        {
+            Place(props[i % props.Count], from + i * spacing, offset);
+        }
+    }
+
+    /// <summary>Runs something continuous, such as a rail, along a stretch.</summary>
+    public void Run(BayModel model, float from, float to, float bayLength, float offset)
+    {
+        int bays = (int)((to - from) / bayLength);
+        for (int i = 0; i < bays; i++)
+        {
+            Vector3 start = GroundAt(float.Lerp(from, to, (float)i / bays), offset);
+            Vector3 end = GroundAt(float.Lerp(from, to, (i + 1f) / bays), offset);
+            Props.Add(start, (mesh, detail) => model(mesh, detail, start, end));
+        }
+    }
+
+    /// <summary>Strews props on both sides, within a band of distances from the centre line.</summary>
+    /// <param name="props">What to choose from. Neighbours tend to be alike.</param>
+    /// <param name="spacing">How far apart they stand where they are densest.</param>
+    /// <param name="band">The least and the greatest distance.</param>
+    /// <param name="density">From 0 to 1, by the point of the ground and how far outside the course it is.</param>
+    /// <param name="scale">Their mean size.</param>
+    public void Scatter(IReadOnlyList<Prop> props, float spacing, (float From, float To) band, Func<Vector3, float, float> density, float scale = 1)
+    {
+        foreach (Vector3 point in band.To < Course.Width * 2 ? BesideTrack(spacing, band) : AllOver(spacing, band.To))
+        {
+            float outside = Land.Outside(point);
+            if (MathF.Abs(outside) < band.From || MathF.Abs(outside) > band.To)
+            {
+                continue;
+            }
+
+            Vector3 ground = Land.Under(point);
+            float kind = Noise.Value(point / (spacing * 5), props.Count) * 1.5f + Chance.Number(0, 0.4f);
+            Prop prop = props[(int)(kind * props.Count) % props.Count];
+            float size = scale * Chance.Number(0.78f, 1.25f);
+            if (Chance.Chance(density(ground, outside)) && HasRoom(ground, prop.Footprint * size))
+            {
+                Stand(prop, ground, Chance.Number(0, 360), size, new Colour(Chance.Number(0.88f, 1), Chance.Number(0.9f, 1), Chance.Number(0.88f, 1)));
+            }
+        }
+    }
+
+    private IEnumerable<Vector3> BesideTrack(float spacing, (float From, float To) band) => Enumerable
+        .Range(0, (int)(2 * Course.Length * (band.To - band.From) / (spacing * spacing)))
+        .Select(i => Course.PositionAt(Chance.Number(0, Course.Length), Chance.Number(band.From, band.To) * (i % 2 * 2 - 1)));
+
+    private IEnumerable<Vector3> AllOver(float spacing, float reach)
+    {
+        Bounds bounds = Course.Bounds;
+        for (float x = bounds.Min.X - reach; x < bounds.Max.X + reach; x += spacing)
+        {
+            for (float z = bounds.Min.Z - reach; z < bounds.Max.Z + reach; z += spacing)
+            {
+                yield return new Vector3(x + Chance.Number(0, 0.75f * spacing), 0, z + Chance.Number(0, 0.75f * spacing));
+            }
+        }
+    }
+
+    private void Stand(Prop prop, Vector3 ground, float yaw, float scale, Colour tint)
+    {
+        if (MathF.Abs(Land.Outside(ground)) > BackdropFrom)
+        {
+            Props.AddToBackdrop(prop, ground, yaw, scale, tint);
+        }
+        else
+        {
+            Props.Add(prop, ground, yaw, scale, tint);
+        }
+    }
+
+    private bool HasRoom(Vector3 ground, float radius) =>
+        ground.Y > TideLine
+        && !Land.IsFlooded(ground)
+        && MathF.Abs(Land.Outside(ground)) > Verge
+        && !claims.Exists(claim => claim.Centre.FlatDistance(ground) < claim.Radius + radius);
+
+    private Colour PaintGround(Vector3 point, Vector3 normal)
+    {
+        Colour colour = venue.GroundColour(point, Land.Outside(point));
+        return colour.Mixed(colour * Colour.Hex(0x5A7080), Props.ShadeAt(point));
+    }
+
+    private bool IsUnderTrack(Vector3 point) => MathF.Abs(Land.Outside(point)) < Course.HalfWidth;
+
+    private bool IsUnderNearGround(Vector3 point) => Land.Near.Covers(float.Lerp(point.X, Land.Centre.X, 0.01f), float.Lerp(point.Z, Land.Centre.Z, 0.01f));
+}

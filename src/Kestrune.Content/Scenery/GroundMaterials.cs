@@ -1,0 +1,60 @@
+using Kestrune.Content.Modelling;
+
+namespace Kestrune.Content.Scenery;
+
+/// <summary>Fine, repeating detail for the ground, close to white: the colour itself comes from the vertices.</summary>
+public static class GroundMaterials
+{
+    private const int Size = 512;
+
+    public static Material Grass { get; } = Painted("Grass", point =>
+    {
+        float blades = Noise.Tiled(point, 200, 70, 1, 1) * 0.55f + Noise.Tiled(point, 90, 40, 1, 2) * 0.45f;
+        float clumps = Noise.Tiled(point, 14, 10, 3, 3);
+        return Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), 0.58f + (blades - 0.5f) * 1.3f + (clumps - 0.5f) * 0.95f);
+    });
+
+    /// <summary>Raked along the picture's height, and pitted by hooves.</summary>
+    public static Material RakedSand { get; } = Painted("Raked sand", point =>
+    {
+        float furrows = MathF.Sin((point.X * 30 + Noise.Tiled(point, 5, 4, 2, 1) * 1.3f) * MathF.Tau) * Noise.Tiled(point, 6, 3, 1, 7);
+        float grain = Noise.Tiled(point, 170, 170, 1, 2) + Noise.Tiled(point, 16, 12, 3, 3) - 1;
+        float pits = Maths.SmoothProgress(0.8f, 0.92f, Noise.Tiled(point, 52, 40, 1, 4));
+        return Colour.Hex(0xBCA8A4).Mixed(Colour.White, 0.66f + furrows * 0.3f + grain * 0.45f - pits * 0.5f);
+    });
+
+    /// <summary>Rippled by the wind.</summary>
+    public static Material Dune { get; } = Painted("Dune", point =>
+    {
+        float ripples = MathF.Sin((point.X * 9 + point.Y * 12 + Noise.Tiled(point, 6, 6, 2, 1) * 2.5f) * MathF.Tau);
+        float grain = Noise.Tiled(point, 150, 150, 1, 2) + Noise.Tiled(point, 12, 12, 3, 3) - 1;
+        return Colour.Hex(0xC4BAB4).Mixed(Colour.White, 0.62f + ripples * 0.16f + grain * 0.6f);
+    });
+
+    /// <summary>Grass strewn with fallen leaves. It is green and gold of itself, so its vertices should be pale.</summary>
+    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x6E8434), Colour.Hex(0xB4BC52)));
+
+    /// <summary>Fallen leaves on earth, in its own colours.</summary>
+    public static Material LeafLitter { get; } = Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x80622E), Colour.Hex(0xBE9A48)));
+
+    private static Material Painted(string name, Func<Vector2, Colour> paint) => new() { Picture = new PaintedPicture(name, Size, Size, paint) };
+
+    private static Colour Strewn(Vector2 point, float cover, Colour dark, Colour light)
+    {
+        const int Cells = 26;
+        ReadOnlySpan<int> leaves = [0xF5B32E, 0xEE8424, 0xD4522A, 0xE8A040, 0xB8682A];
+        for (int layer = 0; layer < 2; layer++)
+        {
+            Vector2 place = point * Cells + new Vector2(0.5f, 0.37f) * layer;
+            (int x, int y) = ((int)place.X % Cells, (int)place.Y % Cells + layer * Cells);
+            Vector2 away = place - Vector2.Truncate(place) - new Vector2(0.35f + 0.3f * Noise.Hash(x, y, 1), 0.35f + 0.3f * Noise.Hash(x, y, 2));
+            Vector2 onLeaf = Vector2.Transform(away, Matrix3x2.CreateRotation(Noise.Hash(x, y, 3) * MathF.Tau)) / 0.37f;
+            if (Noise.Hash(x, y, 4) < cover && MathF.Abs(onLeaf.Y) < 0.6f * (1 - onLeaf.X * onLeaf.X))
+            {
+                return Colour.Hex(leaves[(int)(Noise.Hash(x, y, 5) * leaves.Length)]).Shaded(onLeaf.Y > 0 ? 1 : 0.88f);
+            }
+        }
+
+        return dark.Mixed(light, Noise.Tiled(point, 170, 70, 1, 1) * 0.6f + Noise.Tiled(point, 12, 10, 3, 3) * 0.9f - 0.25f);
+    }
+}
