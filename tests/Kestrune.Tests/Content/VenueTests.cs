@@ -41,8 +41,8 @@ public class VenueTests
             foreach (int side in new[] { -1, 1 })
             {
                 Vector3 above = course.PositionAt(distance, side * 6) + Vector3.UnitY * 2;
-                RayHit? ground = game.Engine.Physics.Cast(new Ray(above, -Vector3.UnitY), 5);
-                RayHit? wall = game.Engine.Physics.Cast(new Ray(above, course.RightAt(distance) * side), 5);
+                RayHit? ground = game.Engine.Physics.CastRay(above, -Vector3.UnitY);
+                RayHit? wall = game.Engine.Physics.CastRay(above, course.RightAt(distance) * side);
 
                 Assert.Equal("Terrain", ground?.Collider.Owner.Name);
                 Assert.Equal(2, ground!.Value.Distance, 0.02f);
