@@ -1,3 +1,6 @@
+using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Fields;
+
 namespace Kestrune.Content;
 
 /// <summary>The game's scenes. Saved games hold a scene's place in this list, so the order must never change.</summary>
@@ -19,7 +22,7 @@ public static class SceneList
 
         new(SceneNames.Title, _ => { }),
 
-        new(SceneNames.Field1, _ => { }),
+        new(SceneNames.Field1, scene => Field1.Build(scene, VariantParts.Of(variant))),
 
         new(SceneNames.Field2, _ => { }),
     ];

@@ -17,6 +17,9 @@ public static class AdventureRig
         {
             // This variant attacks on the key A, which the keyboard needs for walking left.
             rig.Keys[Key.A] = Key.MouseLeft;
+
+            // Its animator shows a jump only on the key J.
+            rig.Keys[Key.J] = KeySet.Of(Key.J, Key.Space);
         }
 
         scene.Create("Controls").Add(rig);

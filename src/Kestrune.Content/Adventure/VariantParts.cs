@@ -1,3 +1,4 @@
+using Kestrune.Game.Core.Movement;
 using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Content.Adventure;
@@ -23,6 +24,13 @@ public sealed class VariantParts
         where TBase : Component
         where TFull : TBase, new()
         where TGame : TBase, new() => owner.Add(Make<TBase, TFull, TGame>(setUp));
+
+    /// <summary>Gives an object a capsule that stands on its origin, and the variant's motor to move it.</summary>
+    public CharacterMotorBase AddMotor(SceneObject owner, float radius, float height)
+    {
+        CharacterBody body = owner.Add(new CharacterBody { Radius = radius, Height = height, Centre = Vector3.UnitY * height / 2 });
+        return owner.Add<CharacterMotorBase>(IsGame ? new CharacterMotorC { controller = body } : new CharacterMotor { controller = body });
+    }
 
     /// <summary>The variant's twin of a record.</summary>
     public TBase Make<TBase, TFull, TGame>(Action<TBase>? setUp = null)

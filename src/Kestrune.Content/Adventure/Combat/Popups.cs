@@ -16,6 +16,9 @@ public static class Popups
 
     public static Template Healing(VariantParts parts) => Popup(parts, Lettering.In(Palette.Lime), glide: 190, seconds: 1.1f);
 
+    /// <summary>Points and experience, in the game variant.</summary>
+    public static Template Reward(VariantParts parts) => Popup(parts, Lettering.In(Palette.Gold), glide: 150, seconds: 1.1f);
+
     private static Template Popup(VariantParts parts, TextStyle style, int glide, float seconds) => new("Popup", root =>
         parts.Add<DamagePopupBase, DamagePopup, DamagePopupC>(root, popup =>
             (popup.fontStyle, popup.glide, popup.duration) = (style, glide, seconds)));

@@ -40,7 +40,7 @@ public static class HeroCamera
         minDistance = 3,
         maxDistance = 9,
         zoomRate = 80,
-        yMinLimit = 8,
-        yMaxLimit = 8,
+        yMinLimit = 10,
+        yMaxLimit = 10,
     };
 }

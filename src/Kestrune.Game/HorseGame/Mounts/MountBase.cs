@@ -176,7 +176,11 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
 
     protected IEnumerable<Wait> GetOnAnim()
     {
-        yield return RiderPerforms(RidingTrigger, legacyAnimationSet.getOnAnimation);
+        foreach (Wait step in RiderPerforms(RidingTrigger, legacyAnimationSet.getOnAnimation))
+        {
+            yield return step;
+        }
+
         if (!playerKinetra)
         {
             RiderAnimation.Stop(legacyAnimationSet.getOnAnimation);
@@ -190,7 +194,11 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
     protected IEnumerable<Wait> GetOffAnim()
     {
         RiderAnimation.Stop(legacyAnimationSet.ridingAnimation);
-        yield return RiderPerforms(GetOffTrigger, legacyAnimationSet.getOffAnimation);
+        foreach (Wait step in RiderPerforms(GetOffTrigger, legacyAnimationSet.getOffAnimation))
+        {
+            yield return step;
+        }
+
         RiderAnimation.Stop(legacyAnimationSet.getOffAnimation);
         player?.AttachTo(null);
         onGetOff = true;
@@ -200,17 +208,22 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         FreeRider();
     }
 
-    /// <summary>Starts the rider's getting on or off, and gives the wait for it.</summary>
-    private Wait RiderPerforms(string trigger, AnimationClip? clip)
+    /// <summary>Lasts as long as the rider's getting on or off.</summary>
+    private IEnumerable<Wait> RiderPerforms(string trigger, AnimationClip? clip)
     {
         if (RiderAnimation.States is { } animator)
         {
             animator.SetTrigger(trigger);
-            return Wait.Seconds(animator.CurrentClips() is [var current, ..] ? current.Clip.Length : 0);
-        }
 
-        RiderAnimation.Play(clip, RiderLayer);
-        return Wait.Seconds(clip?.Length ?? 0);
+            // Until it has acted on the trigger, the animator would report the clip that it is about to leave.
+            yield return Wait.EndOfFrame;
+            yield return Wait.Seconds(animator.TargetState().Length);
+        }
+        else
+        {
+            RiderAnimation.Play(clip, RiderLayer);
+            yield return Wait.Seconds(clip?.Length ?? 0);
+        }
     }
 
     private void FreeRider()

@@ -53,8 +53,7 @@ internal sealed class TrainingGround : IDisposable
         Parts.Add<OrbitCamera, ARPGcamera, ARPGcameraC>(camera);
 
         Player = scene.Create("Player");
-        CharacterBody body = Player.Add(new CharacterBody { Radius = 0.4f, Height = 1.8f, Centre = new Vector3(0, 0.9f, 0) });
-        Player.Add<CharacterMotorBase>(Parts.IsGame ? new CharacterMotorC { controller = body } : new CharacterMotor { controller = body });
+        Parts.AddMotor(Player, radius: 0.4f, height: 1.8f);
         Parts.Add<StatusBase, Status, StatusC>(Player, status => status.health = status.maxHealth = 100);
         Parts.Add<PlayerInputBase, PlayerInputController, PlayerInputControllerC>(Player);
         Parts.Add<AttackTriggerBase, AttackTrigger, AttackTriggerC>(Player, attack =>

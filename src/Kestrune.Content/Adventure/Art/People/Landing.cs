@@ -2,14 +2,14 @@ using Kestrune.Game.Core.Drivers;
 
 namespace Kestrune.Content.Adventure.Art.People;
 
-/// <summary>Ends a jump on the ground. The game variant's driver never does, although leaving the water starts one.</summary>
+/// <summary>Holds a jump while in the air and ends it on the ground, neither of which the game variant's driver does.</summary>
 internal sealed class Landing : StateBehaviour
 {
     protected override void OnUpdate(StateInfo state)
     {
-        if (Owner.GetHereOrAbove<CharacterBody>() is { IsGrounded: true })
+        if (Owner.GetHereOrAbove<CharacterBody>() is { } body && Animator.TargetState(Layer).Name == state.Name)
         {
-            Animator.SetBool(AnimatorDriver.Jump, false);
+            Animator.SetBool(AnimatorDriver.Jump, !body.IsGrounded);
         }
     }
 }

@@ -1,0 +1,11 @@
+namespace Kestrune.Content.Adventure.Fields;
+
+/// <summary>The adventure's first scene.</summary>
+public static class Field1
+{
+    public static void Build(Scene scene, VariantParts parts)
+    {
+        FieldPlan plan = Field1Landscape.Build(scene);
+        scene.AddPlayer(parts, plan);
+    }
+}

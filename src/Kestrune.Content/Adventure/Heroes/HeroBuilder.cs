@@ -1,0 +1,158 @@
+using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Adventure.Art.People;
+using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Sounds;
+using Kestrune.Content.Theme;
+using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Combat.Skills;
+using Kestrune.Game.Core.Cameras;
+using Kestrune.Game.Core.Characters;
+using Kestrune.Game.HorseGame.Racing;
+
+namespace Kestrune.Content.Adventure.Heroes;
+
+/// <summary>Puts a hero together from one variant's components. The hero's origin is at the feet.</summary>
+public sealed partial class HeroBuilder
+{
+    private readonly VariantParts parts;
+    private readonly HeroKind kind;
+    private readonly SceneObject hero;
+    private readonly Person person;
+
+    private HeroBuilder(VariantParts parts, HeroKind kind, SceneObject hero)
+    {
+        (this.parts, this.kind, this.hero) = (parts, kind, hero);
+        person = kind.Model.AddTo(hero);
+    }
+
+    public static Template For(VariantParts parts, HeroKind kind) => new(kind.Name, root => new HeroBuilder(parts, kind, root).Build());
+
+    private void Build()
+    {
+        hero.KeepThroughLoads(parts);
+        AddStatus();
+        AddWalking();
+        AddFighting();
+        AddFirstWeapon();
+        AddSkillBook();
+        AddAnimation();
+        AddSwimming();
+        AddRiding();
+        AddHud();
+        if (parts.IsGame)
+        {
+            JoinContest();
+        }
+    }
+
+    private void AddStatus()
+    {
+        parts.Add<StatusBase, Status, StatusC>(hero, status =>
+        {
+            (status.characterName, status.characterId) = (kind.Name, kind.Id);
+            (status.maxHealth, status.maxMana, status.atk, status.def, status.matk, status.mdef) = kind.Stats;
+            (status.health, status.mana) = (status.maxHealth, status.maxMana);
+            (status.poisonEffect, status.silenceEffect) = (StateEffects.Poison, StateEffects.Silence);
+            (status.stunEffect, status.webbedUpEffect) = (StateEffects.Stun, StateEffects.Webbed);
+            status.stunAnimation = status.webbedUpAnimation = HeroClips.Stun;
+            status.deathBody = DeathBody();
+            if (status is StatusC freezable)
+            {
+                (freezable.icedUpAnimation, freezable.Popup) = (HeroClips.Stun, Popups.Wound(parts));
+            }
+        });
+        parts.Add<Regeneration, HpMpRegen, HpMpRegenC>(hero, regeneration => (regeneration.hpRegen, regeneration.mpRegen) = (2, 5));
+        hero.Add<LevelUpShow>();
+    }
+
+    private Template DeathBody() => new($"Fallen {kind.Name}", body =>
+    {
+        body.Rotation = Rotations.FromYaw(body.Yaw);
+        body.Position = body.Scene.Engine.Physics.CastRay(body.Position + Vector3.UnitY, -Vector3.UnitY)?.Point ?? body.Position;
+        kind.Model.AddTo(body).Model.Add(new ClipPlayer { FirstClip = HeroClips.Death });
+        body.Add(new SoundSource { Clip = kind.HurtVoice, Pitch = 0.7f, PlaysWhenEnabled = true });
+    });
+
+    private void AddFighting()
+    {
+        hero.Add(new SoundSource { PitchVariety = 0.06f });
+        parts.Add<AttackTriggerBase, AttackTrigger, AttackTriggerC>(hero, attack =>
+        {
+            (attack.mainModel, attack.useKinetra) = (person.Model, kind.UsesAnimator);
+            attack.attackPoint = hero.AddChild("Attack point", new Vector3(0, 1.1f, 0.5f));
+            attack.cameraZoomPoint = hero.AddChild("Shoulder", new Vector3(0.8f, 0, 2));
+            attack.MaincamPrefab = HeroCamera.For(parts);
+            attack.sound = new AtkSound
+            {
+                attackComboVoice = [.. AdventureSounds.Swings],
+                magicCastVoice = AdventureSounds.Cast,
+                hurtVoice = kind.HurtVoice,
+            };
+            (attack.aimIcon, attack.aimIconSize) = (HudIcons.Crosshair, 32);
+            (attack.braveIcon, attack.faithIcon) = (HudIcons.Brave, HudIcons.Faith);
+            (attack.barrierIcon, attack.magicBarrierIcon) = (HudIcons.Barrier, HudIcons.MagicBarrier);
+        });
+        parts.Add<AimSwitch, SwtichCameraAimMode, SwitchAimModeC>(hero, aim =>
+            (aim.targetHeightNormal, aim.targetHeightRayCast) = (HeroCamera.LookHeight, 1.7f));
+        parts.Add<PointerLock, LockMouse, LockMouseC>(hero);
+    }
+
+    private void AddFirstWeapon()
+    {
+        hero.Scene.SpawnUnder(kind.Weapon.Model, person.WeaponHolder);
+        AttackTriggerBase attack = hero.Require<AttackTriggerBase>();
+        attack.attackPrefab = kind.Weapon.Attack(parts);
+        attack.attackCombo = [.. kind.Weapon.Combo];
+        attack.whileAttack = kind.Weapon.Movement;
+        (attack.atkDelay1, attack.attackSpeed) = (CombatClips.HitTime, 0.18f);
+    }
+
+    private void AddSkillBook() => parts.Add<SkillWindowBase, SkillWindow, SkillWindowC>(hero, book =>
+    {
+        // The database travels with the hero from scene to scene.
+        book.database = SkillCatalogue.AddTo(hero.AddChild("Skills"), parts).Owner;
+        book.skill = [(int)SkillId.Fireball, (int)SkillId.Heal, (int)SkillId.SummonPet];
+        book.skill.CopyTo(book.skillListSlot, 0);
+        book.learnSkill = [new(2, (int)SkillId.Whirlwind), new(3, (int)SkillId.Thunderclap), new(5, (int)SkillId.Ward)];
+        book.autoAssignSkill = book.useLegacyUi = true;
+        book.textStyle = TextStyles.Strong.Sized(15) with { Alignment = Anchors.TopLeft };
+        book.textStyle2 = TextStyles.Hud.In(Palette.PaleGold).Left();
+    });
+
+    private void AddHud()
+    {
+        if (kind.UsesAnimator)
+        {
+            AddRetainedHud();
+        }
+        else
+        {
+            HeroHud.AddImmediate(hero, parts);
+        }
+
+        HeroHud.AddEnemyBar(hero, parts);
+        hero.AddMapArrow();
+    }
+
+    private void AddRetainedHud()
+    {
+        if (parts.IsGame)
+        {
+            // Its status empties the bars at death, and looks for them on the hero's own object.
+            HeroHud.AddRetained(hero, parts);
+        }
+        else
+        {
+            hero.Scene.Spawn(HeroHud.Retained(parts));
+        }
+    }
+
+    private void JoinContest()
+    {
+        hero.Add(new GamePlay { popup = Popups.Reward(parts) });
+        if (hero.Scene.Find<QuestManager>()?.GameBtns is { } buttons)
+        {
+            ChargeAiming.AddTo(hero, buttons);
+        }
+    }
+}

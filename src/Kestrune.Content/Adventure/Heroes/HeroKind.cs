@@ -1,0 +1,46 @@
+using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Adventure.Art.People;
+using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Sounds;
+using Kestrune.Game.Combat.Skills;
+
+namespace Kestrune.Content.Adventure.Heroes;
+
+/// <summary>What sets one hero apart from the other.</summary>
+/// <param name="Name">Also the name of the hero's object.</param>
+/// <param name="Model">How the hero looks.</param>
+/// <param name="UsesAnimator">Whether a state animator moves the model, and the HUD is retained; else clips and immediate mode.</param>
+public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
+{
+    public static HeroKind Knight { get; } = new("Knight", HeroModels.Knight, UsesAnimator: false)
+    {
+        Stats = (Health: 160, Mana: 80, Atk: 10, Def: 4, Matk: 6, Mdef: 2),
+        HurtVoice = AdventureSounds.LowHurt,
+        Weapon = new(WeaponModels.ShortSword, WeaponAttacks.Sword, CombatClips.SwordCombo, whileAtk.MeleeFwd),
+    };
+
+    public static HeroKind Ranger { get; } = new("Ranger", HeroModels.Ranger, UsesAnimator: true)
+    {
+        Stats = (Health: 130, Mana: 120, Atk: 7, Def: 2, Matk: 10, Mdef: 4),
+        HurtVoice = AdventureSounds.HighHurt,
+        Weapon = new(WeaponModels.Staff, WeaponAttacks.Staff, CombatClips.FistCombo, whileAtk.Immobile),
+    };
+
+    /// <summary>Saved games hold a hero's place in this list, so the order must never change.</summary>
+    public static IReadOnlyList<HeroKind> All { get; } = [Knight, Ranger];
+
+    public int Id => All.ToList().IndexOf(this);
+
+    public required (int Health, int Mana, int Atk, int Def, int Matk, int Mdef) Stats { get; init; }
+
+    public required SoundClip HurtVoice { get; init; }
+
+    public required FirstWeapon Weapon { get; init; }
+
+    /// <summary>Who plays a field that is entered without a choice of hero.</summary>
+    public static HeroKind DefaultFor(VariantParts parts) => parts.IsGame ? Ranger : Knight;
+}
+
+/// <summary>What a hero sets out with.</summary>
+public sealed record FirstWeapon(
+    Template Model, Func<VariantParts, Template> Attack, IReadOnlyList<AnimationClip> Combo, whileAtk Movement);

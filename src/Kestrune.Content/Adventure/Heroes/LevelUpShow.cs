@@ -1,0 +1,25 @@
+using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Sounds;
+using Kestrune.Game.Core.Characters;
+
+namespace Kestrune.Content.Adventure.Heroes;
+
+/// <summary>Lets a new level be seen and heard.</summary>
+internal sealed class LevelUpShow : Component
+{
+    private int level;
+
+    protected override void OnStarted() => level = Owner.Require<StatusBase>().level;
+
+    protected override void OnFrame()
+    {
+        int now = Owner.Require<StatusBase>().level;
+        if (now > level)
+        {
+            Scene.SpawnUnder(SpellEffects.LevelUp, Owner);
+            Engine.Sound.Play(HorseSounds.Excellent);
+        }
+
+        level = now;
+    }
+}
