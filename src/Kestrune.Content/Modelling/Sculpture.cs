@@ -70,6 +70,32 @@ public sealed class Sculpture(Skeleton? skeleton = null)
         return (point, Whole.NormalAt(point, NormalStep));
     }
 
+    /// <summary>The bones that carry a point on or near the body.</summary>
+    public BoneWeights WeightsAt(Vector3 point)
+    {
+        LumpField[] all = Whole.Lumps;
+        Span<float> distances = stackalloc float[all.Length];
+        float nearest = float.MaxValue;
+        for (int i = 0; i < all.Length; i++)
+        {
+            distances[i] = all[i] is { Carves: false, Lump.Bone: not null } ? all[i].DistanceTo(point) : float.MaxValue;
+            nearest = MathF.Min(nearest, distances[i]);
+        }
+
+        Span<float> pulls = stackalloc float[skeleton!.Joints.Count];
+        for (int i = 0; i < all.Length; i++)
+        {
+            float reach = all[i].Lump.Pull ?? MathF.Max(LeastPull, all[i].Blend * PullPerBlend);
+            if (distances[i] - nearest < reach && all[i].Lump.Bone is { } bone)
+            {
+                ref float pull = ref pulls[skeleton.IndexOf(bone)];
+                pull = MathF.Max(pull, MathF.Pow(1 - (distances[i] - nearest) / reach, 2));
+            }
+        }
+
+        return Strongest(pulls);
+    }
+
     private Sculpture Take(List<LumpField> list, IEnumerable<Lump> taken, bool carves)
     {
         list.AddRange(taken.SelectMany(lump => lump.WithTwin()).Select(lump => new LumpField(lump, carves)));
@@ -123,31 +149,6 @@ public sealed class Sculpture(Skeleton? skeleton = null)
         }
 
         return 1 - Occlusion * Maths.Clamp01(2 * closeness);
-    }
-
-    private BoneWeights WeightsAt(Vector3 point)
-    {
-        LumpField[] all = Whole.Lumps;
-        Span<float> distances = stackalloc float[all.Length];
-        float nearest = float.MaxValue;
-        for (int i = 0; i < all.Length; i++)
-        {
-            distances[i] = all[i] is { Carves: false, Lump.Bone: not null } ? all[i].DistanceTo(point) : float.MaxValue;
-            nearest = MathF.Min(nearest, distances[i]);
-        }
-
-        Span<float> pulls = stackalloc float[skeleton!.Joints.Count];
-        for (int i = 0; i < all.Length; i++)
-        {
-            float reach = all[i].Lump.Pull ?? MathF.Max(LeastPull, all[i].Blend * PullPerBlend);
-            if (distances[i] - nearest < reach && all[i].Lump.Bone is { } bone)
-            {
-                ref float pull = ref pulls[skeleton.IndexOf(bone)];
-                pull = MathF.Max(pull, MathF.Pow(1 - (distances[i] - nearest) / reach, 2));
-            }
-        }
-
-        return Strongest(pulls);
     }
 
     private static BoneWeights Strongest(Span<float> pulls)

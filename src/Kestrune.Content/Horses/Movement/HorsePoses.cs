@@ -1,0 +1,127 @@
+using Kestrune.Content.Horses.Models;
+using Kestrune.Content.Modelling;
+using static Kestrune.Content.Horses.Models.HorseBones;
+
+namespace Kestrune.Content.Horses.Movement;
+
+/// <summary>Turns a <see cref="Stance"/> into the pose of a horse's bones.</summary>
+internal static class HorsePoses
+{
+    /// <summary>How far the shoulder blade can slide over the ribs, to keep a foreleg straight while it bears weight.</summary>
+    private const float ShoulderPlay = 0.1f;
+    private const float ToeLength = 0.085f;
+
+    /// <summary>The turn of each bone of the tail that makes it stream out level.</summary>
+    private static readonly float[] TailStream = [26, 30, 16, 8, 6];
+
+    public static void Apply(Poser poser, Stance stance)
+    {
+        PoseSpine(poser, stance);
+        PoseHair(poser, stance);
+        foreach ((int index, Step step) in stance.Steps.Index())
+        {
+            bool isFore = index < 2;
+            PoseLeg(poser, (isFore ? Fore : Hind).On(index % 2 == 0 ? -1 : 1), step, isFore);
+        }
+    }
+
+    /// <summary>Poses the trunk, neck and head alone.</summary>
+    public static void PoseSpine(Poser poser, Stance stance)
+    {
+        float height = poser.Skeleton[Trunk].Position.Y;
+        poser.Pose.Move(Trunk, stance.Shift + new Vector3(Maths.Sin(stance.Lean), Maths.Cos(stance.Lean) - 1, 0) * height);
+        poser.Turn(Trunk, stance.Pitch, 0, -stance.Lean);
+        poser.Turn(Chest, stance.Round * 0.3f, stance.Bend * 0.6f);
+        poser.Turn(Pelvis, -stance.Round, -stance.Bend);
+        poser.Turn(Neck, stance.Neck * 0.72f, stance.Look * 0.35f);
+        poser.Turn(Crest, stance.Neck * 0.28f, stance.Look * 0.35f);
+        poser.Turn(Head, stance.Nod, stance.Look * 0.3f, stance.Lean * 0.5f);
+        poser.Turn(Jaw, stance.Jaw);
+        poser.Turn(Ear + Skeleton.Left, -stance.Ears.X, -stance.Ears.X);
+        poser.Turn(Ear + Skeleton.Right, -stance.Ears.Y, stance.Ears.Y);
+    }
+
+    private static void PoseHair(Poser poser, Stance stance)
+    {
+        float wind = stance.Wind;
+        foreach ((int link, string bone) in Tail.Index())
+        {
+            (float sin, float cos) = float.SinCosPi(2 * (stance.Ripple - 0.17f * link));
+            float hanging = link == 1 ? -stance.Pitch * (1 - wind) : 0;
+            poser.Turn(bone, TailStream[link] * wind + hanging + (5 + 3 * link) * wind * sin);
+            poser.Pose[bone] = poser.Pose[bone] with { Turn = poser.Pose[bone].Turn * Rotations.FromAngles(0, 0, stance.Swish * cos * (1 + wind)) };
+        }
+
+        foreach ((int tuft, string bone) in Mane.Index())
+        {
+            (float sin, float cos) = float.SinCosPi(2 * (2 * stance.Ripple + 0.3f * tuft));
+            float fullness = tuft == 0 ? 0.5f : 1;
+            poser.Pose.Move(bone, new Vector3(0.025f * cos, 0.13f + 0.04f * sin, -0.17f + 0.02f * cos) * wind * fullness);
+        }
+
+        poser.Turn(Forelock, -wind * (40 + 14 * float.SinPi(4 * stance.Ripple)));
+    }
+
+    private static void PoseLeg(Poser poser, LegBones leg, Step step, bool isFore)
+    {
+        (Vector3 fetlockAtRest, Vector3 coronetAtRest) = (poser.Skeleton[leg.Pastern].Position, poser.Skeleton[leg.Hoof].Position);
+        Vector3 toeAtRest = coronetAtRest.Flat() + Vector3.UnitZ * ToeLength;
+        Vector3 toe = toeAtRest + new Vector3(0, step.Height, step.Ahead);
+        toe = Vector3.Lerp(toe, poser.Carried(Trunk, toe), step.Carried);
+        toe.Y = MathF.Max(toe.Y, 0);
+
+        Quaternion frame = Rotations.Slerp(Quaternion.Identity, poser.RotationOf(Trunk), step.Carried);
+        Quaternion hoof = frame * Rotations.FromAngles(step.Tip, 0, 0);
+        Quaternion pastern = frame * Rotations.FromAngles(step.Tip * 0.85f - step.Load - 22 * step.Ahead, 0, 0);
+        Vector3 fetlock = toe + hoof.Rotate(coronetAtRest - toeAtRest) + pastern.Rotate(fetlockAtRest - coronetAtRest);
+
+        if (isFore)
+        {
+            PoseShoulder(poser, leg, fetlock, step);
+        }
+        else
+        {
+            PoseThigh(poser, leg, fetlock);
+        }
+
+        Vector3 line = fetlock - poser.PositionOf(leg.Upper);
+        Vector3 forward = Vector3.Cross(line, poser.RotationOf(Trunk).Rotate(Vector3.UnitX));
+        poser.Reach(leg.Pastern, fetlock, isFore ? forward : -forward);
+        poser.Orient(leg.Pastern, pastern);
+        poser.Orient(leg.Hoof, hoof);
+    }
+
+    private static void PoseShoulder(Poser poser, LegBones leg, Vector3 fetlock, Step step)
+    {
+        poser.Turn(leg.Top, 0.5f * Swing(poser, leg, fetlock) - 16 * step.Height);
+        Vector3 line = fetlock - poser.PositionOf(leg.Upper);
+        float slack = Span(poser, leg.Upper, leg.Pastern) - line.Length();
+        float bearing = slack < 0 ? 1 : Maths.SmoothProgress(0.1f, 0, step.Height) * Maths.SmoothProgress(45, 10, step.Tip);
+        Vector3 slide = -line.Normalised() * Math.Clamp(slack, -ShoulderPlay, ShoulderPlay) * bearing;
+        poser.Pose.Move(leg.Top, poser.RotationOf(Chest).Inverse().Rotate(slide));
+    }
+
+    // Stifle and hock fold together, so thigh and cannon stay nearly parallel and can be reckoned as one bone.
+    private static void PoseThigh(Poser poser, LegBones leg, Vector3 fetlock)
+    {
+        Skeleton bones = poser.Skeleton;
+        float parallel = (bones.RestOffset(bones[leg.Upper]) + bones.RestOffset(bones[leg.Pastern])).Length();
+        float gaskin = Span(poser, leg.Upper, leg.Cannon);
+        float folding = Opening(Vector3.Distance(fetlock, poser.PositionOf(leg.Top))) - Opening(Span(poser, leg.Top, leg.Pastern));
+        poser.Turn(leg.Top, 0.85f * Swing(poser, leg, fetlock) - folding * (folding > 0 ? 0.75f : 1));
+
+        float Opening(float span) => float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp((parallel * parallel + span * span - gaskin * gaskin) / (2 * parallel * span), -1, 1)));
+    }
+
+    private static float Span(Poser poser, string from, string to) => Vector3.Distance(poser.Skeleton[from].Position, poser.Skeleton[to].Position);
+
+    /// <summary>The degrees by which the whole leg has swung back from its rest against the body.</summary>
+    private static float Swing(Poser poser, LegBones leg, Vector3 fetlock)
+    {
+        Joint top = poser.Skeleton[leg.Top];
+        Vector3 now = poser.RotationOf(top.Parent).Inverse().Rotate(fetlock - poser.PositionOf(leg.Top));
+        Vector3 rest = poser.Skeleton[leg.Pastern].Position - top.Position;
+        return float.RadiansToDegrees(MathF.Atan2(-now.Z, -now.Y) - MathF.Atan2(-rest.Z, -rest.Y));
+    }
+}
