@@ -9,7 +9,7 @@ public abstract class Fighter(WorldFlags world) : Mover(world)
 {
     protected const int HurtLayer = 10;
 
-    private const string HurtParameter = "hurt";
+    public const string HurtParameter = "hurt";
     private const float KnockBackSeconds = 0.2f;
     private const float MostHeightNoticed = 4;
 

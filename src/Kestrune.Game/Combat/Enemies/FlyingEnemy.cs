@@ -9,8 +9,8 @@ public abstract class FlyingEnemyBase : Component
     public const int Descending = 1;
     public const int Ascending = 2;
 
-    private const string DescendingParameter = "flyDown";
-    private const string AscendingParameter = "flyUp";
+    public const string DescendingParameter = "flyDown";
+    public const string AscendingParameter = "flyUp";
 
     public float flyDownRange = 5.5f;
     public float flyUpRange = 8.5f;

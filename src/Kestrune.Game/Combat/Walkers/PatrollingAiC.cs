@@ -6,7 +6,7 @@ namespace Kestrune.Game.Combat.Walkers;
 /// <summary>The game variant's patrol: it ambles, flees without a pause while told to, and turns away from what it bumps into.</summary>
 public sealed class PatrollingAiC() : MonsterPatrol(GlobalConditionC.World)
 {
-    private const string WalkParameter = "walk";
+    public const string WalkParameter = "walk";
     private const float HaltSeconds = 2;
     private const int HeadingsAfterBump = 180;
 

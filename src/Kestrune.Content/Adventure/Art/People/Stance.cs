@@ -78,11 +78,11 @@ internal sealed record Stance
 
     private void Strike(Poser poser)
     {
-        const float ShutEyes = 0.88f;
         Pose pose = poser.Pose;
         pose.Move(Humanoid.Hips, Shift).Turn(Humanoid.Hips, Rotations.FromAngles(Hips));
         pose.Turn(Humanoid.Spine, Rotations.FromAngles(Back / 2)).Turn(Humanoid.Chest, Rotations.FromAngles(Back / 2));
-        pose.Turn(Humanoid.Head, Rotations.FromAngles(Head)).Scale(Humanoid.Eyes, new Vector3(1, 1 - ShutEyes * Squint, 1));
+        pose.Turn(Humanoid.Head, Rotations.FromAngles(Head));
+        poser.Squint(Humanoid.Eyes, Squint);
         pose.Turn(Humanoid.Cape, Billow * 0.65f + MathF.Max(0, -Back.X), 0, 0).Turn(Humanoid.Hem, Billow * 0.6f).Turn(Humanoid.Plume, Billow * 0.6f);
         RightArm.Strike(poser, 1);
         LeftArm.Strike(poser, -1);
