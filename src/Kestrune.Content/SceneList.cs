@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Fields;
+using Kestrune.Content.Racing;
 
 namespace Kestrune.Content;
 
@@ -16,7 +17,7 @@ public static class SceneList
 
         new(SceneNames.Loading, _ => { }),
 
-        new(SceneNames.Race, _ => { }),
+        new(SceneNames.Race, RaceScene.Build),
 
         new(SceneNames.Show, _ => { }),
 

@@ -13,10 +13,10 @@ public static class StableHorses
     public static IReadOnlyList<StableHorse> Race { get; } =
     [
         new("Bramble", Speed: 16, Stamina: 30, Price: 0),
-        new("Copperfield", Speed: 17, Stamina: 45, Price: 2000),
-        new("Silver Birch", Speed: 18, Stamina: 60, Price: 3500),
-        new("Sundance", Speed: 19, Stamina: 80, Price: 4500),
-        new("Midnight Gale", Speed: 20, Stamina: 100, Price: 5500),
+        new("Copperfield", Speed: 17, Stamina: 45, Price: 1500),
+        new("Silver Birch", Speed: 18, Stamina: 60, Price: 2000),
+        new("Sundance", Speed: 19, Stamina: 80, Price: 3000),
+        new("Midnight Gale", Speed: 20, Stamina: 100, Price: 3500),
     ];
 
     public static IReadOnlyList<StableHorse> Show { get; } =

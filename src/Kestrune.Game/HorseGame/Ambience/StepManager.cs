@@ -34,13 +34,10 @@ public class StepManager : Component
             return;
         }
 
-        Quaternion rotation = Rotations.Between(-hoof.Forward, ground.Normal) * hoof.Rotation;
+        // The sole is laid on the ground; the quarter turn then makes the ground's normal the particles' up.
+        Quaternion rotation = Rotations.Between(-hoof.Forward, ground.Normal) * hoof.Rotation * Rotations.FromAngles(-90, 0, 0);
         Tracks.EmitAt(hoof.Position with { Y = ground.Point.Y + trackOffset }, rotation);
-        if (Dust is not null)
-        {
-            Dust.Owner.Rotation = rotation;
-            Dust.Owner.TurnLocally(Vector3.UnitX * -90);
-            Dust.Emit();
-        }
+        Dust?.Owner.Rotation = rotation;
+        Dust?.Emit();
     }
 }

@@ -68,6 +68,13 @@ public abstract class RunManager : Component
     public static int ChosenLevel(Preferences preferences, int levelCount) =>
         IndexOrFirst(preferences.GetInt(HorseKeys.CurrentLevel) - 1, levelCount);
 
+    public static int BonusFor(int stars) => stars switch
+    {
+        3 => 250,
+        2 => 150,
+        _ => 50,
+    };
+
     public void Pause()
     {
         pausePanel?.Show();
@@ -183,13 +190,6 @@ public abstract class RunManager : Component
         LevelManger.ins.IfAlive()?.LevelCompleted(stars);
         Scene.Load(selectionScene);
     }
-
-    private static int BonusFor(int stars) => stars switch
-    {
-        3 => 250,
-        2 => 150,
-        _ => 50,
-    };
 
     private void AddCoins(int coins) => Preferences.SetInt(HorseKeys.Score, Preferences.GetInt(HorseKeys.Score) + coins);
 

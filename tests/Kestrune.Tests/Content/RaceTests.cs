@@ -1,0 +1,192 @@
+using Kestrune.Content;
+using Kestrune.Content.Horses;
+using Kestrune.Content.Racing;
+using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Ambience;
+using Kestrune.Game.HorseGame.Obstacles;
+using Kestrune.Game.HorseGame.Racing;
+using Kestrune.Tools.Riding;
+
+namespace Kestrune.Tests.Content;
+
+/// <summary>The real race scene, ridden through the keys.</summary>
+public class RaceTests
+{
+    private const int LevelWithoutLaps = 3;
+
+    private static QuestManager Race => QuestManager.ins!;
+
+    private static MountControllerC Mount => MountControllerC.ins!;
+
+    private static float Pace => Mount.motor.movement.maxForwardSpeed;
+
+    [Fact]
+    public void ANewPlayerIsTaughtTheControlsAndWinsTheFirstRaceWithoutSprinting()
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Seed = 1, Offline = true });
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = false };
+        pilot.Start();
+        game.RunUntil(() => game.CanClick("Next"));
+        Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+        Assert.False(game.CanClick("Jump") || game.CanClick("Pause"));
+        for (int step = 0; step < 5; step++)
+        {
+            game.Click("Next");
+        }
+
+        Assert.True(game.CanClick("Jump") && game.CanClick("Pause"));
+        Assert.Equal((1f, 1), (game.Engine.Clock.TimeScale, game.Preferences.GetInt(HorseKeys.Tutorial)));
+
+        RideResult result = pilot.Finish();
+        int fences = RaceLevel.All[0].Fences;
+        Assert.Equal((true, 3, 1, fences), (result.Won, result.Stars, result.Place, result.Perfects));
+        Assert.Equal(250 + fences * 75, game.Preferences.GetInt(HorseKeys.Score));
+
+        game.Click("Next");
+        Assert.Equal((SceneNames.RaceSelection, 1f), (game.Scene.Name, game.Engine.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.15f, true)]
+    [InlineData(0.42f, false)]
+    [InlineData(0.68f, false)]
+    [InlineData(1.1f, true)]
+    public void OnlyAWellTimedJumpLeavesTheRodsUp(float lead, bool knocks)
+    {
+        using HeadlessGame game = RideMode.Race.Open(LevelWithoutLaps);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = false, JumpLead = lead };
+        SceneObject[] rods = game.Scene.AllWithTag(Tags.Rod).ToList().ToArray();
+        Vector3[] cups = [.. rods.Select(rod => rod.Position)];
+        pilot.Start();
+        pilot.RideUntil(() => Race.jumpCount == 1);
+        game.Run(1.5f);
+
+        Assert.Equal((1, knocks ? 0 : 1), (Race.jumpCount, Race.excellentCount));
+        Assert.Equal(knocks, rods.Where((rod, i) => rod.Position.Y < cups[i].Y - 0.4f).Any());
+
+        Race.ResetObstacles();
+        Assert.Equal(cups, rods.Select(rod => rod.Position));
+        Assert.Equal(knocks, game.Scene.FindAll<ObstaclesCollisionManager>().Any(judge => !judge.Bonus));
+    }
+
+    [Fact]
+    public void AHorseThatDoesNotJumpIsStoppedAndGetsOverFromAStandstill()
+    {
+        using HeadlessGame game = RideMode.Race.Open(LevelWithoutLaps);
+        var pilot = new RaceAutopilot(game, PilotStyle.Idle);
+        pilot.Start();
+        pilot.RideUntil(() => pilot.Seconds > 40);
+        Assert.InRange(pilot.DistanceToFence, 1, 3);
+
+        game.Tap(Key.Space);
+        game.Run(1.5f);
+        Assert.Equal(1, Race.jumpCount);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.Right)]
+    public void HoldingAKeyNeitherLeavesTheCourseNorTurnsBackToTheFinish(Key key)
+    {
+        using HeadlessGame game = Started(1);
+        game.Hold(key, 10);
+
+        CoursePoint place = RaceLevel.All[0].Course.Locate(Mount.Owner.Position);
+        Assert.InRange(key == Key.A ? -place.Offset : place.Offset, 4, Course.HalfWidth);
+        Assert.InRange(place.Distance, 30, 130);
+    }
+
+    [Fact]
+    public void ASprintLastsDownToTheReserveWhichRefillsOnlyOnceTheKeyIsLetGo()
+    {
+        using HeadlessGame game = Started(LevelWithoutLaps, horse: 0);
+        StableHorse horse = StableHorses.Race[0];
+        game.Devices.Press(Key.W);
+        game.Run(2);
+        Assert.Equal(horse.Speed, Pace);
+        Assert.True(Mount.speedParticles!.IsActive);
+
+        game.Run(horse.Stamina / 2 + 5);
+        Assert.Equal(10, Mount.Stamina, 0.05f);
+        Assert.Equal(horse.Speed - 5, Pace, 0.1f);
+
+        game.Devices.Release(Key.W);
+        game.Hold(Key.S, 1);
+        Assert.Equal(14, Mount.Stamina, 0.2f);
+        Assert.Equal(Mount.EasySpeed, Pace, 0.11f);
+    }
+
+    [Fact]
+    public void HoovesLeavePrintsAndNothingMuchIsAllocated()
+    {
+        using HeadlessGame game = RideMode.Race.Open(20);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.RideUntil(() => pilot.Seconds > 15);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        pilot.RideUntil(() => pilot.Seconds > 25);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 1000);
+        Assert.All(game.Scene.FindAll<StepManager>(), steps => Assert.InRange(steps.Tracks!.Particles.Length, 6, 40));
+    }
+
+    [Fact]
+    public void PauseStopsTheRaceUntilItIsResumedAndRetryStartsAfresh()
+    {
+        using HeadlessGame game = Started(1);
+        game.Tap(Key.Escape);
+        game.Run(1.4f);
+        Assert.False(game.Engine.Clock.IsPaused || Race.resumeBtn!.Interactable);
+        game.Run(0.2f);
+        Assert.True(game.Engine.Clock.IsPaused);
+
+        game.Tap(Key.Escape);
+        game.Click("Pause");
+        game.Run(2);
+        game.Click("Retry");
+        game.RunUntil(() => game.CanClick("OK"));
+        Assert.False(Mount.StartRace || game.Engine.Clock.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 99)]
+    [InlineData(-3, float.NaN, -1)]
+    [InlineData(21, 4, 5)]
+    public void UnusableChoicesFallBackToTheFirstLevelAndHorse(int level, float speed, int skin)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Offline = true }, engine =>
+        {
+            engine.Preferences.SetInt(HorseKeys.CurrentLevel, level);
+            engine.Preferences.SetFloat(HorseKeys.Speed, speed);
+            engine.Preferences.SetFloat(HorseKeys.Stamina, -speed);
+            engine.Preferences.SetInt(HorseKeys.SetTexture, skin * 10);
+            engine.Preferences.SetInt(HorseKeys.JockeyTex, skin * 10);
+        });
+        game.Step(2);
+
+        Assert.Equal((0, StableHorses.Race[0].Speed - 5, StableHorses.Race[0].Stamina), (Race.currentQuest, Pace, Mount.Stamina));
+        Assert.Same(Race.HorseBodyTex[0], Race.HorseBody!.Material.Picture);
+    }
+
+    [Fact]
+    public void TheLastLevelIsLostOnTheFirstHorseAndPaysOnlyForTheJumps()
+    {
+        Assert.Equal(StableHorses.Race.Count - 1, RideMode.Race.HorseFor(20));
+        using HeadlessGame game = RideMode.Race.Open(20, horse: 0);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        RideResult result = pilot.Finish();
+
+        Assert.True(result is { Won: false, Place: > 2 } && game.Shows("Not this time"));
+        Assert.Equal(result.Jumps * 25 + result.Perfects * 50, game.Preferences.GetInt(HorseKeys.Score));
+    }
+
+    private static HeadlessGame Started(int level, int? horse = null)
+    {
+        HeadlessGame game = RideMode.Race.Open(level, horse);
+        game.Click("OK");
+        game.RunUntil(() => Mount.StartRace);
+        return game;
+    }
+}

@@ -1,0 +1,81 @@
+using Kestrune.Content;
+using Kestrune.Game;
+using Kestrune.Game.HorseGame.Racing;
+using Kestrune.Tools.Riding;
+
+namespace Kestrune.Tools.Screenshots;
+
+/// <summary>The race, from its instructions to both of its ends, and each venue as a rider sees it.</summary>
+public sealed class RaceShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("race-start", Start),
+        new("race-park", studio => Venue(studio, level: 4)),
+        new("race-forest", studio => Venue(studio, level: 9)),
+        new("race-coast", studio => Venue(studio, level: 17)),
+        new("race-jump", studio => Jump(studio, PilotStyle.Clean)),
+        new("race-knock", studio => Jump(studio, PilotStyle.Sloppy)),
+        new("race-success", studio => End(studio, level: 1, PilotStyle.Clean)),
+        new("race-failure", studio => End(studio, level: 3, PilotStyle.Sloppy)),
+        new("race-pause", Pause),
+    ];
+
+    private static void Start(Studio studio)
+    {
+        HeadlessGame game = studio.Start(SceneNames.Race, level: 1);
+        game.Run(1.5f);
+        studio.Capture("instructions");
+        game.Click("OK");
+        game.Run(1);
+        studio.Capture("countdown");
+        game.RunUntil(() => game.CanClick("Next"));
+        game.Click("Next");
+        game.Run(1.2f);
+        studio.Capture("tutorial");
+    }
+
+    private static void Venue(Studio studio, int level)
+    {
+        RaceAutopilot pilot = Mount(studio, level, out _, PilotStyle.Clean, sprints: false);
+        pilot.RideUntil(() => pilot.DistanceToFence < 22);
+        studio.Capture();
+    }
+
+    private static void Jump(Studio studio, PilotStyle style)
+    {
+        RaceAutopilot pilot = Mount(studio, level: 1, out HeadlessGame game, style, sprints: false);
+        pilot.RideUntil(() => MountControllerC.ins!.inAir);
+        studio.CaptureStrip(_ =>
+        {
+            long until = game.Engine.Clock.Frame + 8;
+            pilot.RideUntil(() => game.Engine.Clock.Frame == until);
+        });
+    }
+
+    private static void End(Studio studio, int level, PilotStyle style)
+    {
+        Mount(studio, level, out HeadlessGame game, style).Finish();
+        game.Run(2.5f);
+        studio.Capture();
+    }
+
+    private static void Pause(Studio studio)
+    {
+        RaceAutopilot pilot = Mount(studio, level: 2, out HeadlessGame game, PilotStyle.Clean);
+        pilot.RideUntil(() => pilot.Seconds > 2);
+        game.Tap(Key.Escape);
+        game.Run(2);
+        studio.Capture();
+    }
+
+    private static RaceAutopilot Mount(Studio studio, int level, out HeadlessGame game, PilotStyle style, bool sprints = true)
+    {
+        game = studio.Start(
+            new LaunchOptions { Scene = SceneNames.Race, Level = level },
+            engine => RideMode.Race.Saddle(engine.Preferences, RideMode.Race.HorseFor(level)));
+        var pilot = new RaceAutopilot(game, style) { Sprints = sprints };
+        pilot.Start();
+        return pilot;
+    }
+}
