@@ -109,9 +109,17 @@ refuses() {
     [[ $status == [12] ]] && [ "$(wc -l <"$scratch/refusal")" -eq 1 ]
 }
 
+wins_every_level() {
+    "$tools" ride --mode "$1" --level all >"$scratch/rides"
+    local status=$?
+    cat "$scratch/rides"
+    [ "$status" -eq 0 ] && [ "$(grep -c '"won":true,"stars":3' "$scratch/rides")" -eq 20 ]
+}
+
 check "build, with warnings as errors" dotnet build -c Release || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 unit_tests
+check "all twenty races, with three stars" wins_every_level race
 check "random play, full variant" "$tools" monkey --variant full --frames 3000
 check "random play, game variant" "$tools" monkey --variant game --frames 3000 --seed 2
 

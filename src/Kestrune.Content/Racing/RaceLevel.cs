@@ -23,7 +23,7 @@ public sealed record RaceLevel(
     private const float RunIn = 55;
 
     /// <summary>By how much a well-ridden horse of the level's class outruns the last opponent, in units a second.</summary>
-    private const float LeadersEdge = 6.5f;
+    private const float LeadersEdge = 8.5f;
 
     public static IReadOnlyList<RaceLevel> All { get; } =
     [
@@ -36,16 +36,16 @@ public sealed record RaceLevel(
         new(Venue.Forest, LongReversed, Laps: 0, Fences: 9, Jumps: 8, Perfects: 5),
         new(Venue.Forest, Short, Laps: 2, Fences: 5, Jumps: 9, Perfects: 5, Opponents: 4, Slowest: 13, Fastest: 15),
         new(Venue.Coast, Long, Laps: 2, Fences: 5, Jumps: 9, Perfects: 5, Opponents: 4, Slowest: 13, Fastest: 16),
-        new(Venue.Parkland, Long, Laps: 2, Fences: 6, Jumps: 11, Perfects: 6, Opponents: 5, Slowest: 14, Fastest: 16),
+        new(Venue.Parkland, Short, Laps: 2, Fences: 5, Jumps: 9, Perfects: 6, Opponents: 5, Slowest: 14, Fastest: 16),
         new(Venue.Coast, LongReversed, Laps: 0, Fences: 9, Jumps: 9, Perfects: 6),
         new(Venue.Forest, ShortReversed, Laps: 2, Fences: 6, Jumps: 11, Perfects: 7, Opponents: 4, Slowest: 14, Fastest: 17),
         new(Venue.Coast, ShortReversed, Laps: 2, Fences: 6, Jumps: 11, Perfects: 7, Opponents: 5, Slowest: 15, Fastest: 17),
-        new(Venue.Parkland, Short, Laps: 3, Fences: 5, Jumps: 13, Perfects: 9, Opponents: 5, Slowest: 15, Fastest: 17),
+        new(Venue.Parkland, Long, Laps: 2, Fences: 7, Jumps: 12, Perfects: 8, Opponents: 5, Slowest: 15, Fastest: 17),
         new(Venue.Forest, Long, Laps: 0, Fences: 10, Jumps: 10, Perfects: 8),
         new(Venue.Forest, LongReversed, Laps: 2, Fences: 7, Jumps: 13, Perfects: 9, Opponents: 5, Slowest: 15, Fastest: 18),
         new(Venue.Coast, LongReversed, Laps: 2, Fences: 7, Jumps: 13, Perfects: 10, Opponents: 5, Slowest: 16, Fastest: 18),
         new(Venue.Parkland, LongReversed, Laps: 2, Fences: 8, Jumps: 15, Perfects: 11, Opponents: 5, Slowest: 16, Fastest: 19),
-        new(Venue.Forest, Short, Laps: 3, Fences: 6, Jumps: 17, Perfects: 13, Opponents: 5, Slowest: 17, Fastest: 19),
+        new(Venue.Forest, Long, Laps: 2, Fences: 8, Jumps: 15, Perfects: 12, Opponents: 5, Slowest: 17, Fastest: 19),
         new(Venue.Coast, Long, Laps: 3, Fences: 7, Jumps: 20, Perfects: 16, Opponents: 5, Slowest: 17, Fastest: 20),
     ];
 

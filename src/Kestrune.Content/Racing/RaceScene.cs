@@ -21,13 +21,12 @@ public static class RaceScene
         race.Owner.Add(new SoundSource { Clip = HorseSounds.CrowdLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0.6f });
         scene.Spawn(AdObjects.Service);
 
-        SceneObject venue = level.Venue.Build(scene, level.Course);
+        level.Venue.Build(scene, level.Course);
         var fixtures = new RaceFixtures(scene, level);
         race.Levels[index].Obstacles = [fixtures.AddFences()];
         race.Levels[index].FinishLine = fixtures.AddFinish();
         race.StartGates = fixtures.AddStartGates();
         fixtures.AddEffectTriggers();
-        //ANIMALS
 
         var field = new RaceField(scene, level, new RaceScreen(scene, race, level, index + 1));
         MountControllerC mount = field.AddPlayer(race);

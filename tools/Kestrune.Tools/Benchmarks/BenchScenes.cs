@@ -1,5 +1,6 @@
 using Kestrune.Content;
 using Kestrune.Game;
+using Kestrune.Tools.Riding;
 
 namespace Kestrune.Tools.Benchmarks;
 
@@ -15,5 +16,19 @@ public static class BenchScenes
     [
         new("menu", new() { Scene = SceneNames.MainMenu }),
         new("selection", new() { Scene = SceneNames.RaceSelection }),
+        Race("race-park", level: 10),
+        Race("race-forest", level: 16),
+        Race("race-coast", level: 17),
     ];
+
+    /// <summary>A field of six, just out of the gates.</summary>
+    private static BenchScene Race(string name, int level) => new(name, new() { Scene = SceneNames.Race, Level = level }, game =>
+    {
+        RideMode.Race.Saddle(game.Preferences, RideMode.Race.HorseFor(level));
+        game.Scene.Reload();
+        game.Step();
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.RideUntil(() => pilot.Seconds > 1);
+    });
 }
