@@ -26,13 +26,13 @@ public static class FinishArch
 
     private static void Line(MeshBuilder mesh)
     {
-        const int Squares = 28;
+        const int Squares = 24;
         const float Size = Course.Width / Squares;
         const float Lift = 0.02f;
-        for (int i = 0; i < Squares * 2; i++)
+        for (int i = 0; i < Squares * 4; i++)
         {
             (int row, int column) = Math.DivRem(i, Squares);
-            (float x, float z) = (column * Size - Course.HalfWidth, (row - 1) * Size);
+            (float x, float z) = (column * Size - Course.HalfWidth, (row - 2) * Size);
             mesh.In(Chequer(row + column)).Quad(new(x, Lift, z + Size), new(x + Size, Lift, z + Size), new(x + Size, Lift, z), new(x, Lift, z));
         }
     }

@@ -7,17 +7,28 @@ public static class Buildings
 {
     private const float Footing = 1.5f;
 
-    private static readonly Colour Glass = Colour.Hex(0x3C5878);
+    private static readonly Colour Glass = Colour.Hex(0x4C7098);
 
     public static Prop Windmill { get; } = new("Windmill", mesh =>
     {
         mesh.In(0xF3EAD6).Lathe(default, [new(4, -Footing), new(2.5f, 12)], 10);
         mesh.In(0x8C4030).Lathe(new(0, 12, 0), [new(0, 0), new(3, 0), new(3, 0), new(2.3f, 1.8f), new(0, 3.2f)], 10);
         mesh.In(Glass).Box(new(0, 1.1f, -3.6f), new(1.3f, 2.4f, 0.5f)).Box(new(0, 7, -2.9f), new(0.9f, 1.2f, 0.5f));
-        using MeshBuilder.Scope hub = mesh.At(new Vector3(0, 12.6f, -3.7f), Rotations.FromAngles(0, 0, 35) * Rotations.FromAngles(90, 0, 0));
-        mesh.Around(4, _ => mesh.In(Livery.Timber).Beam(default, new(0, 0, 9), 0.3f, 0.9f).In(Livery.White).Box(new(1, 0, 5.4f), new(1.8f, 0.1f, 7)));
     })
     { Footprint = 9, Shade = 8 };
+
+    /// <summary>Where a <see cref="Windmill"/> carries its sails.</summary>
+    public static Vector3 WindmillHub => new(0, 12.6f, -3.9f);
+
+    /// <summary>They turn about z.</summary>
+    public static Prop WindmillSails { get; } = new("Sails", mesh =>
+    {
+        using MeshBuilder.Scope upright = mesh.At(default, Rotations.FromAngles(90, 0, 0));
+        mesh.In(Livery.Timber).Tube(new(0, -0.5f, 0), new(0, 2, 0), 0.5f, sides: 6);
+        mesh.Around(4, _ => mesh
+            .In(Livery.Timber).Beam(default, new(0, 0, 9), 0.3f, 0.3f)
+            .In(Livery.White).Box(new(1, 0, 5.4f), new(1.8f, 0.1f, 7)));
+    });
 
     /// <summary>A round, striped tent.</summary>
     public static Prop Marquee(Colour stripe) => new("Marquee", mesh =>
@@ -30,7 +41,7 @@ public static class Buildings
             mesh.Quad(new(-0.3f, 3.9f, -1.5f), new(0.3f, 3.9f, -1.5f), new(Half, 2.7f, -4), new(-Half, 2.7f, -4));
             mesh.Polygon(new(0, 5.6f, 0), new(0.3f, 3.9f, -1.5f), new(-0.3f, 3.9f, -1.5f));
             mesh.Sheet(new(-Half, 2.7f, -4), new(Half, 2.7f, -4), new(Half, 2.35f, -4), new(0, 2.05f, -4), new(-Half, 2.35f, -4));
-            mesh.In(i is 0 or 1 or Panels - 1 ? Colour.Hex(0x4A3C38) : i % 2 == 0 ? Livery.White : Livery.White.Mixed(stripe, 0.3f));
+            mesh.In(i is 0 or 1 or Panels - 1 ? Colour.Hex(0x6A5448) : i % 2 == 0 ? Livery.White : Livery.White.Mixed(stripe, 0.3f));
             mesh.Quad(new(-0.75f, 2.7f, -3.75f), new(0.75f, 2.7f, -3.75f), new(0.75f, -Footing, -3.75f), new(-0.75f, -Footing, -3.75f));
         });
         mesh.In(Livery.Gold).Tube(new(0, 5.4f, 0), new(0, 7, 0), 0.05f, sides: 3);

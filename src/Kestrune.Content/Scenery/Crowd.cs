@@ -59,21 +59,27 @@ public static class Crowd
         }
 
         mesh.Held(point => 1 - 0.1f * point.Y * point.Y);
-        mesh.In(inDress ? skin : trousers).Mirrored(_ => mesh.Tube(new(0.1f, -0.1f, 0), new(0.09f, 0.9f, 0), 0.065f, 0.11f, 4, capped: false));
+        mesh.In(inDress ? skin : trousers).Mirrored(_ => mesh.Tube(new(0.1f, -0.1f, 0), new(0.09f, 0.9f, 0), 0.085f, 0.125f, 4, capped: false));
         using (mesh.At(default, scale: new Vector3(1, 1, 0.72f)))
         {
-            mesh.In(top).Lathe(default, [inDress ? new(0.36f, 0.5f) : new(0.23f, 0.8f), new(0.19f, 1.05f), new(0.24f, 1.34f), new(0, 1.47f)], 6);
+            mesh.In(top).Lathe(default, [inDress ? new(0.36f, 0.5f) : new(0.26f, 0.78f), new(0.22f, 1.05f), new(0.26f, 1.32f), new(0, 1.47f)], 6);
         }
 
         mesh.Mirrored(side =>
         {
-            Vector3 hand = cheering && (side > 0 || inDress) ? new(0.42f, 1.9f, -0.15f) : new(0.3f, 0.85f, -0.1f);
-            mesh.In((point, _) => point.Y is > 1.1f and < 1.5f ? top : skin).Tube(new(0.19f, 1.34f, 0), hand, 0.075f, 0.05f, 3, capped: false);
+            Vector3 hand = cheering && (side > 0 || inDress) ? new(0.48f, 1.8f, -0.15f) : new(0.34f, 0.88f, -0.1f);
+            mesh.In(inDress ? skin : top).Tube(new(0.19f, 1.32f, 0), hand, 0.09f, 0.06f, 3, capped: false);
+            mesh.In(skin).Blob(hand, new Vector3(0.09f), 0, detail: 1);
         });
-        mesh.In((_, normal) => normal.Y > 0.6f || normal.Z > 0.3f ? hair : skin).Sphere(new(0, 1.59f, 0), 0.155f, 6);
+        mesh.In(skin).Blob(new(0, 1.6f, 0), new Vector3(0.18f), 0, detail: 2);
+        using (mesh.At(new Vector3(0, 1.61f, 0.015f), Rotations.FromAngles(38, 0, 0)))
+        {
+            mesh.In(hair).Lathe(default, [new(0.2f, -0.03f), new(0.16f, 0.13f), new(0, 0.21f)], 6);
+        }
+
         if (inDress)
         {
-            mesh.In(chance.Pick(Tops)).Lathe(new(0, 1.66f, 0), [new(0.32f, 0), new(0.14f, 0.04f), new(0, 0.17f)], 6);
+            mesh.In(chance.Pick(Tops)).Lathe(new(0, 1.73f, 0), [new(0.36f, 0), new(0.18f, 0.04f), new(0, 0.19f)], 6);
         }
 
         mesh.Held(null);

@@ -9,21 +9,30 @@ namespace Kestrune.Content.Scenery;
 public sealed record Daylight(Atmosphere Atmosphere, Colour SunColour, float Elevation, float Bearing, float Intensity = 1)
 {
     public static Daylight SummerMorning { get; } = new(
-        new Atmosphere { Zenith = Colour.Hex(0x2F7FE0), Horizon = Colour.Hex(0xC6E4F6), CloudCover = 0.42f, HazeDistance = 620 },
-        Colour.Hex(0xFFF3DA),
+        new Atmosphere
+        {
+            Zenith = Colour.Hex(0x2F7FE0),
+            Horizon = Colour.Hex(0xC2E2F8),
+            CloudCover = 0.42f,
+            SkyLight = Colour.Hex(0xAEC4E6),
+            GroundLight = Colour.Hex(0xA4A888),
+            HazeDistance = 620,
+        },
+        Colour.Hex(0xFFF0D2),
         Elevation: 42,
-        Bearing: 125);
+        Bearing: 125,
+        Intensity: 0.95f);
 
     public static Daylight GoldenAfternoon { get; } = new(
         new Atmosphere
         {
-            Zenith = Colour.Hex(0x5A94D4),
-            Horizon = Colour.Hex(0xFBE2B4),
-            Cloud = Colour.Hex(0xFFF2DC),
+            Zenith = Colour.Hex(0x4C94DC),
+            Horizon = Colour.Hex(0xF6E4C8),
+            Cloud = Colour.Hex(0xFFF4E0),
             CloudCover = 0.32f,
-            SkyLight = Colour.Hex(0xB0B0C8),
-            GroundLight = Colour.Hex(0xA8845A),
-            HazeDistance = 380,
+            SkyLight = Colour.Hex(0xC4C0D4),
+            GroundLight = Colour.Hex(0xCCA478),
+            HazeDistance = 620,
         },
         Colour.Hex(0xFFE0A8),
         Elevation: 32,
@@ -33,16 +42,16 @@ public sealed record Daylight(Atmosphere Atmosphere, Colour SunColour, float Ele
     public static Daylight Sunset { get; } = new(
         new Atmosphere
         {
-            Zenith = Colour.Hex(0x4658A8),
-            Horizon = Colour.Hex(0xFFB684),
-            Cloud = Colour.Hex(0xFFB0A0),
+            Zenith = Colour.Hex(0x5068BC),
+            Horizon = Colour.Hex(0xFFBC8C),
+            Cloud = Colour.Hex(0xFFC0A8),
             CloudCover = 0.4f,
-            SkyLight = Colour.Hex(0xB8A4C8),
-            GroundLight = Colour.Hex(0xB88C78),
-            HazeDistance = 750,
+            SkyLight = Colour.Hex(0xCCC0E4),
+            GroundLight = Colour.Hex(0xD8B0A0),
+            HazeDistance = 850,
         },
-        Colour.Hex(0xFFBE7C),
-        Elevation: 14,
+        Colour.Hex(0xFFC27C),
+        Elevation: 11,
         Bearing: 38,
         Intensity: 1.3f);
 

@@ -7,21 +7,15 @@ public static class Flags
 {
     private const float PennantSpacing = 0.62f;
 
-    /// <summary>A tall pole with a flag in two colours.</summary>
-    public static Prop Flagpole(Colour field, Colour stripe) => new("Flagpole", (mesh, detail) =>
+    /// <summary>A tall pole with a long pennant over a short one.</summary>
+    public static Prop Flagpole(Colour upper, Colour lower) => new("Flagpole", (mesh, detail) =>
     {
         mesh.In(Livery.White).Tube(new(0, -0.3f, 0), new(0, 7.5f, 0), 0.08f, 0.05f, detail == Detail.Near ? 6 : 3, capped: false);
         mesh.In(Livery.Gold).Sphere(new(0, 7.58f, 0), 0.13f, 4);
-        for (int band = 0; band < 3; band++)
-        {
-            Cloth(mesh, new(0, 7.4f - band * 0.45f, 0), new(2.3f, 0.45f), 0, band == 1 ? stripe : field, detail == Detail.Near ? 6 : 3);
-        }
+        Pennant(mesh, new(0, 7.4f, 0), 2.8f, 1.05f, upper, detail == Detail.Near ? 7 : 3);
+        Pennant(mesh, new(0, 6.25f, 0), 1.9f, 0.6f, lower, detail == Detail.Near ? 5 : 2);
     })
     { Footprint = 0.5f };
-
-    /// <summary>A pointed flag that flies toward x from its top corner.</summary>
-    public static void Pennant(MeshBuilder mesh, Vector3 top, float length, float height, Colour colour) =>
-        Cloth(mesh, top, new Vector2(length, height), 0.92f, colour, 3);
 
     /// <summary>A sagging string of little flags.</summary>
     public static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to, float sag, Colour[] colours)
@@ -40,16 +34,18 @@ public static class Flags
         Vector3 Along(float step) => Vector3.Lerp(from, to, step / count) - Vector3.UnitY * sag * 4 * step / count * (1 - step / count);
     }
 
-    // Both faces share normals that point up, since light shines through cloth; the folds are painted.
-    private static void Cloth(MeshBuilder mesh, Vector3 top, Vector2 size, float taper, Colour colour, int folds)
+    /// <summary>A pointed flag that flies toward x from its top corner.</summary>
+    public static void Pennant(MeshBuilder mesh, Vector3 top, float length, float height, Colour colour, int folds = 3)
     {
+        // Both faces share normals that point up, since light shines through cloth; the folds are painted.
         for (int fold = 0; fold <= folds; fold++)
         {
             float share = (float)fold / folds;
             float wave = MathF.Sin(share * 8);
-            Vector3 middle = top + new Vector3(share * size.X, -size.Y / 2 - share * share * size.X * 0.12f, wave * size.X * 0.07f);
-            Vector3 half = Vector3.UnitY * size.Y / 2 * (1 - taper * share);
-            int upper = mesh.In(colour.Shaded(0.93f + 0.1f * wave).WithAlpha(1 - share * MathF.Min(1, size.X / 2))).Vertex(middle + half, Vector3.UnitY);
+            Vector3 middle = top + new Vector3(share * length, -height / 2 - share * share * length * 0.12f, wave * length * 0.07f);
+            Vector3 half = Vector3.UnitY * height / 2 * (1 - 0.94f * share);
+            mesh.In(colour.Shaded(0.93f + 0.1f * wave).WithAlpha(1 - share * MathF.Min(1, length / 2)));
+            int upper = mesh.Vertex(middle + half, Vector3.UnitY);
             int lower = mesh.Vertex(middle - half, Vector3.UnitY);
             if (fold > 0)
             {

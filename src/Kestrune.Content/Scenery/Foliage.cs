@@ -10,23 +10,21 @@ public readonly record struct Leafage(Colour Deep, Colour Bright)
     {
     }
 
-    public static Leafage Summer => new(0x2A6234, 0x8FC63F);
+    public static Leafage Summer => new(0x35743C, 0x9CD245);
 
-    public static Leafage Lime => new(0x3F7A2E, 0xC2DA4C);
+    public static Leafage Lime => new(0x4C8C38, 0xCCE256);
 
-    public static Leafage Evergreen => new(0x1B4536, 0x559A48);
+    public static Leafage Evergreen => new(0x235440, 0x66A84C);
 
-    public static Leafage Copper => new(0x4A2433, 0xB25A4A);
+    public static Leafage Blossom => new(0xF088B0, 0xFFE6EE);
 
-    public static Leafage Blossom => new(0xC8648C, 0xFFD9E4);
+    public static Leafage Gold => new(0xD88A20, 0xFFE256);
 
-    public static Leafage Gold => new(0xB26A1C, 0xFFDB4A);
+    public static Leafage Amber => new(0xC4541A, 0xFFAC38);
 
-    public static Leafage Amber => new(0x9A3E18, 0xFFA030);
+    public static Leafage Scarlet => new(0x9C2A28, 0xFF6C38);
 
-    public static Leafage Scarlet => new(0x741F22, 0xEE5A30);
-
-    public static Leafage Olive => new(0x44562A, 0xB2B446);
+    public static Leafage Olive => new(0x587032, 0xC4C64E);
 
     public Colour At(float light) => Deep.Mixed(Bright, light);
 }
@@ -47,6 +45,9 @@ public sealed class Foliage
     private const float PatternLeaves = 12;
     private const float Lumpiness = 0.3f;
     private const float Buried = 0.9f;
+
+    /// <summary>The flat faces of a puff lie at about this share of its radius.</summary>
+    private const float Faceting = 0.9f;
 
     private readonly MeshBuilder mesh;
     private readonly Puff[] puffs;
@@ -88,10 +89,10 @@ public sealed class Foliage
         foreach ((Vector3 point, Vector3 outward, int puff) in Spots(count, chance))
         {
             Vector3 front = (outward + chance.InUnitSphere() * 1.1f).Normalised();
-            Vector3 along = (outward + chance.InUnitSphere() * 0.9f).OnPlane(front).Normalised() * LeafSize * chance.Number(0.8f, 1.4f);
-            Vector3 across = Vector3.Cross(front, along) * 0.36f;
+            Vector3 along = (outward * 2 + chance.InUnitSphere()).OnPlane(front).Normalised() * LeafSize * chance.Number(0.8f, 1.4f);
+            Vector3 across = Vector3.Cross(front, along) * 0.3f;
             Vector3 normal = SoftNormal(point, outward);
-            mesh.In(leafage.At(Light(point, outward, puff) + chance.Number(-0.05f, 0.22f)).Shaded(0.94f).WithAlpha(Firmness * 0.8f));
+            mesh.In(leafage.At(Light(point, outward, puff) + chance.Number(-0.03f, 0.18f)).Shaded(0.94f).WithAlpha(Firmness * 0.92f));
             int stalk = mesh.Vertex(point - along * 0.15f, normal);
             mesh.Vertex(point + along * 0.4f - across, normal);
             mesh.Vertex(point + along, normal);
@@ -109,7 +110,7 @@ public sealed class Foliage
         foreach ((Vector3 point, Vector3 outward, _) in Spots(count, chance).Where(spot => spot.Outward.Y > -0.2f))
         {
             Colour petals = chance.Pick(colours).WithAlpha(Firmness);
-            Flower(mesh, point + outward * size * 0.5f, outward + chance.InUnitSphere() * 0.4f, size * chance.Number(0.8f, 1.2f), petals);
+            Flower(mesh, point + outward * size * 0.8f, outward + chance.InUnitSphere() * 0.4f, size * chance.Number(0.8f, 1.2f), petals);
         }
 
         return this;
@@ -132,7 +133,7 @@ public sealed class Foliage
     private static Colour PaintPattern(Vector2 point)
     {
         Vector2 place = point * PatternLeaves;
-        (float top, float shade) = (-1, 0.66f);
+        (float top, float shade) = (-1, 0.74f);
         for (int neighbour = 0; neighbour < 9; neighbour++)
         {
             Vector2 cell = Vector2.Truncate(place) + new Vector2(neighbour % 3 - 1, neighbour / 3 - 1);
@@ -142,7 +143,7 @@ public sealed class Foliage
             float layer = Noise.Hash(x, y, 4);
             if (layer > top && MathF.Abs(onLeaf.Y) < 0.55f * (1 - onLeaf.X * onLeaf.X))
             {
-                (top, shade) = (layer, 0.8f + 0.16f * layer + 0.09f * onLeaf.X);
+                (top, shade) = (layer, 0.85f + 0.13f * layer + 0.08f * onLeaf.X);
             }
         }
 
@@ -153,8 +154,8 @@ public sealed class Foliage
     private IEnumerable<(Vector3 Point, Vector3 Outward, int Puff)> Spots(int count, RandomSource chance) => Enumerable
         .Range(0, count * 4)
         .Select(i => (Puff: i % puffs.Length, Outward: chance.InUnitSphere().Normalised()))
-        .Select(spot => (Point: Surface(spot.Puff, spot.Outward), spot.Outward, spot.Puff))
-        .Where(spot => Clearance(spot.Point, spot.Puff) > 1 && spot.Point.Y > 0)
+        .Select(spot => (Point: Vector3.Lerp(puffs[spot.Puff].Centre, Surface(spot.Puff, spot.Outward), Faceting), spot.Outward, spot.Puff))
+        .Where(spot => Clearance(spot.Point, spot.Puff) > Faceting && spot.Point.Y > 0)
         .Take(count);
 
     private void AddPuff(int puff, MeshData ball)
@@ -200,7 +201,7 @@ public sealed class Foliage
     }
 
     private Vector3 SoftNormal(Vector3 point, Vector3 outward) =>
-        outward * 0.6f + ((point - whole.Centre) / whole.Radii).Normalised() * 0.6f + Vector3.UnitY * 0.35f;
+        outward * 0.6f + ((point - whole.Centre) / whole.Radii).Normalised() * 0.6f + Vector3.UnitY * 0.5f;
 
     private float Light(Vector3 point, Vector3 outward, int puff)
     {

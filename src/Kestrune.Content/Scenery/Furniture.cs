@@ -60,9 +60,10 @@ public static class Furniture
     /// <summary>A painted hoarding, six units long.</summary>
     public static Prop Hoarding(string text, Colour board, Colour letters) => new("Hoarding", (mesh, detail) =>
     {
-        mesh.In(Livery.White).Box(new(0, 0.55f, 0.03f), new(6, 1.7f, 0.1f));
-        mesh.In(board).Box(new(0, 0.8f, 0), new(5.8f, 1, 0.1f));
-        mesh.In(letters).Write(detail == Detail.Near ? text : "", new(0, 0.8f, -0.07f), MathF.Min(0.6f, 5.4f / text.Length));
+        mesh.In(Livery.White).Box(new(0, 1.5f, 0), new(6, 1.2f, 0.08f));
+        mesh.Mirrored(_ => mesh.Tube(new(2.5f, -0.4f, 0), new(2.5f, 1, 0), 0.07f, sides: 4, capped: false));
+        mesh.In(board).Box(new(0, 1.5f, 0), new(5.8f, 1, 0.14f));
+        mesh.In(letters).Around(2, _ => mesh.Write(detail == Detail.Near ? text : "", new(0, 1.5f, -0.09f), MathF.Min(0.6f, 5.4f / text.Length)));
     })
     { Footprint = 3 };
 

@@ -7,12 +7,7 @@ public static class GroundMaterials
 {
     private const int Size = 512;
 
-    public static Material Grass { get; } = Painted("Grass", point =>
-    {
-        float blades = Noise.Tiled(point, 200, 70, 1, 1) * 0.55f + Noise.Tiled(point, 90, 40, 1, 2) * 0.45f;
-        float clumps = Noise.Tiled(point, 14, 10, 3, 3);
-        return Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), 0.58f + (blades - 0.5f) * 1.3f + (clumps - 0.5f) * 0.95f);
-    });
+    public static Material Grass { get; } = Painted("Grass", point => Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), Sward(point)));
 
     /// <summary>Raked along the picture's height, and pitted by hooves.</summary>
     public static Material RakedSand { get; } = Painted("Raked sand", point =>
@@ -20,7 +15,7 @@ public static class GroundMaterials
         float furrows = MathF.Sin((point.X * 30 + Noise.Tiled(point, 5, 4, 2, 1) * 1.3f) * MathF.Tau) * Noise.Tiled(point, 6, 3, 1, 7);
         float grain = Noise.Tiled(point, 170, 170, 1, 2) + Noise.Tiled(point, 16, 12, 3, 3) - 1;
         float pits = Maths.SmoothProgress(0.8f, 0.92f, Noise.Tiled(point, 52, 40, 1, 4));
-        return Colour.Hex(0xBCA8A4).Mixed(Colour.White, 0.66f + furrows * 0.3f + grain * 0.45f - pits * 0.5f);
+        return Colour.Hex(0xC4B4B0).Mixed(Colour.White, 0.72f + furrows * 0.26f + grain * 0.45f - pits * 0.5f);
     });
 
     /// <summary>Rippled by the wind.</summary>
@@ -32,10 +27,10 @@ public static class GroundMaterials
     });
 
     /// <summary>Grass strewn with fallen leaves. It is green and gold of itself, so its vertices should be pale.</summary>
-    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x6E8434), Colour.Hex(0xB4BC52)));
+    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x728238), Colour.Hex(0xBCBC58)));
 
     /// <summary>Fallen leaves on earth, in its own colours.</summary>
-    public static Material LeafLitter { get; } = Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x80622E), Colour.Hex(0xBE9A48)));
+    public static Material LeafLitter { get; } = Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x94783A), Colour.Hex(0xCCB058)));
 
     private static Material Painted(string name, Func<Vector2, Colour> paint) => new() { Picture = new PaintedPicture(name, Size, Size, paint) };
 
@@ -55,6 +50,29 @@ public static class GroundMaterials
             }
         }
 
-        return dark.Mixed(light, Noise.Tiled(point, 170, 70, 1, 1) * 0.6f + Noise.Tiled(point, 12, 10, 3, 3) * 0.9f - 0.25f);
+        return dark.Mixed(light, Sward(point));
+    }
+
+    /// <summary>How light a point of short grass is: rows of pointed blades, each hiding the foot of the row behind.</summary>
+    private static float Sward(Vector2 point)
+    {
+        const int Blades = 96;
+        const int Rows = 48;
+        float clumps = (Noise.Tiled(point, 10, 8, 3, 3) - 0.5f) * 0.6f;
+        for (int behind = 2; behind >= 0; behind--)
+        {
+            int row = (int)(point.Y * Rows) - behind;
+            int wrappedRow = (row + Rows) % Rows;
+            float up = (point.Y * Rows - row) / 3;
+            float across = point.X * Blades + Blades * Noise.Hash(wrappedRow) + up * (Noise.Hash(wrappedRow, 1) - 0.5f) * 2;
+            int blade = (int)(across + Blades) % Blades;
+            float share = up / (0.45f + 0.55f * Noise.Hash(blade, wrappedRow, 2));
+            if (MathF.Abs(Maths.Wrap(across, 1) - 0.5f) < 0.62f * (1 - share * share))
+            {
+                return clumps + 0.2f + 0.45f * share + 0.4f * Noise.Hash(blade, wrappedRow, 3);
+            }
+        }
+
+        return clumps + 0.2f;
     }
 }

@@ -16,11 +16,10 @@ public static class Plants
             new(new(-0.9f, 0.25f, chance.Number(-0.6f, 0.6f)), new Vector3(chance.Number(0.6f, 0.85f))),
         ];
         bool near = detail == Detail.Near;
-        Leafage leaves = near || flowers.Length == 0 ? leafage : leafage with { Bright = leafage.Bright.Mixed(flowers[0], 0.5f) };
-        new Foliage(mesh, near ? puffs : [new(puffs[0].Centre / 2, new(1.6f, 1.25f, 1.15f))], leaves) { LeafSize = 0.26f, Firmness = 0.88f }
+        new Foliage(mesh, near ? puffs : [new(puffs[0].Centre / 2, new(1.6f, 1.25f, 1.15f))], leafage) { LeafSize = 0.26f, Firmness = 0.88f }
             .Puffs(2)
-            .Leaves(near ? 40 : 0, seed)
-            .Flowers(near && flowers.Length > 0 ? 44 : 0, 0.14f, flowers, seed + 1);
+            .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
+            .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? 0.16f : 0.3f, flowers, seed + 1);
     })
     { Footprint = 1.4f, Shade = 2.8f };
 
@@ -28,7 +27,7 @@ public static class Plants
     public static Prop Hedge(Leafage leafage) => new("Hedge", (mesh, detail) =>
     {
         int count = detail == Detail.Near ? 4 : 2;
-        Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(new(6 * ((i + 0.5f) / count - 0.5f), 0.45f, 0), new(5.2f / count, 1.15f, 0.8f)))];
+        Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(new(6 * ((i + 0.5f) / count - 0.5f), 0.45f, 0), new(7.5f / count, 1.2f, 0.85f)))];
         new Foliage(mesh, puffs, leafage) { LeafSize = 0.26f, Firmness = 0.92f }.Puffs(2).Leaves(detail == Detail.Near ? 60 : 0);
     })
     { Shade = 3 };
@@ -45,7 +44,7 @@ public static class Plants
         for (int i = 0; i < 6; i++)
         {
             Vector3 head = chance.InUnitSphere() * new Vector3(0.6f, 0.16f, 0.6f) + Vector3.UnitY * 0.36f;
-            Foliage.Flower(mesh, head, Vector3.UnitY + chance.InUnitSphere() * 0.5f, chance.Number(0.07f, 0.11f), petals.WithAlpha(0.75f));
+            Foliage.Flower(mesh, head, Vector3.UnitY + chance.InUnitSphere() * 0.8f, chance.Number(0.08f, 0.12f), petals.WithAlpha(0.75f));
         }
     })
     { IsSmall = true, Footprint = 0.4f };

@@ -6,11 +6,11 @@ namespace Kestrune.Content.Scenery;
 /// <param name="name">Names the objects and the meshes.</param>
 public sealed class PropBatch(string name)
 {
-    public const float FarDistance = 38;
+    public const float FarDistance = 34;
 
-    private const float ChunkSize = 36;
-    private const float BackdropChunkSize = 140;
-    private const float SmallDrawDistance = 48;
+    private const float ChunkSize = 26;
+    private const float BackdropChunkSize = 110;
+    private const float SmallDrawDistance = 42;
     private const float ShadeCellSize = 16;
     private const float ShadeStrength = 0.55f;
 

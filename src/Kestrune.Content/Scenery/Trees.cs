@@ -5,7 +5,7 @@ namespace Kestrune.Content.Scenery;
 /// <summary>Trees. Each call makes a new prop, so keep the result; different seeds give different shapes.</summary>
 public static class Trees
 {
-    private static readonly Colour Bark = Colour.Hex(0x6E4E36);
+    private static readonly Colour Bark = Colour.Hex(0x86603F);
 
     /// <summary>A spreading tree about 10 high.</summary>
     public static Prop Broadleaf(Leafage leafage, int seed) => new("Broadleaf", (mesh, detail) =>
@@ -80,7 +80,7 @@ public static class Trees
 
     /// <summary>A few trees as one mass, for the far distance.</summary>
     public static Prop Copse(Leafage leafage, int seed) => new("Copse", mesh =>
-        new Foliage(mesh, [new(new(0, 5, 0), new(6, 7, 6)), .. Ring(new RandomSource(seed), 3, 7, 3, new(5.5f, 5.5f, 5.5f))], leafage) { LeafSize = 1 }.Puffs(2))
+        new Foliage(mesh, [new(new(0, 5, 0), new(6, 7, 6)), .. Ring(new RandomSource(seed), 2, 7, 2.5f, new(6, 6, 6))], leafage) { LeafSize = 1 }.Puffs(2))
     { Footprint = 10, Shade = 16 };
 
     private static Puff[] Ring(RandomSource chance, int count, float radius, float height, Vector3 radii) => [.. Enumerable
@@ -112,15 +112,15 @@ public static class Trees
         const int SpraysPerBough = 3;
         if (detail == Detail.Far)
         {
-            new Foliage(mesh, boughs, leafage).Puffs(2);
+            new Foliage(mesh, boughs, leafage) { LeafSize = 0.55f }.Puffs(2);
             return;
         }
 
         IEnumerable<Puff> sprays = boughs.SelectMany(bough => Enumerable.Repeat(bough, SpraysPerBough)).Select(bough => new Puff(
-            bough.Centre + (chance.InUnitSphere() + bough.Centre.Flat().Normalised() * 0.5f).Normalised() * bough.Radii * 0.62f,
+            bough.Centre + (chance.InUnitSphere() + bough.Centre.Flat().Normalised() * 0.5f).Normalised() * bough.Radii * 0.68f,
             bough.Radii * chance.Number(0.42f, 0.56f)));
-        Puff[] puffs = [.. boughs.Select(bough => bough with { Radii = bough.Radii * 0.92f }), .. sprays];
-        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }.Puffs(2).Leaves(boughs.Length * 42, chance.Integer(0, 1000));
+        Puff[] puffs = [.. boughs.Select(bough => bough with { Radii = bough.Radii * 0.98f }), .. sprays];
+        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }.Puffs(2).Leaves(boughs.Length * 36, chance.Integer(0, 1000));
     }
 
     private static void Tier(MeshBuilder mesh, float radius, float height, int tips, float share)
@@ -147,12 +147,12 @@ public static class Trees
     private static void Frond(MeshBuilder mesh, float lift, Detail detail)
     {
         const float Length = 4;
-        int leaflets = detail == Detail.Near ? 8 : 3;
+        int leaflets = detail == Detail.Near ? 7 : 2;
         var leafage = new Leafage(0x25593A, 0x9CC244);
         for (int i = 0; i < leaflets * 2; i++)
         {
-            (float from, float to) = ((float)(i / 2) / leaflets, (i / 2 + 1.25f) / leaflets);
-            float width = 0.3f + 0.55f * MathF.Sin(to * 2.6f);
+            (float from, float to) = ((float)(i / 2) / leaflets, MathF.Min(1.03f, (i / 2 + 1.25f) / leaflets));
+            float width = 0.3f + 0.55f * MathF.Sin((from + to) * 1.4f);
             Vector3 tip = Rib(to) + new Vector3(i % 2 == 0 ? width : -width, -0.6f * width, 0.1f);
             int first = Point(Rib(from), from, 0);
             Point(Rib(to), to, 0);

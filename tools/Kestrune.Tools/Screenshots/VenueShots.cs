@@ -8,6 +8,7 @@ namespace Kestrune.Tools.Screenshots;
 public sealed class VenueShots : IShotList
 {
     private const int Views = 8;
+    private const float FenceWidth = 12.6f;
     private const float FenceAhead = 16;
 
     public IEnumerable<Shot> Shots => Venue.All.SelectMany(venue => venue.Courses.Where(course => course.Layout == course).Select(
@@ -46,7 +47,7 @@ public sealed class VenueShots : IShotList
         for (int i = 0; i < kinds.Length; i++)
         {
             SceneObject fence = Across(DistanceOf(course, i + 2) + FenceAhead * i / kinds.Length + 4);
-            var model = FenceModel.Of(kinds[i], Course.Width, i, venue.Livery);
+            var model = FenceModel.Of(kinds[i], FenceWidth, i, venue.Livery);
             model.AddFrameTo(fence);
             model.AddRodsTo(fence);
         }

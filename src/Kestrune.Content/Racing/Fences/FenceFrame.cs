@@ -52,7 +52,7 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
         for (int i = 0; i < slats; i++)
         {
             float x = ((i + 0.5f) / slats - 0.5f) * BayWidth;
-            mesh.In(i % 4 == 1 ? colour : Livery.White).Box(new(x, 0.4f, 0.02f), new(0.6f * BayWidth / slats, 0.5f, 0.04f));
+            mesh.In(Livery.White).Box(new(x, 0.4f, 0.02f), new(0.6f * BayWidth / slats, 0.5f, 0.04f));
         }
 
         Flowers(mesh, detail, new(0, 0, -0.3f), BayWidth * 0.45f, bay);
@@ -62,9 +62,9 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
     {
         int count = (int)(BayWidth / 0.75f);
         Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(new(((i + 0.5f) / count - 0.5f) * BayWidth, 0.36f, 0), new(0.72f, 0.42f, 0.3f)))];
-        new Foliage(mesh, puffs, new Leafage(0x1F5230, 0x6DAE42)) { LeafSize = 0.14f, Firmness = 0.95f }
+        new Foliage(mesh, puffs, new Leafage(0x2C6A38, 0x7CC04A)) { LeafSize = 0.14f, Firmness = 0.95f }
             .Puffs(detail == Detail.Near ? 3 : 2)
-            .Leaves(detail == Detail.Near ? 110 : 0, bay);
+            .Leaves(detail == Detail.Near ? 60 : 0, bay);
         mesh.In(Livery.White).Box(new(0, 0.06f, -0.33f), new(BayWidth, 0.36f, 0.07f));
         mesh.In(colour).Box(new(0, 0.27f, -0.34f), new(BayWidth, 0.08f, 0.11f));
     }
@@ -118,7 +118,7 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
         Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(centre + new Vector3(((i + 0.5f) / count - 0.5f) * length, 0.14f, 0), new(0.42f, 0.2f, 0.18f)))];
         new Foliage(mesh, puffs, Leafage.Summer) { LeafSize = 0.12f, Firmness = 0.95f }
             .Puffs(detail == Detail.Near ? 2 : 1)
-            .Flowers(detail == Detail.Near ? count * 11 : 0, 0.065f, livery.Flowers, seed);
+            .Flowers(detail == Detail.Near ? count * 13 : 0, 0.085f, livery.Flowers, seed);
     }
 
     /// <summary>The wing on the right, with a red flag; its mirror image has a white one.</summary>

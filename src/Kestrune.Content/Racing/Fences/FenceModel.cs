@@ -20,7 +20,7 @@ public enum FenceKind
 public sealed class FenceModel
 {
     public const float RodHeight = 1;
-    public const float RodRadius = 0.07f;
+    public const float RodRadius = 0.08f;
     public const float SolidHeight = 0.75f;
 
     private const float LongestRod = 4.8f;
@@ -29,6 +29,9 @@ public sealed class FenceModel
     private const int StripesPerRod = 7;
 
     private static readonly ConcurrentDictionary<(FenceKind, float, Colour, Livery), FenceModel> Made = [];
+
+    // No green: a rod must stand out against the turf.
+    private static readonly Colour[] Colours = Livery.Colours(0xE83A34, 0x2B78E6, 0xFF8A1E, 0x9650DC, 0xF03C8C);
     private static readonly Material Gloss = new() { Gloss = 0.35f };
 
     private readonly Prop frame;
@@ -61,7 +64,7 @@ public sealed class FenceModel
     /// <param name="livery">The place's colours.</param>
     public static FenceModel Of(FenceKind kind, float width, int number, Livery livery)
     {
-        Colour colour = Livery.Brights[number % Livery.Brights.Length];
+        Colour colour = Colours[number % Colours.Length];
         return Made.GetOrAdd((kind, width, colour, livery), _ => new FenceModel(kind, width, colour, livery));
     }
 

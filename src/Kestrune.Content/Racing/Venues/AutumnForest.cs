@@ -33,6 +33,7 @@ internal sealed class AutumnForest() : Venue(
     private static readonly Prop[] Finds = [Plants.Toadstools, Plants.Flowers(Livery.Hunt.Flowers[2], 1), Furniture.Pumpkins];
     private static readonly Prop Lodge = Buildings.House(Colour.Hex(0xF2E2C0), Colour.Hex(0x6A4638), new(14, 6, 8));
     private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0x9A5434));
+    private static readonly Prop Rooks = Birds.Flock(Colour.Hex(0x38343C), Colour.Hex(0x24222A));
     private static readonly RaceDay Meeting = new(Livery.Hunt);
 
     public override Livery Livery => Livery.Hunt;
@@ -45,16 +46,19 @@ internal sealed class AutumnForest() : Venue(
 
     internal override Material GroundMaterial => GroundMaterials.LeafLitter;
 
+    internal override Colour GroundTone => Colour.Hex(0xC89844);
+
+    internal override Colour Ranges => Colour.Hex(0x58609C);
+
     internal override IEnumerable<Bend> Ponds(Course course) => [course.Bends[1]];
 
     internal override float Relief(Vector3 point, float outside) =>
-        Land.Hills(point, MathF.Abs(outside), swell: 9, ranges: 480) + 5 * Maths.SmoothProgress(26, 75, outside);
+        Land.Hills(point, MathF.Abs(outside), swell: 9, ranges: 300) + 5 * Maths.SmoothProgress(26, 75, outside);
 
     internal override Colour GroundColour(Vector3 point, float outside)
     {
         float patches = Noise.Fractal(new Vector2(point.X, point.Z) / (outside > 150 ? 70 : 18), 2);
-        Colour floor = Colour.Hex(0xB0E0A0).Mixed(Colour.Hex(0xFFF0E4), Maths.SmoothProgress(0.3f, 0.6f, patches));
-        return floor.Mixed(Colour.Hex(0x7C98E0), Maths.Progress(50, 150, point.Y));
+        return Colour.Hex(0xA8E8A8).Mixed(Colour.Hex(0xFFF0E4), Maths.SmoothProgress(0.35f, 0.65f, patches));
     }
 
     internal override Colour TrackColour(Vector3 point, float offset, int band)
@@ -70,16 +74,17 @@ internal sealed class AutumnForest() : Venue(
         Meeting.Outpost(site, site.Lap(0.52f), side: -1);
         Meeting.Outpost(site, site.Lap(0.78f), side: 1);
         site.FillPonds(Colour.Hex(0x7CA080), Colour.Hex(0x2C6478));
+        site.AddBirds(Rooks, 0.3f, 0.72f);
         site.Place(Lodge, site.Lap(0.17f), -22);
         site.Place(Barn, site.Lap(0.86f), -24, turn: -20);
         site.Row([Furniture.BaleStack, Furniture.Pumpkins], site.Lap(0.1f), site.Lap(0.16f), 4, -9.5f);
         site.Row([Furniture.RoundBale, Furniture.Pumpkins], site.Lap(0.83f), site.Lap(0.88f), 4.5f, -10.5f);
         site.Row([Furniture.LogPile], site.Lap(0.26f), site.Lap(0.7f), 58, 11);
-        site.Scatter(Woods, 9.5f, (13, 62), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.2f);
-        site.Scatter(Copses, 21, (66, 130), (_, _) => 0.85f, 1.15f);
-        site.Scatter(Copses, 38, (130, 320), (_, _) => 0.6f, 1.5f);
-        site.Scatter(Undergrowth, 5, (9.8f, 20), (point, _) => Noise.Value(point / 12, 3));
-        site.Scatter(Floor, 1.4f, (7.8f, 12.5f), (_, _) => 0.75f);
+        site.Scatter(Woods, 10.5f, (12, 52), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.25f);
+        site.Scatter(Copses, 21, (58, 115), (_, _) => 0.85f, 1.15f);
+        site.Scatter(Copses, 40, (115, 280), (_, _) => 0.7f, 1.6f);
+        site.Scatter(Undergrowth, 5, (9.8f, 17), (point, _) => Noise.Value(point / 12, 3));
+        site.Scatter(Floor, 1.4f, (7.8f, 11.5f), (_, _) => 0.75f);
         site.Scatter(Finds, 4.5f, (8.2f, 12), (_, _) => 0.6f);
     }
 

@@ -12,9 +12,9 @@ internal sealed class Coast() : Venue(
     private const float SeaLevel = -1.8f;
 
     private static readonly Leafage Marram = new(0x6C8440, 0xE0D47C);
-    private static readonly Colour Stone = Colour.Hex(0x9C8480);
+    private static readonly Colour Stone = Colour.Hex(0xB8A098);
     private static readonly Colour[] Pastels = Livery.Colours(0x4CB4D8, 0xF7CE4C, 0xF27C8C, 0x6CCCA4, 0xF5904C);
-    private static readonly Vector3[] Islets = [new(62, 0, 178), new(290, 0, -90)];
+    private static readonly Vector3[] Islets = [new(40, 0, 205), new(290, 0, -90)];
     private static readonly Prop[] Palms = [Trees.Palm(1), Trees.Palm(2), Trees.Palm(3)];
     private static readonly Prop[] Pines = [Trees.Pine(1), Trees.Pine(2), Trees.Poplar(Leafage.Evergreen, 3)];
     private static readonly Prop[] Copses = [Trees.Copse(Leafage.Evergreen, 1), Trees.Copse(Leafage.Olive, 2)];
@@ -25,6 +25,7 @@ internal sealed class Coast() : Venue(
     private static readonly Prop[] Parasols = [.. Livery.Brights.Take(3).Select(Seaside.Parasol)];
     private static readonly Prop[] Boats = [.. Livery.Brights.Take(3).Select(colour => Seaside.Boat(colour, Livery.White.Mixed(colour, 0.7f)))];
     private static readonly Prop[] Houses = [.. Pastels.Select((colour, i) => Buildings.House(Livery.White.Mixed(colour, 0.3f), Colour.Hex(0xC85C3C), new(9 + i, 3.6f + i % 2 * 2.4f, 6.5f)))];
+    private static readonly Prop Gulls = Birds.Flock(Livery.White, Colour.Hex(0x8890A4));
     private static readonly RaceDay Meeting = new(Livery.Seaside);
 
     public override Livery Livery => Livery.Seaside;
@@ -37,25 +38,29 @@ internal sealed class Coast() : Venue(
 
     internal override Material GroundMaterial => GroundMaterials.Dune;
 
+    internal override Colour GroundTone => Colour.Hex(0xE8E4E2);
+
+    internal override Colour Ranges => Colour.Hex(0x5C5488);
+
     internal override float Relief(Vector3 point, float outside)
     {
         float inland = Inland(point, outside);
         float dunes = Land.Hills(point, MathF.Min(MathF.Abs(outside), inland * 2), swell: 5, ranges: 380) + 2 * Noise.Value(point.Flat() / 14);
         float beach = SeaLevel + MathF.Max(inland * 0.1f, -4);
         float islet = Islets.Max(centre => Maths.SmoothProgress(26, 7, centre.FlatDistance(point))) * 9;
-        float islands = MathF.Max(0, Noise.Fractal(point.Flat() / 260, 2, 3) - 0.58f) * 330 * Maths.SmoothProgress(-380, -600, inland);
+        float islands = MathF.Max(0, Noise.Fractal(point.Flat() / 260, 2, 3) - 0.62f) * 250 * Maths.SmoothProgress(-480, -700, inland);
         return float.Lerp(beach, MathF.Max(dunes, beach / 8), Maths.SmoothProgress(10, 32, inland)) + islet + islands;
     }
 
     internal override Colour GroundColour(Vector3 point, float outside)
     {
-        Colour sand = Colour.Hex(0xC8A484).Mixed(Colour.Hex(0xFCE6BC), Maths.Progress(SeaLevel + 0.1f, SeaLevel + 0.6f, point.Y));
-        Colour turf = Colour.Hex(0x78A050).Mixed(Colour.Hex(0xB8BC64), Noise.Value(point / 11, 2));
+        Colour sand = Colour.Hex(0xC8A484).Mixed(Colour.Hex(0xFFF2D0), Maths.Progress(SeaLevel + 0.1f, SeaLevel + 0.6f, point.Y));
+        Colour turf = Colour.Hex(0x80B460).Mixed(Colour.Hex(0xC4CC74), Noise.Value(point / 11, 2));
         return sand.Mixed(turf, Grassiness(point, outside));
     }
 
     internal override Colour TrackColour(Vector3 point, float offset, int band) =>
-        Colour.Hex(0xF4CC94).Mixed(Colour.Hex(0xD8A474), Maths.SmoothProgress(6, 1, MathF.Abs(offset - 1)) * Noise.Fractal(point / 4, 2) * 1.4f);
+        Colour.Hex(0xFCE2B0).Mixed(Colour.Hex(0xE4BC8C), Maths.SmoothProgress(6, 1, MathF.Abs(offset - 1)) * Noise.Fractal(point / 4, 2) * 1.4f);
 
     internal override void Dress(Site site)
     {
@@ -64,10 +69,11 @@ internal sealed class Coast() : Venue(
         Meeting.Outpost(site, site.Lap(0.45f), side: 1);
         Meeting.Outpost(site, site.Lap(0.8f), side: -1);
         AddSea(site);
+        site.AddBirds(Gulls, 0.18f, 0.36f, 0.55f, 0.7f);
         site.Row(Huts, site.Lap(0.24f), site.Lap(0.285f), 3.6f, -14);
         site.Row(Huts, site.Lap(0.62f), site.Lap(0.67f), 4, -14);
         site.Row(Parasols, site.Lap(0.33f), site.Lap(0.58f), 17, -17);
-        site.Row(Palms, site.Lap(0.1f), site.Lap(0.4f), 13, 11.5f);
+        site.Row(Palms, site.Lap(0.1f), site.Lap(0.4f), 19, 11.5f);
         site.Scatter(Houses, 21, (44, 150), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
         site.Scatter(Palms, 11, (11, 60), (point, outside) => Inland(point, outside) < 70 ? Noise.Value(point / 25, 5) * 0.75f : 0.1f);
         site.Scatter(Pines, 15, (17, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
@@ -89,7 +95,7 @@ internal sealed class Coast() : Venue(
 
     private static void AddSea(Site site)
     {
-        (Colour shallow, Colour deep) = (Colour.Hex(0x70D0C4), Colour.Hex(0x2468A0));
+        (Colour shallow, Colour deep) = (Colour.Hex(0x68E0D4), Colour.Hex(0x1878B8));
         HeightField farBed = Land.Field(site.Land.Centre, 96, Terrain.ChunkCells, _ => SeaLevel - 9);
         site.AddWater(Terrain.Water(site.Land.Near, SeaLevel, shallow, deep));
         site.AddWater(Terrain.Water(farBed, SeaLevel - 0.3f, shallow, deep));

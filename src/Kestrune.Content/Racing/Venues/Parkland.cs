@@ -28,6 +28,7 @@ internal sealed class Parkland() : Venue(
     private static readonly Prop Church = Buildings.Church(Colour.Hex(0xE2D4B8), Colour.Hex(0x5E6880));
     private static readonly Prop Boat = Seaside.Boat(Livery.White, Livery.Park.Accent);
     private static readonly Prop[] Balloons = [Furniture.Balloon(Livery.Brights[0], Livery.Gold), Furniture.Balloon(Livery.Brights[1], Livery.White)];
+    private static readonly Prop Doves = Birds.Flock(Livery.White, Livery.White);
     private static readonly RaceDay Meeting = new(Livery.Park);
 
     public override Livery Livery => Livery.Park;
@@ -40,6 +41,10 @@ internal sealed class Parkland() : Venue(
 
     internal override Material GroundMaterial => GroundMaterials.Grass;
 
+    internal override Colour GroundTone => Colour.Hex(0xDAE2D4);
+
+    internal override Colour Ranges => Colour.Hex(0x447C74);
+
     internal override IEnumerable<Bend> Ponds(Course course) => [course.Bends[0], course.Bends[^2]];
 
     internal override float Relief(Vector3 point, float outside) => Land.Hills(point, MathF.Abs(outside), swell: 6, ranges: 260);
@@ -47,15 +52,15 @@ internal sealed class Parkland() : Venue(
     internal override Colour GroundColour(Vector3 point, float outside)
     {
         var place = new Vector2(point.X, point.Z);
-        Colour meadow = Colour.Hex(0x5EA63C).Mixed(Colour.Hex(0xA8CC50), Noise.Fractal(place / 34, 3) * 1.7f - 0.4f);
+        Colour meadow = Colour.Hex(0x5AA044).Mixed(Colour.Hex(0xA8C858), Noise.Fractal(place / 34, 3) * 1.7f - 0.4f);
         Colour farmland = Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 85, 5)));
-        return meadow.Mixed(farmland, Maths.Progress(70, 180, outside)).Mixed(Colour.Hex(0x4A8068), Maths.Progress(30, 110, point.Y));
+        return meadow.Mixed(farmland, Maths.Progress(70, 180, outside));
     }
 
     internal override Colour TrackColour(Vector3 point, float offset, int band)
     {
         float wear = Maths.SmoothProgress(3.5f, 0, MathF.Abs(offset - 2)) * Noise.Fractal(point / 5, 2);
-        return Colour.Hex(band % 2 == 0 ? 0x8CC84C : 0x6CB040).Mixed(Colour.Hex(0xBCBC68), wear * 0.6f);
+        return Colour.Hex(band % 2 == 0 ? 0x94CA54 : 0x6CAE44).Mixed(Colour.Hex(0xBCBC68), wear * 0.6f);
     }
 
     internal override void Dress(Site site)
@@ -66,6 +71,7 @@ internal sealed class Parkland() : Venue(
         Meeting.Hoardings(site, site.Lap(0.79f), site.Lap(0.83f), side: -1);
         site.FillPonds(Colour.Hex(0x6CC0B8), Colour.Hex(0x2A78B0));
         AddLandmarks(site);
+        site.AddBirds(Doves, 0.2f, 0.62f);
         Plant(site);
     }
 
@@ -73,8 +79,7 @@ internal sealed class Parkland() : Venue(
     {
         site.Place(Manor, site.Lap(0.16f), -48);
         site.Claim(site.GroundAt(site.Lap(0.16f), -26), 15);
-        site.Place(Buildings.Windmill, site.Lap(0.3f), -62, scale: 1.2f);
-        site.Claim(site.GroundAt(site.Lap(0.3f), -36), 16);
+        AddWindmill(site, site.Lap(0.32f), -46);
         site.Place(Barn, site.Lap(0.73f), -30, turn: 25);
         site.Place(Cottage, site.Lap(0.76f), -27);
         site.Row([Furniture.RoundBale], site.Lap(0.69f), site.Lap(0.73f), 5, -15);
@@ -90,6 +95,16 @@ internal sealed class Parkland() : Venue(
         site.Props.AddToBackdrop(Balloons[0], new Vector3(10, 55, -270));
     }
 
+    private static void AddWindmill(Site site, float distance, float offset)
+    {
+        const float Turn = 50;
+        float yaw = site.Course.HeadingAt(distance) - 90 + Turn;
+        site.Place(Buildings.Windmill, distance, offset, Turn);
+        site.Claim(site.GroundAt(distance - 12, offset / 2), 16);
+        Vector3 hub = site.GroundAt(distance, offset) + Rotations.FromYaw(yaw).Rotate(Buildings.WindmillHub);
+        site.AddTurning(Buildings.WindmillSails, hub, yaw, new Vector3(0, 0, 24));
+    }
+
     private static void Plant(Site site)
     {
         site.Row(Poplars, site.Lap(0.21f), site.Lap(0.28f), 6.5f, -14);
@@ -99,10 +114,10 @@ internal sealed class Parkland() : Venue(
         site.Row(Hedges, site.Lap(0.11f), site.Lap(0.2f), 5, -11);
         site.Row(Hedges, site.Lap(0.84f), site.Lap(0.9f), 5, -11);
         site.Scatter(Oaks, 12, (16, 95), (point, outside) => Woodland(point) * (outside < 0 ? 0.35f : 0.85f) + 0.05f, 1.15f);
-        site.Scatter(Copses, 30, (100, 330), (point, _) => Woodland(point / 2) * 0.7f + 0.05f);
+        site.Scatter(Copses, 31, (100, 300), (point, _) => Woodland(point / 2) * 0.7f + 0.05f);
         site.Scatter(Bushes, 5.5f, (10, 18), (point, _) => Noise.Value(point / 14, 3) - 0.15f);
-        site.Scatter(Flowers, 1.5f, (7.9f, 13), (point, _) => Maths.Progress(0.4f, 0.7f, Noise.Value(point / 9, 4)));
-        site.Scatter(Tufts, 1.7f, (7.8f, 13), (_, _) => 0.7f);
+        site.Scatter(Flowers, 1.5f, (7.9f, 12), (point, _) => Maths.Progress(0.4f, 0.7f, Noise.Value(point / 9, 4)));
+        site.Scatter(Tufts, 1.7f, (7.8f, 11), (_, _) => 0.7f);
     }
 
     private static float Woodland(Vector3 point) => Maths.SmoothProgress(0.42f, 0.62f, Noise.Value(point.Flat() / 45, 2));

@@ -14,7 +14,7 @@ internal sealed class RaceDay(Livery livery)
 
     private readonly Prop[] stands = [Grandstand.In(livery, 1), Grandstand.In(livery, 2)];
     private readonly Prop[] tents = [Buildings.Marquee(livery.Accent), Buildings.Marquee(livery.Main), Buildings.Marquee(Livery.Gold)];
-    private readonly Prop[] flags = [Flags.Flagpole(livery.Accent, Livery.White), Flags.Flagpole(livery.Main, Livery.Gold)];
+    private readonly Prop[] flags = [Flags.Flagpole(livery.Accent, Livery.White), Flags.Flagpole(Livery.Gold, livery.Main)];
 
     private readonly Prop[] hoardings =
     [

@@ -21,6 +21,7 @@ internal sealed class Site
     private readonly TrackSurface track;
     private readonly List<Terrain> sheets = [];
     private readonly List<(Vector3 Centre, float Radius)> claims = [];
+    private readonly List<Template> turning = [];
 
     public Site(Venue venue, Course course)
     {
@@ -29,7 +30,7 @@ internal sealed class Site
         Props = new PropBatch(course.Name);
         track = new TrackSurface(venue, course);
         sheets.Add(new Terrain("Ground", Land.Near, PaintGround, venue.GroundMaterial) { Covered = IsUnderTrack });
-        sheets.Add(new Terrain("Outland", Land.Outland, PaintGround, venue.GroundMaterial) { Covered = IsUnderNearGround });
+        sheets.Add(new Terrain("Outland", Land.Outland, PaintOutland, Material.Plain) { Covered = IsUnderNearGround });
         Props.Add(FinishArch.In(venue.Livery), Vector3.Zero);
         venue.Dress(this);
     }
@@ -50,6 +51,24 @@ internal sealed class Site
         track.AddTo(parent);
         Props.AddTo(parent);
         sheets.ForEach(sheet => sheet.AddTo(parent));
+        turning.ForEach(template => parent.Scene.SpawnUnder(template, parent));
+    }
+
+    /// <summary>Adds a prop that keeps turning, by pitch, yaw and roll in degrees a second.</summary>
+    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) => turning.Add(new Template(prop.Near.Name, owner =>
+    {
+        owner.Place(position, Rotations.FromYaw(yaw));
+        owner.Add(new Turning(speed));
+        prop.AddTo(owner).CastsShadow = false;
+    }));
+
+    /// <summary>Lets a flock wheel over the outside of the track at some shares of the lap.</summary>
+    public void AddBirds(Prop flock, params float[] shares)
+    {
+        foreach (float share in shares)
+        {
+            AddTurning(flock, Course.PositionAt(Lap(share), -22) + Vector3.UnitY * 14, 360 * share, Birds.Wheeling);
+        }
     }
 
     public void AddWater(Terrain water) => sheets.Add(water);
@@ -167,6 +186,13 @@ internal sealed class Site
     {
         Colour colour = venue.GroundColour(point, Land.Outside(point));
         return colour.Mixed(colour * Colour.Hex(0x5A7080), Props.ShadeAt(point));
+    }
+
+    private Colour PaintOutland(Vector3 point, Vector3 normal)
+    {
+        Colour lowland = PaintGround(point, normal) * venue.GroundTone;
+        float remoteness = Maths.SmoothProgress(330, 620, point.FlatDistance(Land.Centre));
+        return lowland.Mixed(venue.Ranges.Shaded(0.8f + 0.4f * Noise.Fractal(point / 70, 2)), remoteness);
     }
 
     private bool IsUnderTrack(Vector3 point) => MathF.Abs(Land.Outside(point)) < Course.HalfWidth;

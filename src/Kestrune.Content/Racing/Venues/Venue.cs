@@ -44,6 +44,12 @@ public abstract class Venue
 
     internal abstract Material GroundMaterial { get; }
 
+    /// <summary>The mean colour of the ground's picture, which stands in for it far away.</summary>
+    internal abstract Colour GroundTone { get; }
+
+    /// <summary>The colour of the hills on the horizon.</summary>
+    internal abstract Colour Ranges { get; }
+
     /// <summary>
     /// Builds everything that stands still: sky and sun, the ground and its collider, the rails and the unseen walls along them,
     /// the finish arch and the scenery. Fences and start gates are the level's.
