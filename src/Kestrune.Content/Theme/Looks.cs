@@ -36,7 +36,7 @@ public static class Looks
         Box = Shapes.Panel with { Radius = 10, BorderWidth = 1.5f, ShadowBlur = 8, ShadowDrop = 3 },
         BoxText = TextStyles.Strong with { Size = 15, Alignment = Anchors.Top, Wraps = true },
         Window = Shapes.Panel with { Radius = 14 },
-        WindowTitle = TextStyles.Heading with { Size = 17, Alignment = Anchors.Top },
+        WindowTitle = TextStyles.Heading with { Size = 15, Alignment = Anchors.Top },
         Label = new TextStyle(14, Palette.Cream),
         Button = From(Flat, Palette.Gold),
         PictureButton = From(Shapes.Well with { Radius = 8 }, Palette.Gold),

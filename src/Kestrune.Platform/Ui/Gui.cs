@@ -9,6 +9,7 @@ public sealed class Gui
     private const float OneLineHeight = 44;
     private const float LinePerEm = 1.3f;
     private const float Padding = 6;
+    private const float TitlePadding = 2;
     private const float PicturePadding = 3;
 
     private readonly Engine engine;
@@ -111,7 +112,7 @@ public sealed class Gui
         origin = area.Corner;
         engine.Ui.Add(new ScreenControl { Area = area, Caption = title, Target = window });
         Shape(inside, Look.Window);
-        Label(inside.Inset(Padding), title, Look.WindowTitle);
+        Label(inside.Inset(TitlePadding), title, Look.WindowTitle);
         return area;
     }
 

@@ -1,6 +1,5 @@
 using Kestrune.Content;
 using Kestrune.Game;
-using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Tools.Screenshots;
 
@@ -11,6 +10,8 @@ public sealed class HeroShots : IShotList
     [
         new("hero-full", studio => Play(studio, Variant.Full)),
         new("hero-game", studio => Play(studio, Variant.Game)),
+        new("travel-full", studio => Travel(studio, Variant.Full)),
+        new("travel-game", studio => Travel(studio, Variant.Game)),
     ];
 
     private static void Play(Studio studio, Variant variant)
@@ -36,8 +37,34 @@ public sealed class HeroShots : IShotList
         studio.Capture("aiming");
         game.Tap(Key.P);
 
-        game.Scene.FindByTag(Tags.Player)!.Require<StatusBase>().OnDamage(9999, 0);
+        new FieldPlayer(game).Status.OnDamage(9999, 0);
         game.Run(3.5f);
         studio.Capture("fallen");
+    }
+
+    private static void Travel(Studio studio, Variant variant)
+    {
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant });
+        var player = new FieldPlayer(game);
+        player.Mount();
+        game.Devices.Press(Key.W);
+        game.Run(0.8f);
+        game.Hold(Key.D, 0.4f);
+        studio.Capture("riding");
+        game.Devices.ReleaseAll();
+        game.Tap(Key.F);
+        studio.CaptureStrip(framesBetween: 5, "getting-off");
+
+        game.Run(0.5f);
+        (Vector3 deep, Vector3 shore) = player.FindLake();
+        player.StandAt(shore);
+        player.Head(() => deep, Key.W, until: () => player.IsSwimming);
+        game.Hold(Key.W, 0.5f);
+        studio.Capture("swimming");
+        game.Devices.MoveMouse(new Vector2(0, 150));
+        game.Hold(Key.W, 2);
+        game.Devices.MoveMouse(new Vector2(0, -260));
+        game.Hold(Key.W, 0.2f);
+        studio.Capture("diving");
     }
 }

@@ -1,3 +1,5 @@
+using Kestrune.Content.Adventure.Heroes;
+
 namespace Kestrune.Content.Adventure.Fields;
 
 /// <summary>The adventure's first scene.</summary>
@@ -7,5 +9,6 @@ public static class Field1
     {
         FieldPlan plan = Field1Landscape.Build(scene);
         scene.AddPlayer(parts, plan);
+        scene.AddHorse(parts, plan.At(5, 7), yaw: 70);
     }
 }

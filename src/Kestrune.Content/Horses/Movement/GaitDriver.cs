@@ -4,7 +4,7 @@ namespace Kestrune.Content.Horses.Movement;
 /// Makes a racing pair look as though it were doing the moving: picks and paces the gait by the mover's real speed,
 /// leans into its turns, tilts with the slope, and swings the model round smoothly where the mover's heading snaps.
 /// </summary>
-public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnimator jockey) : Component
+public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnimator? jockey = null) : Component
 {
     private const string Moving = "Moving";
     private const string GearParameter = "gear";
@@ -60,7 +60,7 @@ public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnim
         // A field of horses must not breathe and stride as one.
         float phase = Engine.Decoration.Number(0, 1);
         horse.CrossFade(Moving, 0, normalisedTime: phase);
-        jockey.CrossFade(Moving, 0, normalisedTime: phase);
+        jockey?.CrossFade(Moving, 0, normalisedTime: phase);
     }
 
     protected override void OnLateFrame()
@@ -82,7 +82,10 @@ public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnim
         gear = Maths.MoveTowards(gear, ChooseGear(), GearsPerSecond * seconds);
         FollowMover(velocity, seconds);
         Tell(horse);
-        Tell(jockey);
+        if (jockey is not null)
+        {
+            Tell(jockey);
+        }
     }
 
     private int ChooseGear()

@@ -69,7 +69,7 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
 
         onRiding = false;
         SetRiderMotor(true);
-        player.AttachTo(null);
+        DetachRider();
         RiderAnimation.States?.SetTrigger(GetOffTrigger);
         RiderAnimation.Stop(legacyAnimationSet.ridingAnimation);
         FreeRider();
@@ -200,7 +200,7 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         }
 
         RiderAnimation.Stop(legacyAnimationSet.getOffAnimation);
-        player?.AttachTo(null);
+        DetachRider();
         onGetOff = true;
         yield return Wait.Seconds(SteppingOffSeconds);
         onGetOff = false;
@@ -224,6 +224,14 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
             RiderAnimation.Play(clip, RiderLayer);
             yield return Wait.Seconds(clip?.Length ?? 0);
         }
+    }
+
+    private void DetachRider()
+    {
+        player?.AttachTo(null);
+
+        // A saddle rocks, and would leave the rider standing at a slant.
+        player?.Rotation = Rotations.FromYaw(player.Yaw);
     }
 
     private void FreeRider()

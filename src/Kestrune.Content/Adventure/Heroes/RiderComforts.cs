@@ -1,0 +1,59 @@
+using Kestrune.Content.Theme;
+using Kestrune.Game.Core.Cameras;
+using Kestrune.Game.Core.Movement;
+using Kestrune.Game.HorseGame.Mounts;
+using Kestrune.Game.HorseGame.Racing;
+
+namespace Kestrune.Content.Adventure.Heroes;
+
+/// <summary>What a tall mount needs beyond the rules: a view over the rider's head, the keys on screen, and a leap clear of its back.</summary>
+internal sealed class RiderComforts(MountBase mount) : Component
+{
+    private const float LookHeight = 2.7f;
+    private const float StandingBack = 2.5f;
+    private const float LookEasing = 5;
+    private static readonly Vector3 Leap = new(-5, 3, 0);
+    private static readonly TextStyle Hint = TextStyles.Hud.Sized(18);
+
+    private bool wasRiding;
+    private float stoodBack;
+
+    protected override void OnFrame()
+    {
+        if (mount.onRiding != wasRiding && mount.player.IsAlive())
+        {
+            // Aiming would take the camera off the mount, and its key is the race horse's sprint.
+            mount.player.Require<AimSwitch>().Enabled = !mount.onRiding;
+            CharacterMotorBase legs = mount.player.Require<CharacterMotorBase>();
+            (legs.movement.velocity, legs.grounded) = (mount.onRiding ? Vector3.Zero : Owner.Rotation.Rotate(Leap), false);
+        }
+
+        wasRiding = mount.onRiding;
+        if (Scene.MainCamera?.Owner.Get<OrbitCamera>() is { } camera)
+        {
+            FitView(camera, LookEasing * Clock.FrameTime);
+        }
+    }
+
+    protected override void OnGuiPass()
+    {
+        if (mount.onRiding && !Clock.IsPaused)
+        {
+            string keys = mount is MountControllerC ? "[F] Get off      [P] Sprint      [E] Ease off" : "[F] Get off";
+            Gui.Label(new Rect(0, Screen.Height - 50, Screen.Width, 30), keys, Hint);
+        }
+    }
+
+    protected override void OnDestroyed() => mount.player.IfAlive()?.Get<AimSwitch>()?.Enabled = true;
+
+    private void FitView(OrbitCamera camera, float easing)
+    {
+        float step = ((mount.onRiding ? StandingBack : 0) - stoodBack) * easing;
+        stoodBack += step;
+        camera.distance += step;
+        if (camera.target == Owner)
+        {
+            camera.targetHeight = Maths.Lerp(camera.targetHeight, LookHeight, easing);
+        }
+    }
+}

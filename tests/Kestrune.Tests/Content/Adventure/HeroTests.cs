@@ -1,0 +1,130 @@
+using Kestrune.Content;
+using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Heroes;
+using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Core.Swimming;
+
+namespace Kestrune.Tests.Content.Adventure;
+
+/// <summary>Both heroes of both variants in the first field, played through the input layer.</summary>
+public sealed class HeroTests
+{
+    public static TheoryData<Variant, int> Heroes => new() { { Variant.Full, 0 }, { Variant.Full, 1 }, { Variant.Game, 0 }, { Variant.Game, 1 } };
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void The_hero_swims_and_climbs_out(Variant variant, int hero)
+    {
+        using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
+        float level = game.Scene.Find<WaterBody>()!.Owner.Position.Y;
+        (Vector3 deep, Vector3 shore) = player.FindLake();
+        player.StandAt(shore);
+        player.Head(() => deep, Key.W, until: () => player.Hero.Position.FlatDistance(deep) < 1);
+        game.Hold(Key.MouseLeft, 1);
+        Assert.True(player.IsSwimming);
+        Assert.InRange(player.Hero.Position.Y, deep.Y + 0.5f, level);
+        Assert.Equal(0, player.Hero.Require<AttackTriggerBase>().nextFire);
+
+        player.Head(() => shore * 2 - deep, Key.W, until: () => player.Hero.Position.Y > level && !player.IsSwimming);
+        game.Run(1);
+        game.Hold(Key.MouseLeft, 0.3f);
+        Assert.NotEqual(0, player.Hero.Require<AttackTriggerBase>().nextFire);
+    }
+
+    [Fact]
+    public void A_dive_tints_the_view_until_the_camera_is_out_again()
+    {
+        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
+        Colour sun = game.Engine.Stage.Sun!.Colour;
+        player.StandAt(player.FindLake().Deep);
+        game.Run(0.5f);
+        Assert.True(game.Scene.Atmosphere.Fog.On);
+        Assert.NotEqual(sun, game.Engine.Stage.Sun.Colour);
+
+        game.Devices.Press(Key.Space);
+        game.RunUntil(() => !player.IsSwimming, seconds: 5);
+        Assert.Equal((false, sun), (game.Scene.Atmosphere.Fog.On, game.Engine.Stage.Sun.Colour));
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void The_hero_mounts_rides_and_gets_off(Variant variant, int hero)
+    {
+        using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        Vector3 start = horse.Position;
+        game.Devices.Press(Key.D);
+        game.Hold(Key.W, 1);
+        game.Devices.ReleaseAll();
+        Assert.InRange(horse.Position.FlatDistance(start), 4, 13);
+        Assert.Equal(0, Maths.AngleBetween(player.Hero.Parent!.Yaw, player.Hero.Yaw), tolerance: 1);
+
+        game.Tap(Key.F);
+        game.Run(1.5f);
+        Assert.Equal((null, player.Hero, false), (player.Hero.Parent, player.Camera.target, player.Status.World.freezePlayer));
+        Assert.InRange(player.Hero.Position.FlatDistance(horse.Position), 1, 3);
+
+        (start, Vector3 standing) = (player.Hero.Position, horse.Position);
+        player.Head(() => start * 9 - standing * 8, Key.W, until: () => player.Hero.Position.FlatDistance(start) > 3, seconds: 3);
+        Near.Equal(standing, horse.Position, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_ridden_horse_comes_through_a_load_and_is_sent_away_without_its_rider()
+    {
+        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        SceneObject hero = player.Hero;
+        game.Engine.Open(SceneNames.Field1);
+        game.Step();
+        Assert.Equal([horse], game.Scene.AllWithTag(Tags.Mount).ToList());
+
+        hero.Root.Send("Deactivate");
+        game.Step();
+        Assert.Equal((false, hero, false), (horse.IsAlive(), player.Camera.target, player.Status.World.freezePlayer));
+        game.Engine.Open(SceneNames.Field1);
+        Assert.Same(hero, player.Hero);
+    }
+
+    [Fact]
+    public void A_death_in_the_saddle_frees_the_world()
+    {
+        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
+        player.Mount();
+        player.Status.OnDamage(9999, 0);
+        game.Step(2);
+        Assert.False(VariantParts.Of(Variant.Full).World.freezePlayer);
+    }
+
+    [Fact]
+    public void A_death_in_the_game_variant_offers_Retry_with_a_hero_who_can_walk()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        player.Mount();
+        player.Status.OnDamage(9999, 0);
+        game.Click("Retry");
+        game.Run(0.5f);
+
+        Vector3 start = player.Hero.Position;
+        game.Hold(Key.W, 0.5f);
+        Assert.True(player.Hero.Position.FlatDistance(start) > 1);
+        Assert.Equal((player.Status.maxHealth, true), (player.Status.health, game.Engine.Input.PointerLocked));
+    }
+
+    private static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)
+    {
+        var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1, Offline = true });
+        game.Step();
+        player = new FieldPlayer(game);
+        if (player.Status.characterId != hero)
+        {
+            SceneObject first = player.Hero;
+            first.Destroy();
+            game.Step();
+            game.Scene.SpawnAt(HeroBuilder.For(VariantParts.Of(variant), HeroKind.All[hero]), first);
+        }
+
+        game.Run(0.5f);
+        return game;
+    }
+}
