@@ -1,0 +1,168 @@
+using Kestrune.Content.Theme;
+using Kestrune.Game.HorseGame.Menus;
+using Kestrune.Game.HorseGame.Stable;
+
+namespace Kestrune.Content.Menus;
+
+// The panels that open over the menu.
+internal sealed partial class MenuScreen
+{
+    private const int LongestName = 14;
+    private const int PanelOrder = 1;
+
+    private SceneObject Panels => field ??= canvas.Scene.Canvas("Menu panels", PanelOrder);
+
+    private (SceneObject Root, UiButton Show) ModePanel()
+    {
+        Modal modal = Panels.Modal("Mode choice", "Choose your event", 680, 440);
+        modal.Panel.CloseButton(() => BackFrom(modal));
+        ModeCard(modal, "Race", -156, MenuPictures.Race, "Gallop against rivals over fences", () => menu.ChooseRace()).On(Key.Enter);
+        UiButton show = ModeCard(modal, "Show jumping", 156, MenuPictures.Show, "Clear a course against the clock", () => menu.ChooseShow());
+
+        SceneObject seal = modal.Panel.Shape("Lock", At.Top(156, 166, 230, 52), Shapes.Pill).Owner;
+        seal.Image("Icon", At.Left(16, 0, 26, 26), Icons.Lock, Palette.Gold);
+        seal.Label("Win race 5 to open", At.Fill(46, 2, 14, 2), TextStyles.Strong.Sized(17));
+        modal.Root.Add(new ShownWhile(seal, () => !show.Interactable));
+        return (modal.Root, show);
+    }
+
+    private static UiButton ModeCard(Modal modal, string title, float x, Picture picture, string words, Action chosen)
+    {
+        UiButton card = modal.Panel.BareButton(title, At.Top(x, 100, 296, 306), chosen);
+        card.Owner.Image("Picture", At.Top(0, 8, 280, 180), picture);
+        card.Owner.Label(title, At.Row(206, 40, 12), TextStyles.Heading.In(Palette.Cream));
+        card.Owner.Label(words, At.Row(252, 28, 12), TextStyles.Small.Sized(16));
+        return card;
+    }
+
+    private SceneObject PlayerPanel()
+    {
+        Modal modal = Panels.Modal("Player choice", "Who is riding?", 580, 310);
+        modal.Panel.CloseButton(() => BackFrom(modal));
+        Action[] choices = [() => menu.ChoosePlayer1(), () => menu.ChoosePlayer2(), () => menu.ChoosePlayer3()];
+        foreach ((int index, Action choose) in choices.Index())
+        {
+            UiButton choice = modal.Panel.BareButton($"Player {index + 1}", At.Top((index - 1) * 172, 108, 152, 152), choose, Looks.Round);
+            choice.Owner.Image("Picture", At.Fill(2), MenuPictures.Players[index]);
+            choice.On(Key.Digit1 + index).ShowingKey($"{index + 1}");
+        }
+
+        return modal.Root;
+    }
+
+    private (SceneObject Root, UiLabel Typed) NamePanel()
+    {
+        Modal modal = Panels.Modal("Name panel", "Your name", 460, 290);
+        modal.Panel.CloseButton(modal.Root.Hide);
+        UiTextInput name = modal.Panel.TextField("Name", At.Row(108, 56, 44), LongestName);
+        name.StartsTyping = true;
+        modal.Panel.MainButton("Save", At.Bottom(0, -34, 220, 58), () => menu.SaveName(), Icons.Tick);
+        return (modal.Root, name.Label);
+    }
+
+    private SceneObject ControlsPanel()
+    {
+        Modal modal = Panels.Modal("Control choice", "How will you ride?", 700, 520);
+        modal.Panel.CloseButton(modal.Root.Hide);
+        modal.Panel.Label("Whichever you pick, both work in every ride.", At.Row(384, 26), TextStyles.Small.Sized(16));
+        SceneObject start = modal.Panel.MainButton("Start", At.Bottom(0, -32, 240, 58), Start, Icons.Play).Owner.Hidden();
+        ChooseControls controls = modal.Root.Add(new ChooseControls { StartBtn = start });
+        SceneObject mark = modal.Panel.Shape("Chosen", At.Top(0, 98, 312, 272), Shapes.Selection).Owner.Hidden();
+
+        SceneObject keys = SchemeCard(0, "Keyboard", Icons.Keyboard);
+        SceneObject pointer = SchemeCard(1, "On screen", Icons.Mouse);
+        (string Deed, string[] Keys, Picture[] Buttons)[] rows =
+        [
+            ("Steer", ["A", "D"], [Icons.Left, Icons.Right]),
+            ("Jump", ["Space"], [Icons.Jump]),
+            ("Sprint", ["W"], [Icons.Bolt]),
+            ("Ease off", ["S"], [Icons.Down]),
+        ];
+        foreach ((int row, (string deed, string[] caps, Picture[] buttons)) in rows.Index())
+        {
+            float y = 76 + row * 46;
+            keys.Label(deed, At.TopLeft(32, y, 120, 34), TextStyles.Body.Left());
+            pointer.Label(deed, At.TopLeft(32, y, 120, 34), TextStyles.Body.Left());
+            for (int i = 0; i < caps.Length; i++)
+            {
+                float x = -32 - (caps.Length - 1 - i) * 44;
+                keys.KeyCap(caps[i], At.TopRight(x, y, 22 + 12 * caps[i].Length, 32));
+                pointer.Shape("Control", At.TopRight(x, y - 2, 38, 38), Shapes.Pill).Owner.Image("Icon", At.Fill(9), buttons[i]);
+            }
+        }
+
+        return modal.Root;
+
+        SceneObject SchemeCard(int scheme, string title, Picture icon)
+        {
+            At at = At.Top(scheme == 0 ? -164 : 164, 98, 312, 272);
+            UiButton card = modal.Panel.BareButton(title, at, () =>
+            {
+                controls.ActivateTilt(scheme);
+                mark.Require<UiBox>().Position = at.Position;
+                mark.Show();
+            });
+            card.Owner.Image("Icon", At.TopLeft(32, 22, 36, 36), icon, Palette.Gold);
+            card.Owner.Label(title, At.TopLeft(82, 22, 200, 36), TextStyles.Strong.Sized(24).Left());
+            return card.Owner;
+        }
+
+        void Start()
+        {
+            modal.Root.Hide();
+            menu.ChooseGame();
+        }
+    }
+
+    private SceneObject BonusPanel()
+    {
+        string words = "Every perfect jump and every star earns extra coins. Still short of a horse? "
+            + $"A video in the stable pays {inappurchase.VideoReward}.";
+        Modal modal = Panels.Question("Bonus panel", "Bonus coins", Icons.Coin, words);
+        modal.Panel.CloseButton(() => menu.ExitPnl());
+        modal.Answers("Not now", () => menu.NoToBonus(), "Let's ride", () =>
+        {
+            menu.YesToBonus();
+            menu.ChooseGame();
+        });
+        return modal.Root;
+    }
+
+    private SceneObject RatePanel()
+    {
+        Modal modal = Panels.Question("Rate panel", "Enjoying the ride?", Icons.Star, "Before you go: a rating helps other riders find Kestrune.");
+        modal.Answers("Later", () => menu.Ratelater(), "Rate now", () =>
+        {
+            menu.RateNow();
+            menu.moregames();
+        });
+        modal.Panel.CloseButton(() => BackFrom(modal));
+        return modal.Root;
+    }
+
+    private SceneObject ExitPanel()
+    {
+        Modal modal = Panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
+        modal.Answers("Stay", () => menu.ExitNo(), "Exit", () => menu.Exityes());
+        return modal.Root;
+    }
+
+    private SceneObject ConsentPanel(Func<privacy> consent)
+    {
+        const string Words = "The game keeps your progress and a list of your results on this computer, and shows ads between rides.";
+        Modal modal = Panels.Question("Consent panel", "Welcome to Kestrune", Icons.Shield, Words, extraHeight: 56);
+        modal.Panel.Button("Read the privacy policy", At.Bottom(0, -116, 260, 40), () => consent().link());
+        modal.Answers("Exit", () => consent().Exit(), "Agree", () =>
+        {
+            consent().Agree();
+            modal.Root.Hide();
+        });
+        return modal.Root;
+    }
+
+    private void BackFrom(Modal modal)
+    {
+        modal.Root.Hide();
+        page.Show();
+    }
+}

@@ -1,0 +1,97 @@
+using Kestrune.Content.Sounds;
+using Kestrune.Content.Theme;
+using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Menus;
+
+namespace Kestrune.Content.Menus;
+
+/// <summary>Builds the first screen of the menu scene and wires it to its <see cref="MainMenu"/>.</summary>
+internal sealed partial class MenuScreen
+{
+    private const string Nameless = "Add your name";
+    private const float ColumnX = 64;
+    private const float ColumnWidth = 320;
+
+    private readonly SceneObject canvas;
+    private readonly SceneObject page;
+    private readonly MainMenu menu;
+
+    /// <param name="canvas">Takes the panels.</param>
+    /// <param name="home">All of the menu that gives way to the stable and the jockey set-up.</param>
+    /// <param name="jockeySetUp">The set-up's page.</param>
+    public MenuScreen(SceneObject canvas, SceneObject home, SceneObject jockeySetUp)
+    {
+        this.canvas = canvas;
+        home.Image("Shade", new At(Anchors.Left, new(-8, 0), new(640, 16), Vector2.UnitY), MenuPictures.SideShade);
+        home.Image("Logo", At.TopLeft(18, 44, 412, 189), MenuPictures.Logo).Owner.Entering(Entrance.From(Anchors.Top));
+        page = home.Page("Main panel");
+        AddMainButtons();
+
+        (UiButton portrait, UiLabel shownName) = AddPlayerCard();
+        (SceneObject modes, UiButton show) = ModePanel();
+        (SceneObject namePanel, UiLabel typedName) = NamePanel();
+        SceneObject owner = canvas.Scene.Create("Main menu");
+        owner.Add(new SoundSource { Clip = UiSounds.MenuLoop, Loops = true, PlaysWhenEnabled = true });
+        menu = owner.Add(new MainMenu
+        {
+            MainPanel = page,
+            chooseGame = modes,
+            ShowBtn = show,
+            SetJockey = jockeySetUp,
+            ChoosePlayerPnl = PlayerPanel(),
+            getBonusPnl = BonusPanel(),
+            Rate = RatePanel(),
+            Exit = ExitPanel(),
+            NamePnl = namePanel,
+            PlayerName = typedName,
+            PlayerNameInApp = shownName,
+            SelectGameBtn = portrait,
+            playerImage = MenuPictures.Players,
+            volumeBtn = AddSoundSwitch(),
+            volImg = [Icons.SoundOff, Icons.SoundOn],
+        });
+        owner.Add(new privacy { priv_Policy = ConsentPanel(() => owner.Require<privacy>()) });
+    }
+
+    private Engine Engine => canvas.Scene.Engine;
+
+    private static At InColumn(float y, float height) => At.TopLeft(ColumnX, y, ColumnWidth, height);
+
+    private void AddMainButtons()
+    {
+        SceneObject controls = ControlsPanel();
+        page.Label("RACE  ·  JUMP  ·  WIN", InColumn(232, 26), TextStyles.Strong.Sized(17));
+        UiButton[] column =
+        [
+            page.MainButton("Choose game", InColumn(300, 76), () => menu.ChooseGame(), Icons.Play),
+            page.Button("Controls", InColumn(394, 56), controls.Show, Icons.Keyboard),
+            page.Button("Bonus", InColumn(464, 56), () => menu.getBonusPnl.Show(), Icons.Gift),
+            page.Button("Quit", InColumn(534, 56), () => menu.ExitWindow(), Icons.Power),
+        ];
+        foreach ((int index, UiButton button) in column.Index())
+        {
+            button.Owner.Entering(Entrance.From(Anchors.Left, delay: index * 0.05f));
+        }
+
+        page.Button("More games", At.BottomLeft(ColumnX, -40, 154, 38), () => menu.moregames(), Icons.Grid);
+        page.Button("Privacy", At.BottomLeft(ColumnX + 166, -40, 154, 38), () => Links.OpenPrivacy(Engine), Icons.Shield);
+    }
+
+    private (UiButton Portrait, UiLabel Name) AddPlayerCard()
+    {
+        Preferences stored = Engine.Preferences;
+        SceneObject card = page.Shape("Player card", At.TopRight(-96, 22, 272, 60), Shapes.Pill).Owner;
+        UiButton portrait = card.BareButton("Player picture", At.Left(-4, 0, 68, 68), () => menu.play(), Looks.Round);
+        Picture face = MenuPictures.Players.ElementAtOrDefault(stored.GetInt(HorseKeys.Player)) ?? MenuPictures.Players[0];
+        portrait.Image = portrait.Owner.Image("Picture", At.Fill(), face);
+        card.IconButton("Change name", At.Right(-10, 0, 40, 40), () => menu.ChangeName(), Icons.Pencil);
+        string name = stored.GetString(HorseKeys.PlayerName);
+        return (portrait, card.Label(name == "" ? Nameless : name, At.Fill(74, 4, 56, 4), TextStyles.Strong.Sized(19).Left()));
+    }
+
+    private UiButton AddSoundSwitch()
+    {
+        Picture icon = Engine.Sound.ListenerVolume > 0 ? Icons.SoundOn : Icons.SoundOff;
+        return page.IconButton("Sound", At.TopRight(-24, 22, 60, 60), () => menu.triggerAudio(), icon).On(Key.M).ShowingKey("M");
+    }
+}
