@@ -1,6 +1,8 @@
 using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Fields;
+using Kestrune.Content.Menus;
 using Kestrune.Content.Racing;
+using Kestrune.Game.HorseGame;
 
 namespace Kestrune.Content;
 
@@ -9,13 +11,13 @@ public static class SceneList
 {
     public static SceneDefinition[] For(Variant variant) =>
     [
-        new(SceneNames.MainMenu, _ => { }),
+        new(SceneNames.MainMenu, MainMenuScene.Build),
 
-        new(SceneNames.RaceSelection, _ => { }),
+        new(SceneNames.RaceSelection, scene => LevelSelectionScene.Build(scene, GameMode.Race)),
 
-        new(SceneNames.ShowSelection, _ => { }),
+        new(SceneNames.ShowSelection, scene => LevelSelectionScene.Build(scene, GameMode.Show)),
 
-        new(SceneNames.Loading, _ => { }),
+        new(SceneNames.Loading, LoadingScene.Build),
 
         new(SceneNames.Race, RaceScene.Build),
 

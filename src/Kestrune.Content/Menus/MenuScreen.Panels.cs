@@ -8,13 +8,10 @@ namespace Kestrune.Content.Menus;
 internal sealed partial class MenuScreen
 {
     private const int LongestName = 14;
-    private const int PanelOrder = 1;
-
-    private SceneObject Panels => field ??= canvas.Scene.Canvas("Menu panels", PanelOrder);
 
     private (SceneObject Root, UiButton Show) ModePanel()
     {
-        Modal modal = Panels.Modal("Mode choice", "Choose your event", 680, 440);
+        Modal modal = panels.Modal("Mode choice", "Choose your event", 680, 440);
         modal.Panel.CloseButton(() => BackFrom(modal));
         ModeCard(modal, "Race", -156, MenuPictures.Race, "Gallop against rivals over fences", () => menu.ChooseRace()).On(Key.Enter);
         UiButton show = ModeCard(modal, "Show jumping", 156, MenuPictures.Show, "Clear a course against the clock", () => menu.ChooseShow());
@@ -37,7 +34,7 @@ internal sealed partial class MenuScreen
 
     private SceneObject PlayerPanel()
     {
-        Modal modal = Panels.Modal("Player choice", "Who is riding?", 580, 310);
+        Modal modal = panels.Modal("Player choice", "Who is riding?", 580, 310);
         modal.Panel.CloseButton(() => BackFrom(modal));
         Action[] choices = [() => menu.ChoosePlayer1(), () => menu.ChoosePlayer2(), () => menu.ChoosePlayer3()];
         foreach ((int index, Action choose) in choices.Index())
@@ -52,7 +49,7 @@ internal sealed partial class MenuScreen
 
     private (SceneObject Root, UiLabel Typed) NamePanel()
     {
-        Modal modal = Panels.Modal("Name panel", "Your name", 460, 290);
+        Modal modal = panels.Modal("Name panel", "Your name", 460, 290);
         modal.Panel.CloseButton(modal.Root.Hide);
         UiTextInput name = modal.Panel.TextField("Name", At.Row(108, 56, 44), LongestName);
         name.StartsTyping = true;
@@ -62,7 +59,7 @@ internal sealed partial class MenuScreen
 
     private SceneObject ControlsPanel()
     {
-        Modal modal = Panels.Modal("Control choice", "How will you ride?", 700, 520);
+        Modal modal = panels.Modal("Control choice", "How will you ride?", 700, 520);
         modal.Panel.CloseButton(modal.Root.Hide);
         modal.Panel.Label("Whichever you pick, both work in every ride.", At.Row(384, 26), TextStyles.Small.Sized(16));
         SceneObject start = modal.Panel.MainButton("Start", At.Bottom(0, -32, 240, 58), Start, Icons.Play).Owner.Hidden();
@@ -118,7 +115,7 @@ internal sealed partial class MenuScreen
     {
         string words = "Every perfect jump and every star earns extra coins. Still short of a horse? "
             + $"A video in the stable pays {inappurchase.VideoReward}.";
-        Modal modal = Panels.Question("Bonus panel", "Bonus coins", Icons.Coin, words);
+        Modal modal = panels.Question("Bonus panel", "Bonus coins", Icons.Coin, words);
         modal.Panel.CloseButton(() => menu.ExitPnl());
         modal.Answers("Not now", () => menu.NoToBonus(), "Let's ride", () =>
         {
@@ -130,7 +127,7 @@ internal sealed partial class MenuScreen
 
     private SceneObject RatePanel()
     {
-        Modal modal = Panels.Question("Rate panel", "Enjoying the ride?", Icons.Star, "Before you go: a rating helps other riders find Kestrune.");
+        Modal modal = panels.Question("Rate panel", "Enjoying the ride?", Icons.Star, "Before you go: a rating helps other riders find Kestrune.");
         modal.Answers("Later", () => menu.Ratelater(), "Rate now", () =>
         {
             menu.RateNow();
@@ -142,7 +139,7 @@ internal sealed partial class MenuScreen
 
     private SceneObject ExitPanel()
     {
-        Modal modal = Panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
+        Modal modal = panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
         modal.Answers("Stay", () => menu.ExitNo(), "Exit", () => menu.Exityes());
         return modal.Root;
     }
@@ -150,7 +147,7 @@ internal sealed partial class MenuScreen
     private SceneObject ConsentPanel(Func<privacy> consent)
     {
         const string Words = "The game keeps your progress and a list of your results on this computer, and shows ads between rides.";
-        Modal modal = Panels.Question("Consent panel", "Welcome to Kestrune", Icons.Shield, Words, extraHeight: 56);
+        Modal modal = panels.Question("Consent panel", "Welcome to Kestrune", Icons.Shield, Words, extraHeight: 56);
         modal.Panel.Button("Read the privacy policy", At.Bottom(0, -116, 260, 40), () => consent().link());
         modal.Answers("Exit", () => consent().Exit(), "Agree", () =>
         {

@@ -9,19 +9,17 @@ namespace Kestrune.Content.Menus;
 internal sealed partial class MenuScreen
 {
     private const string Nameless = "Add your name";
+    private const int PanelOrder = 1;
     private const float ColumnX = 64;
     private const float ColumnWidth = 320;
 
-    private readonly SceneObject canvas;
+    private readonly SceneObject panels;
     private readonly SceneObject page;
     private readonly MainMenu menu;
 
-    /// <param name="canvas">Takes the panels.</param>
-    /// <param name="home">All of the menu that gives way to the stable and the jockey set-up.</param>
-    /// <param name="jockeySetUp">The set-up's page.</param>
-    public MenuScreen(SceneObject canvas, SceneObject home, SceneObject jockeySetUp)
+    private MenuScreen(SceneObject home, SceneObject jockeySetUp)
     {
-        this.canvas = canvas;
+        panels = home.Scene.Canvas("Menu panels", PanelOrder);
         home.Image("Shade", new At(Anchors.Left, new(-8, 0), new(640, 16), Vector2.UnitY), MenuPictures.SideShade);
         home.Image("Logo", At.TopLeft(18, 44, 412, 189), MenuPictures.Logo).Owner.Entering(Entrance.From(Anchors.Top));
         page = home.Page("Main panel");
@@ -30,7 +28,7 @@ internal sealed partial class MenuScreen
         (UiButton portrait, UiLabel shownName) = AddPlayerCard();
         (SceneObject modes, UiButton show) = ModePanel();
         (SceneObject namePanel, UiLabel typedName) = NamePanel();
-        SceneObject owner = canvas.Scene.Create("Main menu");
+        SceneObject owner = home.Scene.Create("Main menu");
         owner.Add(new SoundSource { Clip = UiSounds.MenuLoop, Loops = true, PlaysWhenEnabled = true });
         menu = owner.Add(new MainMenu
         {
@@ -53,7 +51,11 @@ internal sealed partial class MenuScreen
         owner.Add(new privacy { priv_Policy = ConsentPanel(() => owner.Require<privacy>()) });
     }
 
-    private Engine Engine => canvas.Scene.Engine;
+    private Engine Engine => panels.Scene.Engine;
+
+    /// <param name="home">All of the menu that gives way to the stable and the jockey set-up.</param>
+    /// <param name="jockeySetUp">The set-up's page.</param>
+    public static MainMenu Build(SceneObject home, SceneObject jockeySetUp) => new MenuScreen(home, jockeySetUp).menu;
 
     private static At InColumn(float y, float height) => At.TopLeft(ColumnX, y, ColumnWidth, height);
 

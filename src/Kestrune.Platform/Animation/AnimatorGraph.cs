@@ -67,6 +67,9 @@ public sealed record AnimatorState(string Name, Motion? Motion, params Transitio
 
     public float Speed { get; init; } = 1;
 
+    /// <summary>The seconds in which the state takes over when it is played by name, where a moment is too short.</summary>
+    public float? EaseIn { get; init; }
+
     /// <summary>A float that multiplies the speed, once it has been set.</summary>
     public string? SpeedParameter { get; init; }
 

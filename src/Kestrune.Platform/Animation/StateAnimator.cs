@@ -83,7 +83,7 @@ public sealed class StateAnimator : Component
     {
         if (LayerWith(state, layer) is { } found && (found.Newest.State.Name != state || found.Newest.IsOver))
         {
-            CrossFade(state, QuickFade, layer);
+            CrossFade(state, found.Layer.Find(state)!.EaseIn ?? QuickFade, layer);
         }
     }
 

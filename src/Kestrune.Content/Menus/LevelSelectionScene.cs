@@ -1,0 +1,98 @@
+using Kestrune.Content.Menus.Yard;
+using Kestrune.Content.Sounds;
+using Kestrune.Content.Theme;
+using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Menus;
+using Kestrune.Game.HorseGame.Progress;
+
+namespace Kestrune.Content.Menus;
+
+/// <summary>The level selection of either mode: a trail of medals for the races, two rows of rosettes for the shows.</summary>
+public static class LevelSelectionScene
+{
+    private const int Levels = Launcher.LevelsPerMode;
+    private const int PerRow = Levels / 2;
+    private const int StarsPerLevel = 3;
+    private const int StepsBetweenMedals = 10;
+    private const float UpperRow = 0.24f;
+    private const float LowerRow = 0.7f;
+
+    public static void Build(Scene scene, GameMode mode)
+    {
+        YardViews.AddLevelBackdrop(scene, mode);
+        SceneObject page = scene.Canvas().Page("Level selection");
+        page.Add(new SoundSource { Clip = UiSounds.MenuLoop, Loops = true, PlaysWhenEnabled = true });
+        SceneObject board = page.Shape("Board", new At(Anchors.Bottom, new(0, -18), new(-40, 250), Vector2.UnitX), Shapes.Glass).Owner
+            .Entering(Entrance.From(Anchors.Bottom)).Box("Rows", At.Fill(26, 8, 26, 8));
+
+        LevelManger manager = AddManager(scene, mode);
+        if (mode == GameMode.Race)
+        {
+            LayTrail(manager, board);
+        }
+        else
+        {
+            LayRosettes(manager, board);
+        }
+
+        AddHeader(page, mode);
+    }
+
+    /// <summary>A manager for a mode's progress, which builds no icons until it is given a template and parents.</summary>
+    public static LevelManger AddManager(Scene scene, GameMode mode) => scene.Create("Level manager").Add(new LevelManger
+    {
+        FileName = mode == GameMode.Race ? "RaceProgress" : "ShowProgress",
+        TotalLevels = Levels,
+        zigzag = mode == GameMode.Race,
+        icons = mode == GameMode.Show,
+        icon = [.. Enumerable.Range(0, Levels).Select(index => MenuPictures.Rosettes[index * MenuPictures.Rosettes.Length / Levels])],
+    });
+
+    private static void LayTrail(LevelManger manager, SceneObject board)
+    {
+        var dot = new ShapeStyle(Palette.Gold.WithAlpha(0.7f)) { Radius = Shapes.Round };
+        for (int step = 0; step < (Levels - 1) * StepsBetweenMedals; step++)
+        {
+            (int index, int part) = Math.DivRem(step, StepsBetweenMedals);
+            Vector2 anchor = Vector2.Lerp(OnTrail(index), OnTrail(index + 1), (float)part / StepsBetweenMedals);
+            board.AddChild("Trail").Add(new UiBox { Anchor = anchor, Size = new Vector2(5) }).Owner.Add(new UiImage { Shape = dot });
+        }
+
+        manager.parentFirst = board.Group("Odd levels");
+        manager.parentSecond = board.Group("Even levels");
+        manager.IconPrefab = LevelIcon.Of(104, bearsPicture: false, _ =>
+            OnTrail(manager.parentFirst.Children.Count + manager.parentSecond.Children.Count - 1));
+
+        static Vector2 OnTrail(int index) => new((index + 0.8f) / (Levels + 0.6f), int.IsEvenInteger(index) ? UpperRow : LowerRow);
+    }
+
+    private static void LayRosettes(LevelManger manager, SceneObject board)
+    {
+        manager.parentFirst = board.Group("Levels");
+        manager.IconPrefab = LevelIcon.Of(80, bearsPicture: true, index =>
+            new Vector2((index % PerRow + 0.5f) / PerRow, index < PerRow ? UpperRow : LowerRow));
+    }
+
+    private static void AddHeader(SceneObject page, GameMode mode)
+    {
+        page.BackButton(() => LevelManger.ins?.MainMenu());
+        page.Chip("Title", At.TopLeft(98, 26, 250, 52), mode == GameMode.Race ? Icons.Flag : Icons.Fence, mode == GameMode.Race ? "Choose a race" : "Choose a show");
+        page.Add(new StarCount(page.Chip("Stars", At.TopRight(-88, 26, 170, 52), Icons.Star)));
+
+        SceneObject hint = page.Shape("Hint", At.Bottom(0, -280, 420, 36), Shapes.Pill).Owner;
+        hint.Label("Arrow keys choose a level. Enter rides it.", At.Fill(16, 2, 16, 2), TextStyles.Strong.Sized(16));
+        hint.Add<destrypanel>();
+
+        Modal? reset = null;
+        page.IconButton("Start over", At.TopRight(-24, 26, 52, 52), () => reset!.Root.Show(), Icons.Retry);
+        reset = page.Question("Reset panel", "Start over?", Icons.Retry, "These levels are locked again and their stars are lost. You keep your coins and horses.");
+        reset.Answers("Start over", () => LevelManger.ins?.Reset(), "Keep my stars", reset.Root.Hide).On(KeySet.Of(Key.Enter, Key.Escape));
+    }
+
+    private sealed class StarCount(UiLabel label) : Component
+    {
+        protected override void OnStarted() => label.Text = $"{LevelManger.ins?.Stars.Sum(Counted)} / {Levels * StarsPerLevel}";
+
+        private static int Counted(int stars) => Math.Clamp(stars, 0, StarsPerLevel);
+    }
+}
