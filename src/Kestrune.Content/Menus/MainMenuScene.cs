@@ -10,7 +10,7 @@ public static class MainMenuScene
 {
     public static void Build(Scene scene)
     {
-        var yard = new StableYard(scene, Daylight.Morning);
+        var yard = new StableYard(scene, StableYard.Morning);
         yard.StableTheHorses();
         scene.Spawn(AdObjects.Service);
 
