@@ -63,15 +63,11 @@ internal static class JockeyScreen
     {
         UiLabel title = panel.Label(Silks.Choices[0].Name, At.Row(186, 24, 34), TextStyles.Strong.Sized(17).Right());
         panel.Label("Silks", At.Row(186, 24, 34), TextStyles.Small.Sized(16).Left());
-        UiBox mark = panel.Shape("Chosen", Place(0), Shapes.Selection).Owner.Require<UiBox>();
         foreach ((int index, Silks silks) in Silks.Choices.Index())
         {
-            UiButton outfit = panel.BareButton($"Outfit {index + 1}", Place(index), () =>
-            {
-                setUp.SetTexture(index);
-                mark.Position = Place(index).Position;
-                title.Text = silks.Name;
-            });
+            UiButton outfit = panel.BareButton($"Outfit {index + 1}", Place(index), () => setUp.SetTexture(index));
+            outfit.Clicked += () => title.Text = silks.Name;
+            outfit.MarkedWhile(() => setUp.texNo == index);
             outfit.Owner.Image("Swatch", At.Centre(0, -2, 96, 96), silks.Swatch);
             outfit.On(Key.Digit1 + index).ShowingKey($"{index + 1}");
         }

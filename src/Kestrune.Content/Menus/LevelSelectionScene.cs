@@ -79,7 +79,7 @@ public static class LevelSelectionScene
         page.Chip("Title", At.TopLeft(98, 26, 250, 52), mode == GameMode.Race ? Icons.Flag : Icons.Fence, mode == GameMode.Race ? "Choose a race" : "Choose a show");
         page.Add(new StarCount(page.Chip("Stars", At.TopRight(-88, 26, 170, 52), Icons.Star)));
 
-        SceneObject hint = page.Shape("Hint", At.Bottom(0, -280, 420, 36), Shapes.Pill).Owner;
+        SceneObject hint = page.Shape("Hint", At.BottomLeft(20, -276, 360, 34), Shapes.Pill).Owner;
         hint.Label("Arrow keys choose a level. Enter rides it.", At.Fill(16, 2, 16, 2), TextStyles.Strong.Sized(16));
         hint.Add<destrypanel>();
 

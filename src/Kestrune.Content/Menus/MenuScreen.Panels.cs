@@ -57,60 +57,6 @@ internal sealed partial class MenuScreen
         return (modal.Root, name.Label);
     }
 
-    private SceneObject ControlsPanel()
-    {
-        Modal modal = panels.Modal("Control choice", "How will you ride?", 700, 520);
-        modal.Panel.CloseButton(modal.Root.Hide);
-        modal.Panel.Label("Whichever you pick, both work in every ride.", At.Row(384, 26), TextStyles.Small.Sized(16));
-        SceneObject start = modal.Panel.MainButton("Start", At.Bottom(0, -32, 240, 58), Start, Icons.Play).Owner.Hidden();
-        ChooseControls controls = modal.Root.Add(new ChooseControls { StartBtn = start });
-        SceneObject mark = modal.Panel.Shape("Chosen", At.Top(0, 98, 312, 272), Shapes.Selection).Owner.Hidden();
-
-        SceneObject keys = SchemeCard(0, "Keyboard", Icons.Keyboard);
-        SceneObject pointer = SchemeCard(1, "On screen", Icons.Mouse);
-        (string Deed, string[] Keys, Picture[] Buttons)[] rows =
-        [
-            ("Steer", ["A", "D"], [Icons.Left, Icons.Right]),
-            ("Jump", ["Space"], [Icons.Jump]),
-            ("Sprint", ["W"], [Icons.Bolt]),
-            ("Ease off", ["S"], [Icons.Down]),
-        ];
-        foreach ((int row, (string deed, string[] caps, Picture[] buttons)) in rows.Index())
-        {
-            float y = 76 + row * 46;
-            keys.Label(deed, At.TopLeft(32, y, 120, 34), TextStyles.Body.Left());
-            pointer.Label(deed, At.TopLeft(32, y, 120, 34), TextStyles.Body.Left());
-            for (int i = 0; i < caps.Length; i++)
-            {
-                float x = -32 - (caps.Length - 1 - i) * 44;
-                keys.KeyCap(caps[i], At.TopRight(x, y, 22 + 12 * caps[i].Length, 32));
-                pointer.Shape("Control", At.TopRight(x, y - 2, 38, 38), Shapes.Pill).Owner.Image("Icon", At.Fill(9), buttons[i]);
-            }
-        }
-
-        return modal.Root;
-
-        SceneObject SchemeCard(int scheme, string title, Picture icon)
-        {
-            At at = At.Top(scheme == 0 ? -164 : 164, 98, 312, 272);
-            UiButton card = modal.Panel.BareButton(title, at, () =>
-            {
-                controls.ActivateTilt(scheme);
-                mark.Require<UiBox>().Position = at.Position;
-                mark.Show();
-            });
-            card.Owner.Image("Icon", At.TopLeft(32, 22, 36, 36), icon, Palette.Gold);
-            card.Owner.Label(title, At.TopLeft(82, 22, 200, 36), TextStyles.Strong.Sized(24).Left());
-            return card.Owner;
-        }
-
-        void Start()
-        {
-            modal.Root.Hide();
-            menu.ChooseGame();
-        }
-    }
-
     private SceneObject BonusPanel()
     {
         string words = "Every perfect jump and every star earns extra coins. Still short of a horse? "

@@ -61,7 +61,7 @@ internal sealed partial class MenuScreen
 
     private void AddMainButtons()
     {
-        SceneObject controls = ControlsPanel();
+        SceneObject controls = ControlChoice.Build(panels, () => menu.ChooseGame());
         page.Label("RACE  ·  JUMP  ·  WIN", InColumn(232, 26), TextStyles.Strong.Sized(17));
         UiButton[] column =
         [

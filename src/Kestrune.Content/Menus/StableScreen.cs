@@ -10,17 +10,17 @@ namespace Kestrune.Content.Menus;
 /// <summary>Builds the stable's screen and wires it to its <see cref="inappurchase"/>.</summary>
 internal sealed class StableScreen
 {
-    private const float FieldOfView = 44;
+    private const float FieldOfView = 35;
 
-    private static readonly Vector3 CameraOffset = new(0, 1.55f, -5.7f);
-    private static readonly Quaternion CameraRotation = Rotations.FromAngles(2.5f, 0, 0);
+    private static readonly Vector3 CameraOffset = new(0, 1.5f, -5.1f);
+    private static readonly Quaternion CameraRotation = Rotations.FromAngles(5.2f, 0, 0);
 
     private readonly SceneObject plate;
     private readonly inappurchase stable;
 
     public StableScreen(SceneObject canvas, StableYard yard)
     {
-        Page = canvas.Page("Stable").Hidden();
+        Page = canvas.Group("Stable").Hidden();
         Page.BackButton(() => stable!.GotoHome());
         RacePart = Part("Race horses", Icons.Flag);
         ShowPart = Part("Show horses", Icons.Fence);

@@ -39,6 +39,10 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Frames the button in gold while it is the chosen one among several.</summary>
+    public static void MarkedWhile(this UiButton button, Func<bool> isChosen) =>
+        button.Owner.Add(new ShownWhile(button.Owner.Shape("Chosen", At.Fill(), Shapes.Selection).Owner, isChosen));
+
     /// <summary>Hangs a key cap on the lower edge.</summary>
     public static T ShowingKey<T>(this T button, string key)
         where T : Pressable

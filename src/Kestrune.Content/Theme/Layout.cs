@@ -69,8 +69,8 @@ public static class Layout
     {
         float height = at.Size.Y;
         SceneObject chip = parent.Shape(name, at, Shapes.Pill).Owner;
-        chip.Image("Icon", At.Left(height * 0.18f, 0, height * 0.68f, height * 0.68f), icon);
-        return chip.Label(text, At.Fill(height * 0.92f, 2, height * 0.35f, 2), TextStyles.Strong.Sized(height * 0.48f));
+        chip.Image("Icon", At.Left(height * 0.22f, 0, height * 0.62f, height * 0.62f), icon);
+        return chip.Label(text, At.Fill(height * 0.92f, 2, height * 0.35f, 2), TextStyles.Strong.Sized(height * 0.45f));
     }
 
     public static SceneObject KeyCap(this SceneObject parent, string key, At at)

@@ -38,8 +38,8 @@ public static class Shapes
 
     public static ShapeStyle LitWell { get; } = Well with { Border = Palette.Gold, BorderWidth = 2 };
 
-    /// <summary>Marks the one that is chosen among several.</summary>
-    public static ShapeStyle Selection { get; } = LitWell with { Fill = Palette.Gold.WithAlpha(0.22f), BorderWidth = 4 };
+    /// <summary>Lies over the one that is chosen among several.</summary>
+    public static ShapeStyle Selection { get; } = LitWell with { Fill = Palette.Gold.WithAlpha(0.1f), BorderWidth = 4 };
 
     /// <summary>Dims all that lies behind a modal panel.</summary>
     public static ShapeStyle Backdrop { get; } = new(Palette.Night.WithAlpha(0.5f));

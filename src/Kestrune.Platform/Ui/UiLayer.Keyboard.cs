@@ -39,6 +39,7 @@ public sealed partial class UiLayer
         }
         else if (TopmostWithShortcut(keys) is >= 0 and int index)
         {
+            focused = null;
             PressByKey(index, controls[index].Shortcut);
         }
         else

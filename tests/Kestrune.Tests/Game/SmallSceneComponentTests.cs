@@ -70,7 +70,7 @@ public class SmallSceneComponentTests
             },
             new AnimatorState("Stand", null));
         using HeadlessGame game = HeadlessGame.With(scene =>
-            scene.Create("Horse").Add(new StateAnimator(graph)).Owner.AddChild("Leg").Add(new BoxCollider(Vector3.One)));
+            scene.Create("Horse").Add(new StateAnimator(graph)).Owner.AddChild("Leg").Add(new BoxCollider { Size = Vector3.One }));
         Collider leg = game.Scene.Find<Collider>()!;
         game.Run(0.4f);
         Assert.False(leg.Enabled);
@@ -88,7 +88,7 @@ public class SmallSceneComponentTests
     {
         using HeadlessGame game = HeadlessGame.With(scene =>
         {
-            scene.Create("Ground").Add(new BoxCollider(new Vector3(20, 2, 20)));
+            scene.Create("Ground").Add(new BoxCollider { Size = new Vector3(20, 2, 20) });
             SceneObject bone = scene.Create("Bone", new Vector3(3, 5, 4));
             scene.Create("Shadow").Add(new SimpleBlobShadow { FollowBone = bone, Yoffset = 0.1f, GroundLayerMask = LayerMask.All });
         });

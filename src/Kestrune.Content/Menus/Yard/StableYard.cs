@@ -1,4 +1,3 @@
-using Kestrune.Content.Horses;
 using Kestrune.Content.Scenery;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Effects;

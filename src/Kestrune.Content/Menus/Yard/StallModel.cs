@@ -17,11 +17,13 @@ internal static class StallModel
     private const float Opening = 3.5f;
     private const float OpeningHeight = 3.1f;
     private const float DoorHeight = 1.15f;
-    private const float DoorSwing = 128;
+    private const float DoorSwing = 104;
     private const float SwingSeconds = 0.7f;
     private const string LeftLeaf = "Left leaf";
     private const string RightLeaf = "Right leaf";
 
+    // Warmer than the plaster outside, since only the sky's blue light reaches it.
+    private static readonly Colour Limewash = Colour.Hex(0xFFD9A0);
     private static readonly Prop Leaf = new("Stall door", ModelLeaf);
 
     private static readonly AnimatorGraph Doors = new(
@@ -79,14 +81,14 @@ internal static class StallModel
 
     private static void ModelInside(MeshBuilder mesh, int index)
     {
-        mesh.In(Masonry.Plaster).Box(new(0, EavesHeight / 2, Depth), new(Width, EavesHeight, 0.2f));
+        mesh.In(Limewash).Box(new(0, EavesHeight / 2, Depth), new(Width, EavesHeight, 0.2f));
         mesh.Boards(new(-Width / 2, 0, Depth - 0.14f), Width, 1.9f, Colour.Hex(0xD9A263));
         mesh.In(Masonry.Paint).Box(new(0, 1.92f, Depth - 0.15f), new(Width, 0.1f, 0.1f));
         foreach (int side in (int[])[-1, 1])
         {
             using (mesh.At(new Vector3(side * (Width / 2 - 0.1f), 0, Depth / 2), side * 90))
             {
-                mesh.In(Masonry.Plaster).Box(new(0, EavesHeight / 2, 0.06f), new(Depth, EavesHeight, 0.08f));
+                mesh.In(Limewash).Box(new(0, EavesHeight / 2, 0.06f), new(Depth, EavesHeight, 0.08f));
                 mesh.Boards(new(-Depth / 2, 0, -0.02f), Depth, 1.9f, Colour.Hex(0xD9A263));
                 mesh.In(Masonry.Paint).Box(new(0, 1.92f, 0), new(Depth, 0.1f, 0.1f));
             }

@@ -33,7 +33,7 @@ internal static class YardGarden
         EdgeLawn(props);
         SowFlowers(props);
         PlantTrees(props);
-        props.AddToBackdrop(Furniture.Balloon(Livery.Brights[0], Livery.Gold), new Vector3(150, 82, 230));
+        props.AddToBackdrop(Furniture.Balloon(Livery.Brights[0], Livery.Gold), new Vector3(135, 66, 230));
         return props;
     }
 
@@ -46,7 +46,7 @@ internal static class YardGarden
             for (int pier = 0; pier <= count; pier++)
             {
                 Vector3 foot = first + Vector3.UnitX * pier * StallModel.Width;
-                props.Add(Tub, foot + new Vector3(0, 0, -1.9f), pier * 70);
+                props.Add(Tub, foot + new Vector3(0, 0, -0.75f), pier * 70);
             }
 
             props.Add(first, (mesh, _) => HangBunting(mesh, first + new Vector3(0, 3.72f, -0.75f), count));
@@ -54,8 +54,8 @@ internal static class YardGarden
 
         props.Add(Furniture.BaleStack, new Vector3(27.5f, 0, -1.5f), 20);
         props.Add(Furniture.BaleStack, new Vector3(-27.5f, 0, -1), -15);
-        props.Add(Flagpole, new Vector3(-5.4f, 0, YardGround.CourtEdge - 0.8f));
-        props.Add(Flagpole, new Vector3(5.4f, 0, YardGround.CourtEdge - 0.8f));
+        props.Add(Flagpole, new Vector3(-16.6f, 0, YardGround.CourtEdge - 0.8f));
+        props.Add(Flagpole, new Vector3(21.8f, 0, YardGround.CourtEdge - 0.8f));
     }
 
     private static void HangBunting(MeshBuilder mesh, Vector3 start, int stalls)
@@ -96,7 +96,7 @@ internal static class YardGarden
     {
         (Vector3 Centre, float Radius, int Count)[] beds =
         [
-            (new(-0.4f, 0, -25), 0.8f, 12), (new(5.4f, 0, -23.2f), 1.3f, 22), (new(-4.5f, 0, -18), 2, 34), (new(11, 0, -16), 2, 34),
+            (new(-0.9f, 0, -19.5f), 1.3f, 26), (new(5.6f, 0, -21.4f), 1.1f, 20), (new(-6, 0, -17), 2, 30), (new(9.5f, 0, -15), 2, 34),
             (new(-3, 0, -58.5f), 2, 24), (new(5, 0, -59), 1.6f, 18),
         ];
         foreach ((int bed, (Vector3 centre, float radius, int count)) in beds.Index())
@@ -111,7 +111,7 @@ internal static class YardGarden
 
     private static void PlantTrees(PropBatch props)
     {
-        props.Add(Cherry, new Vector3(21, 0, -12.5f), 40, 0.85f);
+        props.Add(Cherry, new Vector3(15.5f, 0, -12.5f), 40, 0.7f);
         props.Add(Cherry, new Vector3(-22, 0, -13), 200, 0.8f);
         for (int i = 0; i < 11; i++)
         {

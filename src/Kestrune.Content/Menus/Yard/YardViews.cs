@@ -15,9 +15,9 @@ internal static class YardViews
     public static void AddWelcome(SceneObject home)
     {
         SceneObject spot = home.AddChild("Welcoming horse", LawnSpot);
-        spot.Yaw = 232;
+        spot.Yaw = 246;
         spot.Add(new WornOutfit(YardHorses.AddMounted(spot, GameMode.Race, Coat.Race[1])));
-        AddCamera(home, LawnSpot + new Vector3(-0.9f, 1.25f, -5.6f), new Vector3(-7.5f, -5, 0), 43).Add<Drift>();
+        AddCamera(home, LawnSpot + new Vector3(-2, 1.2f, -6), new Vector3(-5.6f, 4.7f, 0), 43).Add<Drift>();
     }
 
     /// <summary>The chosen horse waits on the lawn while the camera creeps round it.</summary>
