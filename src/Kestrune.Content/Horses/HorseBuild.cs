@@ -7,8 +7,8 @@ namespace Kestrune.Content.Horses;
 public sealed class HorseBuild
 {
     private const float Cell = 0.015f;
-    private const int NearTriangles = 7600;
-    private const int FarTriangles = 2000;
+    private const int NearTriangles = 8200;
+    private const int FarTriangles = 2500;
 
     private readonly float bulk;
     private readonly Lazy<Sculpture> body;
@@ -40,9 +40,9 @@ public sealed class HorseBuild
     private static MeshData Eye()
     {
         var eye = new MeshBuilder().Mapped(_ => CoatLayout.White);
-        using (eye.At(HorseBones.OnHead(0.083f, 0.014f, 0.187f), HorseBones.HeadTilt * Rotations.FromAngles(-18, -14, 0)))
+        using (eye.At(HorseBones.OnHead(0.087f, 0.016f, 0.187f), HorseBones.HeadTilt * Rotations.FromAngles(-18, -14, 0)))
         {
-            eye.In(0x140D0A).Ellipsoid(Vector3.Zero, new Vector3(0.017f, 0.019f, 0.027f));
+            eye.In(0x140D0A).Ellipsoid(Vector3.Zero, new Vector3(0.017f, 0.019f, 0.029f));
             eye.In(Colour.White).Sphere(new Vector3(0.0135f, 0.009f, 0.001f), 0.0036f, sides: 5);
         }
 

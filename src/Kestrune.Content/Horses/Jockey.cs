@@ -40,7 +40,7 @@ public sealed class Jockey
     private static SceneObject Hand(Figure figure, float side)
     {
         SceneObject hand = figure[Skeleton.Sided(JockeyBones.Hand, side)];
-        hand.AddChild("thumb", new Vector3(-0.014f * side, 0.034f, 0.06f));
+        hand.AddChild("thumb", JockeyBones.Thumb * new Vector3(side, 1, 1));
         hand.AddChild("knuckles", new Vector3(0, 0, 0.09f));
         return hand;
     }

@@ -8,10 +8,11 @@ public sealed class RidingStyle
     /// <summary>A small saddle, short stirrups and a crouch.</summary>
     public static RidingStyle Race { get; } = new("Race")
     {
-        Stirrup = new Vector3(0.305f, -0.27f, 0.15f),
-        Knee = new Vector3(0.2f, 0.1f, 0.36f),
-        RaisedHips = new Vector3(0, 0.37f, -0.07f),
-        RaisedLean = 80,
+        Stirrup = new Vector3(0.285f, -0.23f, 0.12f),
+        Knee = new Vector3(0.17f, 0.13f, 0.36f),
+        RaisedHips = new Vector3(0, 0.33f, -0.1f),
+        RaisedLean = 82,
+        FoldedLean = 92,
     };
 
     /// <summary>A deep saddle, long stirrups and a light forward seat.</summary>
@@ -19,8 +20,9 @@ public sealed class RidingStyle
     {
         Stirrup = new Vector3(0.35f, -0.55f, 0.16f),
         Knee = new Vector3(0.32f, -0.12f, 0.3f),
-        RaisedHips = new Vector3(0, 0.17f, 0),
-        RaisedLean = 36,
+        RaisedHips = new Vector3(0, 0.18f, -0.01f),
+        RaisedLean = 34,
+        FoldedLean = 78,
     };
 
     public string Name { get; }
@@ -37,4 +39,7 @@ public sealed class RidingStyle
 
     /// <summary>How many degrees the rider then leans forward.</summary>
     internal float RaisedLean { get; private init; }
+
+    /// <summary>The lean over the top of a fence.</summary>
+    internal float FoldedLean { get; private init; }
 }

@@ -8,7 +8,7 @@ internal static class CoatLayout
 {
     private const float Rear = -1.05f;
     private const float Length = 2.4f;
-    private const float Height = 2.2f;
+    private const float Height = 2.4f;
     private const float Floor = -0.05f;
     private const float HeadStart = -0.2f;
     private const float HeadLength = 0.9f;
@@ -47,8 +47,8 @@ internal static class CoatLayout
             return new Vector2(0.5f + side * round / HeadDegrees, 1 + (place.Z - HeadStart) / HeadLength) / 2;
         }
 
-        // Seen from the side the back would have no width, so it is rolled out downward.
-        float level = point.Y - point.X * side * 0.8f * Maths.SmoothProgress(0.7f, 1.4f, point.Y);
+        // Seen from the side the back would have no width, so it is rolled out upward.
+        float level = point.Y + (0.3f - point.X * side) * 0.8f * Maths.SmoothProgress(1.05f, 1.55f, point.Y);
         return new Vector2((point.Z - Rear) / Length + (side > 0 ? 0 : 1), 1 - (level - Floor) / Height) / 2;
     }
 

@@ -32,9 +32,11 @@ internal static class HorseBones
 
     public static Quaternion HeadTilt { get; } = Rotations.FromAngles(FaceAngle, 0, 0);
 
-    public static Vector3 Saddle { get; } = new(0, 1.60f, 0.10f);
+    public static Vector3 Saddle { get; } = new(0, 1.6f, 0.1f);
 
-    public static Vector3 Bit { get; } = OnHead(0.056f, -0.052f, 0.465f);
+    public static Vector3 Bit { get; } = OnHead(0.06f, -0.056f, 0.465f);
+
+    public static Vector3 TailTip { get; } = new(0, 0.56f, -1.05f);
 
     public static Skeleton Rig { get; } = new(
     [
@@ -47,19 +49,25 @@ internal static class HorseBones
         new(Jaw, Head, OnHead(0, -0.08f, 0.3f)),
         new(Forelock, Head, OnHead(0, 0.1f, 0)),
         new(Ear + Skeleton.Right, Head, OnHead(0.058f, 0.062f, 0.01f)),
-        new(Rein + Skeleton.Right, Trunk, 0.06f, 1.7f, 0.42f),
-        .. Fore.Joints(Chest, [new(0.13f, 1.44f, 0.44f), new(0.165f, 1, 0.47f), new(0.145f, 0.51f, 0.49f), new(0.14f, 0.175f, 0.485f), new(0.14f, 0.08f, 0.53f)]),
-        .. Hind.Joints(Pelvis, [new(0.15f, 1.33f, -0.6f), new(0.185f, 0.99f, -0.47f), new(0.155f, 0.58f, -0.76f), new(0.155f, 0.18f, -0.75f), new(0.155f, 0.08f, -0.705f)]),
-        new(Tail[0], Pelvis, 0, 1.48f, -0.8f),
-        new(Tail[1], Tail[0], 0, 1.43f, -0.98f),
-        new(Tail[2], Tail[1], 0, 1.23f, -1.08f),
-        new(Tail[3], Tail[2], 0, 0.99f, -1.1f),
-        new(Tail[4], Tail[3], 0, 0.75f, -1.09f),
-        new(Mane[0], Neck, 0, 1.66f, 0.46f),
-        new(Mane[1], Neck, 0, 1.77f, 0.6f),
-        new(Mane[2], Crest, 0, 1.87f, 0.74f),
-        new(Mane[3], Crest, 0, 1.96f, 0.88f),
-        new(Mane[4], Crest, 0, 2.01f, 1.02f),
+        new(Rein + Skeleton.Right, Trunk, 0.004f, 1.645f, 0.36f),
+        .. Fore.Joints(
+            Chest,
+            new(0.13f, 1.44f, 0.44f), new(0.165f, 1, 0.47f), new(0.145f, 0.51f, 0.49f),
+            new(0.14f, 0.175f, 0.485f), new(0.14f, 0.08f, 0.53f)),
+        .. Hind.Joints(
+            Pelvis,
+            new(0.15f, 1.33f, -0.6f), new(0.185f, 0.99f, -0.5f), new(0.155f, 0.58f, -0.76f),
+            new(0.155f, 0.18f, -0.75f), new(0.155f, 0.08f, -0.705f)),
+        new(Tail[0], Pelvis, 0, 1.45f, -0.75f),
+        new(Tail[1], Tail[0], 0, 1.43f, -0.94f),
+        new(Tail[2], Tail[1], 0, 1.27f, -1.06f),
+        new(Tail[3], Tail[2], 0, 1.04f, -1.09f),
+        new(Tail[4], Tail[3], 0, 0.8f, -1.08f),
+        new(Mane[0], Neck, 0, 1.66f, 0.42f),
+        new(Mane[1], Neck, 0, 1.77f, 0.57f),
+        new(Mane[2], Crest, 0, 1.89f, 0.73f),
+        new(Mane[3], Crest, 0, 1.98f, 0.91f),
+        new(Mane[4], Crest, 0, 2.01f, 1.04f),
     ]);
 
     /// <summary>A point given from the poll: to the right, out of the face, and down the face toward the muzzle.</summary>
@@ -76,7 +84,7 @@ internal sealed record LegBones(string Top, string Upper, string Cannon, string 
         Skeleton.Sided(Top, side), Skeleton.Sided(Upper, side), Skeleton.Sided(Cannon, side),
         Skeleton.Sided(Pastern, side), Skeleton.Sided(Hoof, side));
 
-    public Joint[] Joints(string parent, Vector3[] places)
+    public Joint[] Joints(string parent, params Vector3[] places)
     {
         LegBones right = On(1);
         string[] chain = [parent, right.Top, right.Upper, right.Cannon, right.Pastern, right.Hoof];

@@ -65,16 +65,20 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
     private MeshData Girth() => body.Skin(new MeshBuilder().In(IsRacing ? Fleece : Leather).Grid(1, near ? 10 : 5, point =>
         OnBarrel(0.17f + 0.07f * point.X, Maths.Lerp(36, 180, point.Y), ClothLift + 0.004f)).Build());
 
+    // A padded oval that follows the back, and rises toward pommel and cantle.
     private MeshData Seat()
     {
-        float cantle = IsRacing ? 0.005f : 0.05f;
-        var squash = new Vector3(1, 0.36f, 0.6f);
-        return new Sculpture { Colour = Tan.Mixed(Leather, 0.5f), Occlusion = 0.2f }
-            .Add(new Lump(Saddle + new Vector3(0, -0.035f, -0.08f), 0.125f, Saddle + new Vector3(0, -0.012f, 0.1f), 0.075f) { Squash = squash })
-            .Add(Lump.Ellipsoid(Saddle + new Vector3(0, cantle - 0.025f, -0.15f), new Vector3(0.11f, 0.035f + cantle / 3, 0.035f)))
-            .Add(Lump.Ellipsoid(Saddle + new Vector3(0, 0.005f, 0.16f), new Vector3(0.06f, 0.04f, 0.04f)))
-            .Build(0.018f, near ? 220 : 50)
-            .On(Rig, Trunk);
+        (float halfLength, float cantle) = IsRacing ? (0.17f, 0.012f) : (0.21f, 0.075f);
+        var height = new Curve((0, 1), (0.72f, 0.95f), (0.9f, 0.7f), (1, 0));
+        return body.Skin(new MeshBuilder().In(Tan.Mixed(Leather, 0.55f)).Grid(near ? 16 : 8, near ? 5 : 2, point =>
+        {
+            (float across, float along) = float.SinCosPi(1 - 2 * point.X);
+            float outward = 0.01f + 0.99f * float.SinPi(point.Y / 2);
+            along *= outward;
+            float padding = 0.03f + (along < 0 ? cantle : 0.012f) * along * along;
+            float round = across * outward * (24 - 6 * along);
+            return OnBarrel(Saddle.Z - 0.02f + halfLength * along, round, ClothLift + padding * height.At(outward));
+        }).Build());
     }
 
     private MeshData Stirrup()
@@ -83,9 +87,10 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
         Vector3 eye = tread + new Vector3(-0.005f, 0.115f, 0);
         Vector3 half = new(0.052f, 0, 0);
         Vector3 shoulder = new(0, 0.075f, 0);
-        Vector3[] strap = IsRacing ? [OnBarrel(0.2f, 18, 0.036f)] : [OnBarrel(0.2f, 18, 0.036f), OnBarrel(0.22f, 45, 0.04f), OnBarrel(0.24f, 72, 0.04f)];
+        float[] overFlap = IsRacing ? [16, 30] : [16, 32, 52, 74];
+        Vector3[] strap = Array.ConvertAll(overFlap, round => OnBarrel(0.21f, round, 0.036f));
         return new MeshBuilder()
-            .In(Leather).Sweep([.. strap, Vector3.Lerp(strap[^1], eye, 0.5f) + new Vector3(0.012f, 0.02f, 0), eye], _ => 0.013f, 4, 0.3f)
+            .In(Leather).Sweep([.. strap, eye], _ => 0.013f, 4, 0.3f)
             .In(Steel).Sweep([tread - half, tread - half * 0.9f + shoulder, eye, tread + half * 0.9f + shoulder, tread + half], 0.006f, 4)
             .Box(tread, new Vector3(0.112f, 0.01f, 0.035f))
             .Build()
@@ -129,7 +134,7 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
         (byte head, byte hand) = ((byte)Rig.IndexOf(Head), (byte)Rig.IndexOf(handle.Name));
         int steps = near ? 8 : 3;
         Vector3[] path = [.. Enumerable.Range(0, steps + 1).Select(step => (float)step / steps).Select(share =>
-            Vector3.Lerp(Bit, handle.Position, share) + new Vector3(0.095f, -0.035f, 0) * float.SinPi(MathF.Pow(share, 1.5f)))];
+            Vector3.Lerp(Bit, handle.Position, share) + new Vector3(0.115f, -0.04f, 0) * float.SinPi(MathF.Pow(share, 1.5f)))];
         return new MeshBuilder().In(Leather).On(Weights).Sweep(path, near ? 0.0075f : 0.01f, near ? 4 : 3).Build();
 
         BoneWeights Weights(Vector3 point)

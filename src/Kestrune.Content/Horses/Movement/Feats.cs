@@ -12,19 +12,19 @@ internal static class Feats
     // phase, pitch, round, neck, nod, the rider's fold
     private static readonly KeyTable JumpBody = new(
         [0, -9, 10, 12, -4, 0],
-        [0.12f, -25, 0, 14, -2, 10],
-        [0.27f, -16, -4, 28, -10, 26],
-        [0.48f, 0, 7, 40, -20, 32],
-        [0.7f, 14, 0, 22, -24, 14],
-        [0.87f, 19, -3, 0, -12, -8],
+        [0.12f, -25, 0, 18, -2, 0.45f],
+        [0.27f, -16, -4, 32, -12, 0.95f],
+        [0.48f, 0, 6, 42, -22, 1],
+        [0.7f, 14, 0, 22, -24, 0.45f],
+        [0.87f, 19, -3, 0, -12, -0.1f],
         [1, 4, 10, 20, -14, 0]);
 
     // phase, then ahead, height, tip and carried
     private static readonly KeyTable JumpFore = new(
         [0, -0.25f, 0.15f, 60, 0.6f],
         [0.12f, 0, 0.55f, 110, 1],
-        [0.26f, -0.02f, 0.76f, 140, 1],
-        [0.52f, 0.04f, 0.78f, 135, 1],
+        [0.26f, -0.08f, 0.76f, 140, 1],
+        [0.52f, -0.06f, 0.76f, 140, 1],
         [0.7f, 0.56f, 0.6f, 40, 1],
         [0.82f, 0.62f, 0.22f, -10, 1],
         [0.9f, 0.12f, 0, 0, 0],
@@ -33,10 +33,10 @@ internal static class Feats
     private static readonly KeyTable JumpHind = new(
         [0, 0.4f, 0, 0, 0],
         [0.1f, -0.25f, 0, 35, 0],
-        [0.17f, -0.68f, 0.25f, 75, 1],
-        [0.26f, -0.72f, 0.64f, 100, 1],
-        [0.5f, -0.5f, 0.7f, 115, 1],
-        [0.72f, -0.42f, 0.55f, 100, 1],
+        [0.17f, -0.72f, 0.27f, 75, 1],
+        [0.26f, -0.98f, 0.68f, 100, 1],
+        [0.5f, -0.95f, 0.56f, 110, 1],
+        [0.72f, -0.72f, 0.44f, 100, 1],
         [0.88f, 0.1f, 0.35f, 60, 1],
         [1, 0.5f, 0.15f, 10, 0.3f]);
 
@@ -51,9 +51,9 @@ internal static class Feats
     private static readonly KeyTable Rearing = new(
         [0, 0, 0, 0, 0],
         [0.1f, 0.03f, 14, 10, 0],
-        [0.32f, 0.92f, 14, -6, 6],
-        [0.48f, 1, 8, -22, 13],
-        [0.66f, 0.92f, 20, 8, 8],
+        [0.32f, 0.92f, 24, -6, 6],
+        [0.48f, 1, 22, -20, 13],
+        [0.66f, 0.92f, 30, 6, 8],
         [0.87f, 0, 16, 6, 0],
         [1, 0, 0, 0, 0]);
 
@@ -144,7 +144,7 @@ internal static class Feats
             Ripple = 2 * phase,
             Steps = [Reaching(paddle), Reaching(-paddle), Trailing(-paddle), Trailing(paddle)],
             Rise = 0.6f,
-            Fold = -16,
+            Fold = -0.3f,
         };
 
         static Step Reaching(float paddle) => new(0.42f + 0.06f * paddle, 0.18f + 0.04f * paddle, 5, Carried: 1);
@@ -166,7 +166,7 @@ internal static class Feats
             Ripple = phase,
             Steps = [new(reach, key[3], 0), new(reach - 0.14f, 0, 0), new(key[4], key[5], curl), new(key[4] - 0.1f, key[5], curl)],
             Rise = 0.6f * (1 - phase),
-            Fold = 16 * float.SinPi(phase),
+            Fold = 0.4f * float.SinPi(phase),
         };
     }
 
@@ -193,8 +193,8 @@ internal static class Feats
             Ripple = 4 * phase,
             Swish = 10 * up,
             Steps = [Pawing(0), Pawing(1), new(0.06f, 0, 0), new(-0.04f, 0, 0)],
-            Rise = 0.35f * up,
-            Fold = 22 * up,
+            Rise = 0.6f * up,
+            Fold = 0.3f * up,
         };
 
         Step Pawing(float lag)

@@ -59,14 +59,14 @@ public sealed record Gait(string Name, float Speed, float Period)
     public static Gait Gallop { get; } = new("Gallop", 12, 0.47f)
     {
         Footfalls = [0.47f, 0.33f, 0.12f, 0], Grounded = 0.2f, Lift = 0.54f, Overreach = 0.3f, Curl = 120,
-        Sink = 0.06f, Bounce = 0.05f, Rock = 4.5f, Flex = 11, Carriage = 27, Pump = 7, Wind = 0.92f, Rise = 1,
+        Sink = 0.06f, Bounce = 0.05f, Rock = 4.5f, Flex = 11, Carriage = 24, Pump = 7, Wind = 0.92f, Rise = 1,
         TurnRate = 52, Banking = 13,
     };
 
     public static Gait Sprint { get; } = Gallop with
     {
         Name = "Sprint", Speed = 16, Period = 0.42f, Grounded = 0.18f, Lift = 0.58f, Overreach = 0.36f,
-        Sink = 0.085f, Flex = 13, Carriage = 35, Pump = 8, Wind = 1, Urge = 1, TurnRate = 45,
+        Sink = 0.085f, Flex = 13, Carriage = 31, Pump = 8, Wind = 1, Urge = 1, TurnRate = 45,
     };
 
     /// <summary>The degrees a second by which the root motion of its turning clips turns the horse.</summary>
@@ -128,13 +128,13 @@ public sealed record Gait(string Name, float Speed, float Period)
             Round = Flex * Wave(Highest),
             Neck = neck,
             Nod = 10 - neck * (0.8f + 0.3f * Wind),
-            Ears = new Vector2(14 * Wind + 45 * Urge),
+            Ears = new Vector2(24 * Wind + 40 * Urge),
             Wind = Wind,
             Ripple = phase * Bounces,
-            Swish = 3,
+            Swish = 3 + 2 * Wind,
             Steps = [.. Footfalls.Select((footfall, leg) => StepAt(Maths.Wrap(phase - footfall, 1), isFore: leg < 2))],
             Rise = Rise,
-            Fold = Urge * (8 + 4 * Wave(Highest - 0.33f)),
+            Fold = Urge * (0.7f + 0.3f * Wave(Highest - 0.33f)),
         };
 
         float Wave(float peak) => float.CosPi(2 * Bounces * (phase - peak));

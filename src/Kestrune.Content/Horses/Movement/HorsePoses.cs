@@ -12,7 +12,10 @@ internal static class HorsePoses
     private const float ToeLength = 0.085f;
 
     /// <summary>The turn of each bone of the tail that makes it stream out level.</summary>
-    private static readonly float[] TailStream = [26, 30, 16, 8, 6];
+    private static readonly float[] TailStream = [24, 32, 22, 10, 6];
+
+    /// <summary>The same for each part of the mane; near the withers the rider's hands are in the way.</summary>
+    private static readonly float[] ManeStream = [50, 78, 96, 102, 100];
 
     public static void Apply(Poser poser, Stance stance)
     {
@@ -46,20 +49,20 @@ internal static class HorsePoses
         float wind = stance.Wind;
         foreach ((int link, string bone) in Tail.Index())
         {
-            (float sin, float cos) = float.SinCosPi(2 * (stance.Ripple - 0.17f * link));
+            (float sin, float cos) = float.SinCosPi(2 * (stance.Ripple - 0.1f - 0.19f * link));
             float hanging = link == 1 ? -stance.Pitch * (1 - wind) : 0;
-            poser.Turn(bone, TailStream[link] * wind + hanging + (5 + 3 * link) * wind * sin);
-            poser.Pose[bone] = poser.Pose[bone] with { Turn = poser.Pose[bone].Turn * Rotations.FromAngles(0, 0, stance.Swish * cos * (1 + wind)) };
+            float pitch = TailStream[link] * wind + hanging + (4 + 4 * link) * wind * sin;
+            poser.Turn(bone, pitch, 0, stance.Swish * cos * (1 + 0.4f * link * wind));
         }
 
         foreach ((int tuft, string bone) in Mane.Index())
         {
             (float sin, float cos) = float.SinCosPi(2 * (2 * stance.Ripple + 0.3f * tuft));
-            float fullness = tuft == 0 ? 0.5f : 1;
-            poser.Pose.Move(bone, new Vector3(0.025f * cos, 0.13f + 0.04f * sin, -0.17f + 0.02f * cos) * wind * fullness);
+            poser.Turn(bone, (ManeStream[tuft] + 15 * sin) * wind, 9 * cos * wind);
+            poser.Pose.Scale(bone, new Vector3(1 - 0.2f * wind, 1, 1));
         }
 
-        poser.Turn(Forelock, -wind * (40 + 14 * float.SinPi(4 * stance.Ripple)));
+        poser.Turn(Forelock, -wind * (9 + 7 * float.SinPi(4 * stance.Ripple)));
     }
 
     private static void PoseLeg(Poser poser, LegBones leg, Step step, bool isFore)
@@ -108,7 +111,9 @@ internal static class HorsePoses
         float parallel = (bones.RestOffset(bones[leg.Upper]) + bones.RestOffset(bones[leg.Pastern])).Length();
         float gaskin = Span(poser, leg.Upper, leg.Cannon);
         float folding = Opening(Vector3.Distance(fetlock, poser.PositionOf(leg.Top))) - Opening(Span(poser, leg.Top, leg.Pastern));
-        poser.Turn(leg.Top, 0.85f * Swing(poser, leg, fetlock) - folding * (folding > 0 ? 0.75f : 1));
+        float swing = Swing(poser, leg, fetlock);
+        float freedom = folding > 0 ? Maths.Lerp(0.75f, 0.45f, Maths.SmoothProgress(0, 40, swing)) : 1;
+        poser.Turn(leg.Top, 0.85f * swing - folding * freedom);
 
         float Opening(float span) => float.RadiansToDegrees(
             MathF.Acos(Math.Clamp((parallel * parallel + span * span - gaskin * gaskin) / (2 * parallel * span), -1, 1)));

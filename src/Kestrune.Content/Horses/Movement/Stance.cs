@@ -47,7 +47,7 @@ internal sealed record Stance
     /// <summary>From 0, where the rider sits, to 1, where the rider is up in the stirrups.</summary>
     public float Rise { get; init; }
 
-    /// <summary>How much further the rider folds forward than the seat asks.</summary>
+    /// <summary>From 0 to 1, where the rider is folded along the neck; below 0 the rider leans back.</summary>
     public float Fold { get; init; }
 }
 
