@@ -8,15 +8,15 @@ internal static class EffectMeshes
     public static Mesh Square { get; } = MeshBuilder.Model("Effect square", mesh =>
         mesh.Quad(new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 0, -1)));
 
-    /// <summary>A flat crescent ahead of the origin, whose bright end leads when it turns to the left.</summary>
+    /// <summary>A dished crescent ahead of the origin, whose bright end leads when it turns to the left.</summary>
     public static Mesh Crescent { get; } = MeshBuilder.Model("Crescent", mesh =>
     {
-        mesh.In((point, _) => Colour.White.WithAlpha(Maths.Progress(0.6f, 0.92f, point.Length()) * Maths.Progress(85, 0, point.Heading())));
+        mesh.In((point, _) => Colour.White.WithAlpha(Maths.Progress(0.5f, 0.85f, point.Flat().Length()) * Maths.Progress(85, 20, point.Heading())));
         mesh.Grid(18, 3, at =>
         {
             float angle = float.Lerp(-85, 85, at.X);
             float radius = 1 - at.Y * 0.42f * Maths.Sin(180 * MathF.Sqrt(at.X));
-            return new Vector3(Maths.Sin(angle), 0, Maths.Cos(angle)) * radius;
+            return new Vector3(Maths.Sin(angle) * radius, (radius - 0.9f) * 0.6f, Maths.Cos(angle) * radius);
         });
     });
 
@@ -36,10 +36,15 @@ internal static class EffectMeshes
 
     public static Mesh Orb { get; } = MeshBuilder.Model("Orb", mesh => mesh.Sphere(Vector3.Zero, 1, 12));
 
+    /// <summary>An upright disc, pale in the middle and dark toward its rim.</summary>
+    public static Mesh PortalDepths { get; } = MeshBuilder.Model("Portal depths", mesh => mesh
+        .In((point, _) => Colour.Hex(0xC8F4FF).Mixed(Colour.Hex(0x4A3CD0), point.Length()))
+        .Ellipsoid(Vector3.Zero, new(1.4f, 1.4f, 0.01f), 24));
+
     public static Mesh Lightning { get; } = MeshBuilder.Model("Lightning", mesh =>
     {
         Vector3[] bolt = [new(0, 0, 0), new(0.4f, 1.3f, 0.2f), new(-0.35f, 1.9f, -0.2f), new(0.5f, 3.6f, 0.3f), new(-0.3f, 4.3f, -0.3f), new(0.3f, 9, 0)];
-        mesh.Sweep(bolt, along => 0.06f + along * 0.16f, 4);
+        mesh.Sweep(bolt, along => 0.1f + along * 0.18f, 4);
         mesh.Around(5, _ => mesh.Sweep(
             [new(0, 0.2f, 0), new(0.3f, 0.6f, 0.9f), new(-0.2f, 0.2f, 1.4f), new(0.3f, 0.5f, 2.1f), new(0, 0.1f, 2.9f)], along => 0.08f * (1 - along), 4));
     });
@@ -52,7 +57,7 @@ internal static class EffectMeshes
 
     public static Mesh Thorns { get; } = MeshBuilder.Model("Thorns", mesh =>
     {
-        mesh.In((point, _) => Colour.Hex(0x35602A).Mixed(Colour.Hex(0xB455D6), Maths.Progress(0.35f, 0.8f, point.Y)));
+        mesh.In((point, _) => Colour.Hex(0x4F9A34).Mixed(Colour.Hex(0xD470F0), Maths.Progress(0.35f, 0.8f, point.Y)));
         mesh.Around(11, i =>
         {
             float reach = i % 2 == 0 ? 0.85f : 0.45f;

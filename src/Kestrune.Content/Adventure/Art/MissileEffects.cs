@@ -28,6 +28,6 @@ public static class MissileEffects
     private static Template Ball(string name, float radius, int core, string shape, params int[] colours) => Lasting(
         name,
         Light(EffectMeshes.Orb, new Glow(core), size: Timings.PopIn).At(0, radius),
-        Halo(radius * 6, colours[0]),
-        Trail(shape, radius * 3.2f, colours));
+        Trail(shape, radius * 3.2f, colours),
+        Halo(radius * 6, colours[0]));
 }

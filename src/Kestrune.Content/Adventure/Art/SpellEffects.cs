@@ -51,7 +51,7 @@ public static class SpellEffects
     public static Template Thunderclap { get; } = Brief(
         "Thunderclap",
         0.8f,
-        Light(EffectMeshes.Lightning, new Glow(0xFFF6A8), opacity: new((0.08f, 1), (0.12f, 0.2f), (0.16f, 1), (0.4f, 0))).At(0, 1.2f),
+        Light(EffectMeshes.Lightning, new Glow(0xFFF6A8), opacity: new((0.08f, 1), (0.1f, 0.5f), (0.12f, 1), (0.28f, 1), (0.45f, 0))).At(0, 1.2f),
         Spray(Shockwave(4.2f, 0xA8B8FF), 0.15f),
         Spray(Flash(4, 0xFFFBD8), 0.8f),
         Spray(Sparks(26, 20, 0xFFE95A, 0xBFD0FF), 0.6f));

@@ -6,7 +6,7 @@ internal static class Sprays
     /// <summary>One bright star that swells and is gone.</summary>
     public static ParticleStyle Flash(float size, int rgb) => Of("Flash", rgb) with
     {
-        Burst = 1, Life = 0.18f, StartSize = size * 0.5f, EndSize = size, Variety = 0.1f, Spin = 60,
+        Burst = 1, Life = 0.18f, StartSize = size * 0.5f, EndSize = size, Variety = 0.1f, FadeFrom = 0.7f, Spin = 60,
     };
 
     /// <summary>A ring that races outward along the ground.</summary>

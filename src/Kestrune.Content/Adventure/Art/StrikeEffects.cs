@@ -7,17 +7,17 @@ namespace Kestrune.Content.Adventure.Art;
 public static class StrikeEffects
 {
     /// <summary>The sweep of a blade, about 1.4 units round its origin and ahead of it. Spawn it at chest height.</summary>
-    public static Template Slash { get; } = Arc("Slash", 0xF2FAFF, roll: 14);
+    public static Template Slash { get; } = Arc("Slash", 0xF2FAFF, roll: 20);
 
     /// <summary>The same, from the other side.</summary>
-    public static Template BackSlash { get; } = Arc("Back slash", 0xF2FAFF, roll: 165);
+    public static Template BackSlash { get; } = Arc("Back slash", 0xF2FAFF, roll: 160);
 
-    public static Template GoldenSlash { get; } = Arc("Golden slash", 0xFFCF4D, roll: 14);
+    public static Template GoldenSlash { get; } = Arc("Golden slash", 0xFFCF4D, roll: 20);
 
     /// <summary>A monster's tusks or claws.</summary>
     public static Template Gash { get; } = Arc("Gash", 0xFF8A66, roll: 115);
 
-    public static Template HitSpark { get; } = Brief("Hit spark", 0.5f, Flash(1.5f, 0xFFF6D8), Sparks(14, 11, 0xFFE27A, 0xFF9D3B, 0xFFFFFF));
+    public static Template HitSpark { get; } = Brief("Hit spark", 0.5f, Flash(2, 0xFFF6D8), Sparks(14, 11, 0xFFE27A, 0xFF9D3B, 0xFFFFFF));
 
     /// <summary>Something heavy strikes the ground, shaking it for about 3.5 units around.</summary>
     public static Template GroundSlam { get; } = Brief(
@@ -35,7 +35,7 @@ public static class StrikeEffects
     {
         var growth = new Curve((0, 0.8f), (0.1f, 1), (0.25f, 1.08f));
         EffectPiece arc = Light(EffectMeshes.Crescent, new Glow(rgb), -380, growth, Timings.FadeOut(0.1f, 0.25f));
-        Vector3 angles = (Rotations.FromAngles(-14, 0, roll) * Rotations.FromYaw(40)).Angles();
+        Vector3 angles = (Rotations.FromAngles(0, 0, roll) * Rotations.FromYaw(40)).Angles();
         return Brief(name, 0.26f, arc with { Offset = new(0, 0, -0.4f), Angles = angles, Scale = new(1.8f) });
     }
 }

@@ -41,8 +41,11 @@ internal sealed class Workbench
     /// <summary>The number of sides for a round shape that has so many when seen from near.</summary>
     public int Sides(int near) => IsNear ? near : Math.Max(3, near / 2 + 1);
 
-    /// <summary>Sets the bone and the colour of what follows. A bone of the right side stands for its twin where x is negative.</summary>
-    public MeshBuilder On(string bone, int rgb) => Mesh.On(point => BoneWeights.Only(IndexAt(bone, point))).In(rgb);
+    /// <summary>Sets the bone of what follows. A bone of the right side stands for its twin where x is negative.</summary>
+    public MeshBuilder On(string bone) => Mesh.On(point => BoneWeights.Only(IndexAt(bone, point)));
+
+    /// <summary>Sets the bone and the colour of what follows.</summary>
+    public MeshBuilder On(string bone, int rgb) => On(bone).In(rgb);
 
     /// <summary>Lets what follows pass from one bone to another as a function of position goes from 0 to 1.</summary>
     public MeshBuilder Between(string first, string second, Func<Vector3, float> share) => Mesh.On(point =>
@@ -88,7 +91,7 @@ internal sealed class Workbench
         }
     }
 
-    /// <summary>A shallow dome that lies on a surface, as a spot or a patch of moss.</summary>
+    /// <summary>A shallow dome that lies on a surface.</summary>
     public void Spot((Vector3 Point, Vector3 Normal) place, float radius)
     {
         using (Mesh.At(place.Point, Rotations.Looking(place.Normal)))

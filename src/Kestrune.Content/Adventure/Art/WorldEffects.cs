@@ -25,7 +25,7 @@ public static class WorldEffects
     /// <summary>An upright whirl, 3 units across, that stands on its origin and faces along z.</summary>
     public static Template Portal { get; } = Lasting(
         "Portal",
-        Whirl(null, 0x3B3FB8, 0, 0),
+        Solid(EffectMeshes.PortalDepths).At(1.6f),
         Whirl("Swirl", 0x7AD8FF, 110, 0.03f),
         Whirl("Swirl", 0x7AD8FF, 110, -0.03f),
         Whirl("Ring", 0xE0F8FF, 0, 0.06f),
@@ -40,11 +40,9 @@ public static class WorldEffects
         Spray(Rising("Flame", 12, 0.42f, 0xFFE27A, 0xFFC83D) with { Life = 0.4f, Spread = new(0.1f, 0.05f, 0.1f) }, 0.15f),
         Spray(Rising("Sparkle", 4, 0.14f, 0xFFD25A) with { Life = 1.2f, Spread = new(0.2f), Scatter = 0.5f }, 0.5f));
 
-    private static EffectPiece Whirl(string? shape, int rgb, float spin, float depth)
-    {
-        EffectPiece layer = shape is null
-            ? Light(EffectMeshes.Orb, new Glow(rgb)) with { Scale = new(1.38f, 0.01f, 1.38f) }
-            : Light(EffectMeshes.Square, new Glow(rgb, Shape(shape)), spin) with { Scale = new(1.5f) };
-        return layer with { Offset = new(0, 1.6f, depth), Angles = new(90, 0, 0) };
-    }
+    private static EffectPiece Whirl(string shape, int rgb, float spin, float depth) =>
+        Light(EffectMeshes.Square, new Glow(rgb, Shape(shape)), spin) with
+        {
+            Offset = new(0, 1.6f, depth), Angles = new(90, 0, 0), Scale = new(1.5f),
+        };
 }

@@ -35,7 +35,7 @@ internal static class Bat
         var middle = new Vector3(0, 1.12f, 0.05f);
         Sculpture body = Sculpt();
         bench.Add(body, 0.016f, 1200);
-        bench.On(Eyes, Fur);
+        bench.On(Eyes);
         bench.Eyes(body.Surface(middle, new(0.5f, 0.1f, 1)), 0.054f, 0xFFC02E, tallness: 1);
         bench.On(Trunk, 0x24162F);
         bench.Line(body, middle, 0.011f, new(-0.55f, -0.4f, 1), new(-0.2f, -0.5f, 1), new(0.2f, -0.5f, 1), new(0.55f, -0.4f, 1));

@@ -13,8 +13,8 @@ internal static class BatMoves
     public static CreatureClips Clips() => new()
     {
         Idle = Bones.WholeClip("idle", 3.2f, ClipEnding.Loop, Hover),
-        Walk = Flight("walk", 0.4f, lean: 18),
-        Run = Flight("run", 0.3f, lean: 34),
+        Walk = Flight("walk", 0.4f, lean: 10),
+        Run = Flight("run", 0.3f, lean: 20),
         FlyUp = Flight("flyUp", 0.22f, lean: -14),
         FlyDown = Bones.WholeClip("flyDown", 0.3f, ClipEnding.Loop, Dive),
         Land = Bones.WholeClip("land", 0.45f, ClipEnding.Once, Brake),
@@ -53,7 +53,7 @@ internal static class BatMoves
     private static void Dive(Poser poser, float phase)
     {
         Flap(poser, phase, 0.15f);
-        poser.Turn(Trunk, 52);
+        poser.Turn(Trunk, 38);
         poser.TurnBoth("wing", 0, 48, 12);
         poser.TurnBoth("ear", -30);
     }

@@ -14,7 +14,7 @@ internal static class Deer
     private static readonly Quadruped Frame = new(0.78f, 0.3f, 0.105f)
     {
         NeckAt = new(0, 0.88f, 0.32f), HeadAt = new(0, 1.28f, 0.52f), EyesAt = new(0, 1.36f, 0.57f), EarAt = new(0.085f, 1.41f, 0.5f),
-        TailAt = new(0, 0.94f, -0.44f), TailTipAt = new(0, 0.98f, -0.52f), Stoop = 108, Wags = 4,
+        TailAt = new(0, 0.94f, -0.44f), TailTipAt = new(0, 0.98f, -0.52f), Stoop = 98, Wags = 4,
     };
 
     public static CreatureModel Model { get; } = new(new Body("Deer", Frame.Skeleton, Make), 1.5f, new QuadrupedMoves(Frame).Clips());
@@ -51,7 +51,7 @@ internal static class Deer
             Limb(Head, new(0, 1.32f, 0.63f), 0.068f, new(0, 1.275f, 0.77f), 0.038f, 0.03f),
             Limb(Tail, Frame.TailAt, 0.035f, Frame.TailTipAt, 0.048f, 0.02f).In(Pale),
             Limb(TailTip, Frame.TailTipAt, 0.048f, new(0, 1.08f, -0.57f), 0.014f, 0.01f).In(Pale))
-        .Add(Frame.Legs(0.095f, 0.025f, 0xA8683A, Hoof))
+        .Add(Frame.Legs(0.1f, 0.03f, 0xA8683A, Hoof))
         .Paint(
             Patch(0x9A5A30, new(0, 1.03f, -0.08f), new(0.07f, 0.08f, 0.4f), 0.07f),
             Patch(Pale, new(0, 0.63f, 0), new(0.085f, 0.1f, 0.36f), 0.04f),

@@ -65,7 +65,7 @@ internal static class Golem
         Rock(bench, Head, new(0, 2.88f, 0.93f), new(0.075f, 0.13f, 0.08f), detail: 2);
         bench.Mesh.Mirrored(_ =>
         {
-            bench.On(Head, 0x7E828A).Beam(new(0.01f, 3.02f, 0.95f), new(0.42f, 3.14f, 0.8f), 0.2f, 0.13f);
+            bench.On(Head, 0x686C78).Beam(new(0.01f, 3.02f, 0.95f), new(0.42f, 3.14f, 0.8f), 0.2f, 0.13f);
             bench.Mesh.In(0xD8D4C4).Cone(new(0.24f, 2.68f, 0.92f), new(0.27f, 2.84f, 0.98f), 0.06f, 4);
             bench.On(Eyes, Ember).Ellipsoid(new(0.18f, 2.93f, 0.9f), new(0.095f, 0.07f, 0.055f), 6);
         });
@@ -103,8 +103,8 @@ internal static class Golem
             (Vector3 a, Vector3 b, Vector3 c) = (rock.Positions[corners[0]], rock.Positions[corners[1]], rock.Positions[corners[2]]);
             float upward = Vector3.Cross(b - a, c - a).Normalised().Y;
             bool mossy = upward + 0.7f * Noise.Value((a + b + c) * 0.7f) > 0.95f;
-            Colour colour = Colour.Hex(mossy ? 0x5F9A3A : 0x8A8C92).Shaded(0.86f + 0.14f * Noise.Hash(facet, seed) + 0.12f * upward);
-            bench.On(bone, 0).In(colour).Polygon(a, b, c);
+            Colour colour = Colour.Hex(mossy ? 0x4F7F30 : 0x7C808C).Shaded(0.86f + 0.14f * Noise.Hash(facet, seed) + 0.12f * upward);
+            bench.On(bone).In(colour).Polygon(a, b, c);
         }
     }
 }

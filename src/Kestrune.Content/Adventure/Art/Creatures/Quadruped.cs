@@ -89,7 +89,7 @@ internal sealed record Quadruped(float Leg, float Reach, float Track)
     /// <summary>Eyes where a direction from <see cref="EyesAt"/> leaves the head.</summary>
     public void Look(Workbench bench, Sculpture body, Vector3 direction, float size, int iris)
     {
-        bench.On(Eyes, iris);
+        bench.On(Eyes);
         bench.Eyes(body.Surface(EyesAt, direction), size, iris, tallness: 1.1f);
     }
 }

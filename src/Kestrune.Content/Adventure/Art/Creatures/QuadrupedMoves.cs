@@ -70,8 +70,8 @@ internal sealed class QuadrupedMoves(Quadruped animal)
         float thrust = Pulse(0.34f, HitPhase + 0.04f, 1, phase);
         float toss = Pulse(0.42f, 0.6f, 0.95f, phase);
         Carry(poser, -0.16f * crouch + 0.1f * toss, -0.25f * crouch + 0.75f * thrust, 9 * crouch - 13 * toss);
-        poser.Turn(Neck, 20 * crouch - 12 * toss);
-        poser.Turn(Head, 12 * crouch - 22 * toss, 0, 14 * toss);
+        poser.Turn(Neck, 12 * crouch - 12 * toss);
+        poser.Turn(Head, 6 * crouch - 22 * toss, 0, 14 * toss);
         poser.TurnBoth("ear", -35 * (crouch + thrust));
         poser.Turn(Tail, 30 * crouch);
         Plant(poser, foot => foot < 2 ? new Vector2(0.95f * thrust, 0.4f * toss) : new Vector2(0.45f * thrust, 0));

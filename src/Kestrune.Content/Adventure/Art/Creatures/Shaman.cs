@@ -38,7 +38,7 @@ internal static class Shaman
         bench.Add(stalk, 0.02f, 750);
         Scowl(bench, stalk);
         Toadstool(bench);
-        bench.On(Stalk, 0).Around(11, leaf =>
+        bench.On(Stalk).Around(11, leaf =>
         {
             bench.Mesh.In(leaf % 2 == 0 ? 0x3F8A3C : 0x6FB044);
             bench.Strand(at => 0.095f * Maths.Sin(35 + 145 * at), 0.2f, new(0, 0.55f, 0.23f), new(0, 0.26f - leaf % 2 * 0.06f, 0.345f));
@@ -57,7 +57,7 @@ internal static class Shaman
         var middle = new Vector3(0, 0.76f, 0);
         bench.On(Stalk, Bark).Mirrored(_ => bench.Line(stalk, middle, 0.02f, new(0.12f, 0.17f, 1), new(0.42f, 0.31f, 1), new(0.85f, 0.48f, 1)));
         bench.Line(stalk, middle, 0.011f, new(-0.32f, -0.6f, 1), new(0, -0.52f, 1), new(0.32f, -0.6f, 1));
-        bench.On(Eyes, Flesh);
+        bench.On(Eyes);
         bench.Eyes(stalk.Surface(middle, new(0.46f, 0, 1)), 0.05f, 0xE8A020, tallness: 1);
     }
 
@@ -70,9 +70,9 @@ internal static class Shaman
                 Lump.Ellipsoid(new(0, 0.17f, 0), new(0.33f, 0.24f, 0.33f)) with { Blend = 0.14f },
                 new Lump(new(0, 0.32f, 0), 0.13f, new(0.04f, 0.52f, -0.1f), 0.035f) { Blend = 0.08f })
             .Paint(Patch(0x7A2F9A, new(0, 0.55f, 0), new(0.3f), 0.3f));
-        using (bench.Mesh.At(new(0, 0.99f, -0.03f), Rotations.FromAngles(-15, 0, 0)))
+        using (bench.Mesh.At(new(0, 0.97f, -0.03f), Rotations.FromAngles(-15, 0, 0)))
         {
-            bench.On(Cap, Flesh);
+            bench.On(Cap);
             bench.Add(cap, 0.03f, 560);
             bench.Mesh.In(0xD9B890).Lathe(Vector3.Zero, [new(0.18f, -0.12f), new(0.3f, -0.095f), new(0.47f, -0.01f)], bench.Sides(16)).In(0xFFF6DC);
             for (int spot = 0; spot < Spots; spot++)

@@ -23,18 +23,21 @@ internal static class Sheep
         Sculpture body = new Sculpture(Frame.Skeleton) { Colour = Colour.Hex(Wool), Occlusion = 0.3f, OcclusionReach = 0.08f }
             .Add(Frame.Legs(0.055f, 0.032f, Dark, 0x2B2220).Select(lump => lump.Colour is null ? lump.In(Dark) : lump))
             .Add(Fleece())
+            .Add(Breeches("foreLeg.R"), Breeches("hindLeg.R"))
             .Add(
                 Limb(Neck, Frame.NeckAt, 0.18f, new(0, 0.65f, 0.36f), 0.14f, 0.02f),
                 Limb(Head, new(0, 0.74f, 0.5f), 0.115f, new(0, 0.665f, 0.64f), 0.07f, 0.01f).In(Dark),
                 Mass(Head, new(0, 0.86f, 0.5f), new(0.075f), 0.01f),
                 Mass(Head, new(0.06f, 0.835f, 0.45f), new(0.068f), 0.01f).Paired(),
                 Mass(Tail, Frame.TailTipAt, new(0.07f), 0.01f));
-        bench.Add(body, 0.018f, 2200);
+        bench.Add(body, 0.018f, 2700);
         Frame.Ears(bench, new(0.28f, 0.71f, 0.47f), 0.045f, Dark, 0xE8A8A0);
         Frame.Look(bench, body, new(0.85f, 0.25f, 1), 0.031f, 0x8A5A20);
         bench.On(Head, 0xE8A8A0).Ellipsoid(new(0, 0.675f, 0.703f), new(0.028f, 0.017f, 0.014f), bench.Sides(6));
         bench.On(Neck, 0xF2BC45).Cone(new(0, 0.47f, 0.48f), new(0, 0.58f, 0.47f), 0.045f, bench.Sides(8));
     }
+
+    private static Lump Breeches(string leg) => Mass(leg, Frame.Skeleton[leg].Position - Vector3.UnitY * 0.05f, new(0.1f), 0.012f);
 
     /// <summary>Curls spread evenly over the body, along a spiral.</summary>
     private static IEnumerable<Lump> Fleece()

@@ -19,9 +19,9 @@ internal static class Barber
     /// <summary>Swept to one side.</summary>
     public static Lump[] Fringe =>
     [
-        Lock(new(-0.06f, 1.715f, 0.11f), 0.052f, new(0.135f, 1.625f, 0.135f)),
-        Lock(new(-0.06f, 1.71f, 0.125f), 0.048f, new(0.045f, 1.635f, 0.18f)),
-        Lock(new(-0.06f, 1.71f, 0.12f), 0.044f, new(-0.04f, 1.635f, 0.178f)),
+        Lock(new(-0.06f, 1.705f, 0.105f), 0.05f, new(0.135f, 1.625f, 0.135f)),
+        Lock(new(-0.06f, 1.7f, 0.118f), 0.046f, new(0.045f, 1.635f, 0.18f)),
+        Lock(new(-0.06f, 1.7f, 0.116f), 0.044f, new(-0.04f, 1.635f, 0.178f)),
         Lock(new(-0.08f, 1.7f, 0.1f), 0.046f, new(-0.15f, 1.6f, 0.115f)),
     ];
 
@@ -37,8 +37,8 @@ internal static class Barber
 
     public static void Hair(this Workbench bench, int rgb, params Lump[] lumps)
     {
-        bench.On(Humanoid.Head, rgb);
-        bench.Add(new Sculpture { Colour = Colour.Hex(rgb), Occlusion = 0.35f, OcclusionReach = 0.05f }.Add(lumps), 0.014f, 560);
+        bench.On(Humanoid.Head);
+        bench.Add(new Sculpture { Colour = Colour.Hex(rgb), Occlusion = 0.35f, OcclusionReach = 0.05f }.Add(lumps), 0.012f, 620);
     }
 
     /// <summary>A plait from behind the ear down over the chest, on the right for a positive side.</summary>

@@ -24,13 +24,13 @@ internal sealed record Face(int Skin, int Iris, int Brows)
     public void Model(Workbench bench)
     {
         Sculpture head = Sculpt();
-        bench.On(Humanoid.Head, Skin);
+        bench.On(Humanoid.Head);
         bench.Add(head, 0.014f, 700);
         bench.Mesh.In(Brows).Mirrored(_ =>
             bench.Line(head, Centre, BrowWidth, new(0.2f, 0.27f - Frown, 1), new(0.45f, 0.33f, 1), new(0.78f, 0.3f + Frown, 1)));
         bench.Mesh.In(Lips);
         bench.Line(head, Centre, 0.0065f, new(-0.28f, -0.6f, 1), new(-0.1f, -0.68f, 1), new(0.1f, -0.68f, 1), new(0.3f, -0.58f, 1));
-        bench.On(Humanoid.Eyes, Skin);
+        bench.On(Humanoid.Eyes);
         bench.Eyes(head.Surface(Centre, new(0.45f, -0.1f, 1)), EyeSize, Iris);
     }
 

@@ -100,5 +100,5 @@ public static class HeroClips
     };
 
     private static AnimationClip Roll(string name, Vector3 turn) =>
-        Clip(name, RollSeconds, ClipEnding.Once, phase => Somersault(phase, turn, -0.33f, Ready));
+        Clip(name, RollSeconds, ClipEnding.Once, phase => Somersault(phase, turn, -0.27f, Ready));
 }

@@ -24,7 +24,7 @@ public static class HeroModels
         tailor.Skirt(Emerald, Gold, 0.62f, 0.25f);
         tailor.Belt(Leather);
         tailor.Collar(Emerald, 0.08f);
-        tailor.Arms(Emerald, 0x8794A6, Steel, Leather);
+        tailor.Arms(Emerald, 0x6F7E94, Steel, Leather);
         tailor.Pauldrons(Steel, Gold);
         tailor.Legs(0xE6D6AE, Leather, Steel);
         tailor.Cloak(0x126B4E, 0xE0A93A, Gold, 0.52f);
@@ -46,9 +46,8 @@ public static class HeroModels
         tailor.Badge(Gold, 1.02f, 0.014f);
         tailor.Skirt(0x2A7F86, Cream, 0.64f, 0.24f);
         tailor.Belt(0x4F3020);
-        tailor.Top(Crimson, from: 1.22f, ease: 0.022f);
+        tailor.Mantle(Crimson, Gold);
         tailor.Collar(Crimson, 0.09f);
-        tailor.Badge(Gold, 1.262f, 0.034f);
         tailor.Arms(Cream, 0xFAD0AC, 0x8F5530, 0xFAD0AC);
         tailor.Legs(0x3D3A4A, 0x8F5530, 0xC08A52);
         tailor.Cloak(Crimson, 0x7A2028, Gold, 0.7f);
@@ -59,9 +58,9 @@ public static class HeroModels
     {
         bench.Hat(Steel, mesh =>
         {
-            mesh.Lathe(Vector3.Zero, [new(0.198f, 0), new(0.188f, 0.07f), new(0.14f, 0.135f), new(0.07f, 0.17f), new(0, 0.18f)], bench.Sides(16));
-            mesh.In(Gold).Torus(Vector3.Zero, 0.197f, 0.042f, sides: bench.Sides(16), rings: 4);
-            mesh.Ellipsoid(new(0, 0.035f, 0.205f), new(0.04f, 0.06f, 0.02f), 4).Tube(new(0, 0.16f, 0), new(0, 0.22f, 0), 0.034f, 0.024f, 6);
+            mesh.Lathe(Vector3.Zero, [new(0.205f, 0), new(0.2f, 0.07f), new(0.16f, 0.135f), new(0.08f, 0.175f), new(0, 0.185f)], bench.Sides(16));
+            mesh.In(Gold).Torus(Vector3.Zero, 0.205f, 0.042f, sides: bench.Sides(16), rings: 4);
+            mesh.Ellipsoid(new(0, 0.035f, 0.215f), new(0.04f, 0.06f, 0.02f), 4).Tube(new(0, 0.16f, 0), new(0, 0.22f, 0), 0.034f, 0.024f, 6);
             mesh.In(Cream).Mirrored(_ =>
             {
                 for (int feather = 0; feather < 3; feather++)

@@ -19,7 +19,7 @@ internal static class Stances
     };
 
     /// <summary>Curled into a ball.</summary>
-    public static Stance Tucked { get; } = new Stance { Back = new(75, 0, 0), Head = new(30, 0, 0), Squint = 1, Billow = -10 }
+    public static Stance Tucked { get; } = new Stance { Back = new(75, 0, 0), Head = new(30, 0, 0), Squint = 1, Billow = -32 }
         .WithArms(new(45, 0, 22, 85, 20, 80))
         .WithFeet(0.03f, 0.52f, 0.14f, 40);
 

@@ -11,7 +11,7 @@ namespace Kestrune.Content.Adventure.Art.People;
 internal sealed class Tailor(Workbench bench, float waist, float chest, float brawn = 1)
 {
     public const int Gold = 0xF2BC45;
-    public const int Steel = 0xC9D4E0;
+    public const int Steel = 0xA9B8CB;
     public const int Leather = 0x74482A;
     public const int Cream = 0xF7EBCB;
 
@@ -77,10 +77,23 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
     public void Collar(int rgb, float thickness = 0.07f) =>
         bench.On(Chest, rgb).Torus(new(0, 1.335f, 0), 0.095f, thickness, new(0, 1, 0.2f), bench.Sides(12), bench.Sides(5));
 
+    /// <summary>A short cape all round the shoulders, which lifts with the arms.</summary>
+    public void Mantle(int rgb, int border)
+    {
+        using (Mesh.At(Vector3.Zero, scale: new(1, 1, 0.6f)))
+        {
+            bench.Between(Chest, Arm, point => 0.8f * Maths.Progress(0.14f, 0.3f, MathF.Abs(point.X))).In(rgb);
+            Mesh.Lathe(Vector3.Zero, [new(0.318f, 1.2f), new(0.295f, 1.27f), new(0.22f, 1.325f), new(0.1f, 1.35f)], bench.Sides(16));
+            Mesh.In(border).Lathe(Vector3.Zero, [new(0.2f, 1.2f), new(0.322f, 1.178f), new(0.322f, 1.178f), new(0.318f, 1.2f)], bench.Sides(16));
+        }
+    }
+
     public void Arms(int sleeve, int forearm, int cuff, int hand) => BothArms(() =>
     {
         bench.Down(Arm, 1.04f, Forearm, 0.85f, Hand, 0.05f).In(sleeve);
-        Limb([new(0.04f, -0.205f), new(0.066f, -0.2f), new(0.072f, -0.1f), new(0.076f, 0), new(0.05f, 0.055f), new(0, 0.07f)]);
+        Limb([new(0.04f, -0.205f), new(0.066f, -0.2f), new(0.072f, -0.1f), new(0.072f, -0.03f), new(0.05f, 0.02f), new(0, 0.036f)]);
+        bench.Between(Arm, Chest, _ => 0.6f).Ellipsoid(new(-0.035f, -0.005f, 0), new(0.09f, 0.058f, 0.078f), bench.Sides(8));
+        bench.Down(Arm, 1.04f, Forearm, 0.85f, Hand, 0.05f);
         Mesh.In(forearm);
         Limb([new(0.04f, -0.44f), new(0.054f, -0.3f), new(0.052f, -0.235f), new(0.056f, -0.17f)]);
         bench.On(Forearm, cuff);
@@ -92,8 +105,8 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
     public void Pauldrons(int plate, int rim) => BothArms(() =>
     {
         bench.Between(Arm, Chest, _ => 0.35f).In(plate);
-        Mesh.Lathe(new(0.015f, 0, 0), [new(0.118f, -0.05f), new(0.112f, 0.02f), new(0.075f, 0.08f), new(0, 0.1f)], bench.Sides(10));
-        Mesh.In(rim).Torus(new(0.015f, -0.05f, 0), 0.112f, 0.034f, sides: bench.Sides(10), rings: 4);
+        Mesh.Lathe(new(0.005f, 0, 0), [new(0.118f, -0.065f), new(0.112f, -0.01f), new(0.08f, 0.05f), new(0, 0.075f)], bench.Sides(12));
+        Mesh.In(rim).Torus(new(0.005f, -0.065f, 0), 0.112f, 0.034f, sides: bench.Sides(12), rings: 4);
     });
 
     public void Legs(int trousers, int boots, int cuff) => Mesh.Mirrored(_ =>
@@ -169,7 +182,7 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
     {
         using (Mesh.At(Vector3.Zero, scale: new(brawn, 1, brawn)))
         {
-            Mesh.Lathe(Vector3.Zero, profile, bench.Sides(8));
+            Mesh.Lathe(Vector3.Zero, profile, bench.Sides(9));
         }
     }
 

@@ -15,7 +15,7 @@ public static class VillagerModels
         bench.Hair(Snow, [.. Barber.Nape, .. Barber.Beard(1.1f, 0.016f)]);
         var tailor = new Tailor(bench, waist: 0.175f, chest: 0.185f);
         tailor.Top(Robe);
-        tailor.Top(Cream, from: 1.2f, ease: 0.018f);
+        tailor.Mantle(0x3F3C80, Gold);
         tailor.Skirt(Robe, Gold, 0.1f, 0.31f);
         tailor.Belt(0xD9B36A);
         tailor.Arms(Robe, Robe, Gold, 0xEFBE98);
@@ -116,9 +116,9 @@ public static class VillagerModels
         tailor.Apron(Cream, 1.27f, 0.56f, 0.54f, 0.26f);
         tailor.Badge(Blue, 1.13f, 0.055f);
         tailor.Belt(Leather, Steel);
-        tailor.Collar(0x8794A6, 0.09f);
-        tailor.Arms(Blue, 0x8794A6, Leather, Leather);
-        tailor.Pauldrons(Steel, 0x8794A6);
+        tailor.Collar(0x6F7E94, 0.09f);
+        tailor.Arms(Blue, 0x6F7E94, Leather, Leather);
+        tailor.Pauldrons(Steel, 0x6F7E94);
         tailor.Legs(0x4A4A5A, 0x4F3020, Leather);
         tailor.Carry(mesh => mesh.In(Wood).Tube(new(0, -1, 0), new(0, 1, 0), 0.02f, sides: 6)
             .In(Steel).Ellipsoid(new(0, 1.14f, 0), new(0.06f, 0.19f, 0.02f), 4)
