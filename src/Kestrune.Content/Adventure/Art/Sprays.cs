@@ -55,7 +55,7 @@ internal static class Sprays
     /// <summary>A faint ball of light that stays round the emitter.</summary>
     public static ParticleStyle Halo(float size, int rgb) => new()
     {
-        Colours = [Colour.Hex(rgb).WithAlpha(0.5f)], Additive = true, Rate = 20, Life = 0.12f, StartSize = size, EndSize = size, Variety = 0.1f,
+        Colours = [Colour.Hex(rgb).WithAlpha(0.25f)], Additive = true, Rate = 20, Life = 0.12f, StartSize = size, EndSize = size, Variety = 0.1f,
     };
 
     public static Picture Shape(string name) => Asset.Drawing($"Adventure/Particles/{name}", 256, 256);

@@ -34,7 +34,7 @@ public static class StrikeEffects
     private static Template Arc(string name, int rgb, float roll)
     {
         var growth = new Curve((0, 0.8f), (0.1f, 1), (0.25f, 1.08f));
-        EffectPiece arc = Light(EffectMeshes.Crescent, new Glow(rgb), -380, growth, Timings.FadeOut(0.1f, 0.25f));
+        EffectPiece arc = Light(EffectMeshes.Crescent, new Glow(rgb), -380, growth, Timings.FadeOut(0.12f, 0.25f));
         Vector3 angles = (Rotations.FromAngles(0, 0, roll) * Rotations.FromYaw(40)).Angles();
         return Brief(name, 0.26f, arc with { Offset = new(0, 0, -0.4f), Angles = angles, Scale = new(1.8f) });
     }

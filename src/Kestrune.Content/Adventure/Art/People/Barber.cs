@@ -31,14 +31,14 @@ internal static class Barber
     public static Lump[] Beard(float tip, float tipRadius) =>
     [
         new Lump(new(0.15f, 1.5f, 0.045f), 0.03f, new(0.07f, 1.395f, 0.1f), 0.055f) { Mirrored = true },
-        new Lump(new(0, 1.365f, 0.125f), 0.07f, new(0, tip, 0.19f), tipRadius),
+        new Lump(new(0, 1.365f, 0.135f), 0.07f, new(0, tip, 0.26f - tipRadius), tipRadius),
         .. Moustache,
     ];
 
     public static void Hair(this Workbench bench, int rgb, params Lump[] lumps)
     {
         bench.On(Humanoid.Head);
-        bench.Add(new Sculpture { Colour = Colour.Hex(rgb), Occlusion = 0.35f, OcclusionReach = 0.05f }.Add(lumps), 0.012f, 620);
+        bench.Add(new Sculpture { Colour = Colour.Hex(rgb), Occlusion = 0.35f, OcclusionReach = 0.05f }.Add(lumps), 0.012f, 540);
     }
 
     /// <summary>A plait from behind the ear down over the chest, on the right for a positive side.</summary>

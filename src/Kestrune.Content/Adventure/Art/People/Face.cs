@@ -25,7 +25,7 @@ internal sealed record Face(int Skin, int Iris, int Brows)
     {
         Sculpture head = Sculpt();
         bench.On(Humanoid.Head);
-        bench.Add(head, 0.014f, 700);
+        bench.Add(head, 0.014f, 580);
         bench.Mesh.In(Brows).Mirrored(_ =>
             bench.Line(head, Centre, BrowWidth, new(0.2f, 0.27f - Frown, 1), new(0.45f, 0.33f, 1), new(0.78f, 0.3f + Frown, 1)));
         bench.Mesh.In(Lips);

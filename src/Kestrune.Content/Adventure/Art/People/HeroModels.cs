@@ -28,6 +28,7 @@ public static class HeroModels
         tailor.Pauldrons(Steel, Gold);
         tailor.Legs(0xE6D6AE, Leather, Steel);
         tailor.Cloak(0x126B4E, 0xE0A93A, Gold, 0.52f);
+        Horseshoe(bench);
         Buckler(bench);
     });
 
@@ -74,6 +75,12 @@ public static class HeroModels
         bench.Strand(
             at => 0.066f * Maths.Sin(20 + 160 * at), 1, new(0, 1.85f, -0.065f), new(0, 1.95f, -0.15f), new(0, 1.9f, -0.3f), new(0, 1.68f, -0.38f));
     }
+
+    /// <summary>The device on the cape, which is what the player sees of him most.</summary>
+    private static void Horseshoe(Workbench bench) => bench.Mesh.In(Gold).Mirrored(_ => bench.Strand(
+        at => 0.02f - at * 0.004f,
+        1,
+        new(0, 1.17f, -0.19f), new(0.06f, 1.15f, -0.19f), new(0.085f, 1.08f, -0.2f), new(0.055f, 1, -0.215f), new(0.08f, 0.975f, -0.21f)));
 
     private static void Buckler(Workbench bench)
     {

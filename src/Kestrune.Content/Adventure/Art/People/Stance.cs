@@ -15,7 +15,7 @@ internal sealed record Stance
 
     public Vector3 Head { get; init; }
 
-    public ArmPose RightArm { get; init; } = new(4, 0, 16, 22, 38);
+    public ArmPose RightArm { get; init; } = new(4, 24, 16, 22, 38);
 
     public ArmPose LeftArm { get; init; } = new(0, 0, 16, 18);
 

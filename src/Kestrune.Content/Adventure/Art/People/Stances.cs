@@ -64,7 +64,7 @@ internal static class Stances
         Hips = new(8, -11 * Cosine(phase + 0.08f), 0),
         Back = new(10, 27 * Cosine(phase + 0.08f), 0),
         Head = new(-14, -15 * Cosine(phase + 0.08f), 0),
-        RightArm = new(-8 - 34 * Cosine(phase + 0.08f), 8, 22, 62, 35),
+        RightArm = new(-8 - 34 * Cosine(phase + 0.08f), 22, 22, 62, 35),
         LeftArm = new(50 * Cosine(phase + 0.08f), 0, 18, 78 + 14 * Cosine(phase)),
         RightFoot = Footfall(phase, 0.3f, 0.38f, 0.33f) - Vector4.UnitZ * 0.04f,
         LeftFoot = Footfall(phase + 0.5f, 0.3f, 0.38f, 0.33f) - Vector4.UnitZ * 0.04f,
