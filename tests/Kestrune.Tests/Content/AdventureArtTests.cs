@@ -27,7 +27,8 @@ public sealed class AdventureArtTests : IDisposable
             SpellEffects.PoisonCloud, SpellEffects.CastGlow, SpellEffects.EnemyCastGlow,
             WorldEffects.PickupGlint, WorldEffects.Portal, WorldEffects.CheckpointFlame,
         ];
-        foreach (Template effect in lasting.Union(All<Template>(typeof(StrikeEffects), typeof(SpellEffects), typeof(WorldEffects))))
+        IEnumerable<Template> others = All<Template>(typeof(StrikeEffects), typeof(SpellEffects), typeof(WorldEffects));
+        foreach (Template effect in lasting.Union(others))
         {
             game.Scene.Spawn(effect);
         }
@@ -61,14 +62,16 @@ public sealed class AdventureArtTests : IDisposable
     public void EveryClipMovesItsBodyAndLoopsCloseWithoutAJump()
     {
         Type[] sets = [typeof(HeroClips), typeof(CombatClips), typeof(VillagerClips)];
-        foreach (AnimationClip clip in All<AnimationClip>(sets).Concat(All<IReadOnlyList<AnimationClip>>(sets).SelectMany(combo => combo)))
+        IEnumerable<AnimationClip> blows = All<IReadOnlyList<AnimationClip>>(sets).SelectMany(combo => combo);
+        foreach (AnimationClip clip in All<AnimationClip>(sets).Concat(blows))
         {
             AssertMoves(root => HeroModels.Knight.AddTo(root).Model, clip);
         }
 
         foreach (CreatureModel creature in All<CreatureModel>(typeof(CreatureModels)))
         {
-            foreach (AnimationClip clip in typeof(CreatureClips).GetProperties().Select(slot => slot.GetValue(creature.Clips)).OfType<AnimationClip>())
+            IEnumerable<object?> slots = typeof(CreatureClips).GetProperties().Select(slot => slot.GetValue(creature.Clips));
+            foreach (AnimationClip clip in slots.OfType<AnimationClip>())
             {
                 AssertMoves(creature.AddTo, clip);
             }
@@ -99,7 +102,9 @@ public sealed class AdventureArtTests : IDisposable
 
     private static void AssertSound(Mesh mesh, int triangles)
     {
-        Assert.True(mesh.Data.Indexes.Length > 0 && mesh.Data.Indexes.Length / 3 <= triangles, $"{mesh}: {mesh.Data.Indexes.Length / 3} triangles");
+        Assert.True(
+            mesh.Data.Indexes.Length > 0 && mesh.Data.Indexes.Length / 3 <= triangles,
+            $"{mesh}: {mesh.Data.Indexes.Length / 3} triangles");
         Assert.True(mesh.Data.Positions.Concat(mesh.Data.Normals).All(vector => float.IsFinite(vector.Length())), mesh.Name);
     }
 
@@ -115,7 +120,8 @@ public sealed class AdventureArtTests : IDisposable
     {
         Vector3[] start = PoseAt(0);
         Assert.True(Gap(start, PoseAt(0.3f)) > 0.005f, $"{clip} stands still");
-        Assert.True(Gap(start, PoseAt(0.9999f)) < (clip.Ending == ClipEnding.Loop ? 0.01f : 5), $"{clip} ends far from its start");
+        Assert.True(
+            Gap(start, PoseAt(0.9999f)) < (clip.Ending == ClipEnding.Loop ? 0.01f : 5), $"{clip} ends far from its start");
 
         static float Gap(Vector3[] first, Vector3[] second) => first.Zip(second, Vector3.Distance).Sum() / first.Length;
 

@@ -32,7 +32,8 @@ public sealed class CharacterShots : IShotList
             Stage(scene, height: 4);
             foreach ((int place, PersonModel person) in people.Index())
             {
-                AnimationClip idle = person == HeroModels.Knight || person == HeroModels.Ranger ? HeroClips.Idle : VillagerClips.Idle;
+                AnimationClip idle =
+                    person == HeroModels.Knight || person == HeroModels.Ranger ? HeroClips.Idle : VillagerClips.Idle;
                 person.AddTo(Spot(scene, new Vector3(0, 0, place - 3))).Model.Add(new ClipPlayer { FirstClip = idle });
             }
         });
@@ -43,7 +44,8 @@ public sealed class CharacterShots : IShotList
     {
         (CreatureModel Model, Vector3 Place)[] creatures =
         [
-            (CreatureModels.Golem, new(-2, 0, 0)), (CreatureModels.Bat, new(0, 1.6f, -2.7f)), (CreatureModels.Shaman, new(0, 0, -3.4f)),
+            (CreatureModels.Golem, new(-2, 0, 0)), (CreatureModels.Bat, new(0, 1.6f, -2.7f)),
+            (CreatureModels.Shaman, new(0, 0, -3.4f)),
             (CreatureModels.Boar, new(1, 0, -2)), (CreatureModels.Fox, new(2, 0, -0.5f)), (CreatureModels.Hound, new(2, 0, 0.5f)),
             (CreatureModels.Sheep, new(1, 0, 1.8f)), (CreatureModels.Deer, new(0, 0, 3.1f)),
         ];
@@ -58,7 +60,8 @@ public sealed class CharacterShots : IShotList
         studio.Capture();
     }
 
-    private static Shot Strip(string name, float height, Func<SceneObject, SceneObject> addModel, AnimationClip clip) => new(name, studio =>
+    private static Shot Strip(
+        string name, float height, Func<SceneObject, SceneObject> addModel, AnimationClip clip) => new(name, studio =>
     {
         HeadlessGame game = studio.Start(scene =>
         {

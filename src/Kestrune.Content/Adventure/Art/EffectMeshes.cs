@@ -11,7 +11,9 @@ internal static class EffectMeshes
     /// <summary>A dished crescent ahead of the origin, whose bright end leads when it turns to the left.</summary>
     public static Mesh Crescent { get; } = MeshBuilder.Model("Crescent", mesh =>
     {
-        mesh.In((point, _) => Colour.White.WithAlpha(Maths.Progress(0.5f, 0.85f, point.Flat().Length()) * Maths.Progress(85, 20, point.Heading())));
+        mesh.In(
+            (point, _) => Colour.White.WithAlpha(
+                Maths.Progress(0.5f, 0.85f, point.Flat().Length()) * Maths.Progress(85, 20, point.Heading())));
         mesh.Grid(18, 3, at =>
         {
             float angle = float.Lerp(-85, 85, at.X);
@@ -43,15 +45,22 @@ internal static class EffectMeshes
 
     public static Mesh Lightning { get; } = MeshBuilder.Model("Lightning", mesh =>
     {
-        Vector3[] bolt = [new(0, 0, 0), new(0.4f, 1.3f, 0.2f), new(-0.35f, 1.9f, -0.2f), new(0.5f, 3.6f, 0.3f), new(-0.3f, 4.3f, -0.3f), new(0.3f, 9, 0)];
+        Vector3[] bolt =
+        [
+            new(0, 0, 0), new(0.4f, 1.3f, 0.2f), new(-0.35f, 1.9f, -0.2f), new(0.5f, 3.6f, 0.3f), new(-0.3f, 4.3f, -0.3f),
+            new(0.3f, 9, 0),
+        ];
         mesh.Sweep(bolt, along => 0.1f + along * 0.18f, 4);
         mesh.Around(5, _ => mesh.Sweep(
-            [new(0, 0.2f, 0), new(0.3f, 0.6f, 0.9f), new(-0.2f, 0.2f, 1.4f), new(0.3f, 0.5f, 2.1f), new(0, 0.1f, 2.9f)], along => 0.08f * (1 - along), 4));
+            [new(0, 0.2f, 0), new(0.3f, 0.6f, 0.9f), new(-0.2f, 0.2f, 1.4f), new(0.3f, 0.5f, 2.1f), new(0, 0.1f, 2.9f)],
+            along => 0.08f * (1 - along),
+            4));
     });
 
     public static Mesh Boulder { get; } = MeshBuilder.Model("Burning boulder", mesh =>
     {
-        mesh.In((point, _) => Colour.Hex(0x4A2C28).Mixed(Colour.Hex(0xFF9A2B), Maths.Progress(0.5f, 0.7f, Noise.Value(point * 3))));
+        mesh.In(
+            (point, _) => Colour.Hex(0x4A2C28).Mixed(Colour.Hex(0xFF9A2B), Maths.Progress(0.5f, 0.7f, Noise.Value(point * 3))));
         mesh.Blob(Vector3.Zero, Vector3.One, 0.3f, detail: 4);
     });
 
@@ -61,7 +70,8 @@ internal static class EffectMeshes
         mesh.Around(11, i =>
         {
             float reach = i % 2 == 0 ? 0.85f : 0.45f;
-            Vector3[] stem = Spline.Through([new(0, 0, reach), new(0, 0.35f, reach + 0.14f), new(0, 0.6f + 0.3f * Noise.Hash(i), reach + 0.06f)], 2);
+            Vector3[] stem = Spline.Through(
+                [new(0, 0, reach), new(0, 0.35f, reach + 0.14f), new(0, 0.6f + 0.3f * Noise.Hash(i), reach + 0.06f)], 2);
             mesh.Sweep(stem, along => 0.085f * (1 - along), 5);
         });
     });
@@ -81,7 +91,11 @@ internal static class EffectMeshes
 
     public static Mesh StarRing { get; } = MeshBuilder.Model("Ring of stars", mesh => mesh.Around(4, i =>
     {
-        Vector2[] outline = [.. Enumerable.Range(0, 10).Select(n => new Vector2(Maths.Sin(n * 36), Maths.Cos(n * 36)) * (n % 2 == 0 ? 0.3f : 0.14f))];
+        Vector2[] outline =
+        [
+            .. Enumerable.Range(0, 10).Select(
+                n => new Vector2(Maths.Sin(n * 36), Maths.Cos(n * 36)) * (n % 2 == 0 ? 0.3f : 0.14f)),
+        ];
         using (mesh.At(new(0, i % 2 * 0.15f, 1), 0))
         {
             mesh.Prism(outline, 0.08f);

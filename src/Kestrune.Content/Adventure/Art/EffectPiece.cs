@@ -15,7 +15,8 @@ internal sealed record EffectPiece(Action<SceneObject> Fill)
         new(piece => piece.Add(new ParticleEmitter(spray))) { Offset = new(0, height, 0) };
 
     /// <summary>A mesh of light.</summary>
-    public static EffectPiece Light(Mesh mesh, Glow glow, float spin = 0, Curve? size = null, Curve? opacity = null) => new(piece =>
+    public static EffectPiece Light(
+        Mesh mesh, Glow glow, float spin = 0, Curve? size = null, Curve? opacity = null) => new(piece =>
     {
         piece.Add(new MeshView(mesh, glow.At(1)) { CastsShadow = false });
         piece.Add(new Flourish { Glow = glow, Spin = new(0, spin, 0), Size = size, Opacity = opacity });

@@ -1,6 +1,8 @@
 namespace Kestrune.Content.Adventure.Art;
 
-/// <summary>An unlit, see-through surface, with a material ready for each step of a fade so that fading allocates nothing.</summary>
+/// <summary>
+/// An unlit, see-through surface, with a material ready for each step of a fade so that fading allocates nothing.
+/// </summary>
 public sealed class Glow(int rgb, Picture? picture = null)
 {
     private const int Steps = 12;

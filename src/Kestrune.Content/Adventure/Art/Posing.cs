@@ -7,8 +7,11 @@ internal static class Posing
 {
     private const float ShutEyes = 0.88f;
 
-    /// <summary>A clip that holds every bone it does not move at rest, so that on a higher layer it covers all beneath it.</summary>
-    public static AnimationClip WholeClip(this Skeleton skeleton, string name, float length, ClipEnding ending, Action<Poser, float> pose) =>
+    /// <summary>
+    /// A clip that holds every bone it does not move at rest, so that on a higher layer it covers all beneath it.
+    /// </summary>
+    public static AnimationClip WholeClip(
+        this Skeleton skeleton, string name, float length, ClipEnding ending, Action<Poser, float> pose) =>
         skeleton.Clip(name, length, ending, (poser, phase) =>
         {
             foreach (Joint joint in skeleton.Joints)
@@ -20,5 +23,6 @@ internal static class Posing
         });
 
     /// <summary>Closes the eyes that a bone carries, from 0, open, to 1.</summary>
-    public static void Squint(this Poser poser, string eyes, float amount) => poser.Pose.Scale(eyes, new Vector3(1, 1 - ShutEyes * amount, 1));
+    public static void Squint(this Poser poser, string eyes, float amount) =>
+        poser.Pose.Scale(eyes, new Vector3(1, 1 - ShutEyes * amount, 1));
 }

@@ -16,7 +16,8 @@ public static class SpellEffects
         Sparks(18, 16, 0xFFD25A, 0xFF8A24));
 
     /// <summary>Centred on the point of impact.</summary>
-    public static Template MagicBurst { get; } = Brief("Magic burst", 0.9f, Flash(1.8f, 0xF5D8FF), Twinkles(12, 6, 0xC070F0, 0x8FE8FF));
+    public static Template MagicBurst { get; } =
+        Brief("Magic burst", 0.9f, Flash(1.8f, 0xF5D8FF), Twinkles(12, 6, 0xC070F0, 0x8FE8FF));
 
     /// <summary>About 3 units in radius, for a second.</summary>
     public static Template Whirlwind { get; } = Brief(
@@ -27,7 +28,12 @@ public static class SpellEffects
         Gust(1.2f, 2.6f, 60),
         Gust(1.7f, 3.1f, 270),
         Mark("Swirl", 0xD8FFF0, 2.6f, -700, Timings.FadeOut(0.6f, 1)),
-        Chips("Leaf", 18, 0.28f, 0x8FD64A, 0xE8C84A) with { Spread = new(2, 0.3f, 2), Gravity = 5, Facing = ParticleFacing.Tumbling });
+        Chips("Leaf", 18, 0.28f, 0x8FD64A, 0xE8C84A) with
+        {
+            Spread = new(2, 0.3f, 2),
+            Gravity = 5,
+            Facing = ParticleFacing.Tumbling,
+        });
 
     /// <summary>Thorns that spring up in a poisonous cloud, about 2.5 units in radius.</summary>
     public static Template ThornBurst { get; } = Brief(
@@ -43,7 +49,11 @@ public static class SpellEffects
         Spray(Rising("Puff", 12, 1.5f) with
         {
             Colours = [Colour.Hex(0x9AD648).WithAlpha(0.7f), Colour.Hex(0x9A5BC0).WithAlpha(0.6f)],
-            Burst = 8, Life = 1.2f, Spread = new(2, 0.2f, 2), Velocity = new(0, 0.5f, 0), Spin = 40,
+            Burst = 8,
+            Life = 1.2f,
+            Spread = new(2, 0.2f, 2),
+            Velocity = new(0, 0.5f, 0),
+            Spin = 40,
         }, 0.5f),
         Rising("Bubble", 12, 0.3f, 0xC8F56E) with { Spread = new(2, 0.2f, 2) });
 
@@ -51,7 +61,10 @@ public static class SpellEffects
     public static Template Thunderclap { get; } = Brief(
         "Thunderclap",
         0.8f,
-        Light(EffectMeshes.Lightning, new Glow(0xFFF6A8), opacity: new((0.08f, 1), (0.1f, 0.5f), (0.12f, 1), (0.28f, 1), (0.45f, 0))).At(0, 1.2f),
+        Light(
+            EffectMeshes.Lightning,
+            new Glow(0xFFF6A8),
+            opacity: new((0.08f, 1), (0.1f, 0.5f), (0.12f, 1), (0.28f, 1), (0.45f, 0))).At(0, 1.2f),
         Spray(Shockwave(4.2f, 0xA8B8FF), 0.15f),
         Spray(Flash(4, 0xFFFBD8), 0.8f),
         Spray(Sparks(26, 20, 0xFFE95A, 0xBFD0FF), 0.6f));
@@ -68,7 +81,8 @@ public static class SpellEffects
         "Web", 1.2f, Mark("Web", 0xFFFFFF, 2.2f, 0, Timings.FadeOut(0.7f, 1.2f)), Spray(Puffs(6, 0.5f, 0xFFFFFF), 0.3f));
 
     /// <summary>Shows where meteors are about to fall, about 4 units in radius.</summary>
-    public static Template MeteorMark { get; } = Brief("Meteor mark", 2, Mark("Runes", 0xFF8A3D, 4, 30, Timings.FadeOut(1.5f, 2)));
+    public static Template MeteorMark { get; } =
+        Brief("Meteor mark", 2, Mark("Runes", 0xFF8A3D, 4, 30, Timings.FadeOut(1.5f, 2)));
 
     public static Template Heal { get; } = Blessing("Heal", 0x8CFF9A, "Cross");
 
@@ -105,7 +119,10 @@ public static class SpellEffects
         name,
         1.3f,
         Mark("Runes", rgb, 1.2f, 90, Timings.FadeOut(0.7f, 1.2f)),
-        Light(EffectMeshes.Column, new Glow(rgb), 0, Timings.PopIn, Timings.FadeOut(0.4f, 1.1f)) with { Scale = new(0.85f, 3, 0.85f) },
+        Light(EffectMeshes.Column, new Glow(rgb), 0, Timings.PopIn, Timings.FadeOut(0.4f, 1.1f)) with
+        {
+            Scale = new(0.85f, 3, 0.85f),
+        },
         Spray(Rising(shape, 0, 0.36f, rgb, 0xFFFFFF) with { Burst = 16, Life = 1, Spread = new(0.9f) }, 0.8f));
 
     private static Template Ward(string name, int rgb) => Brief(
@@ -115,5 +132,8 @@ public static class SpellEffects
         Spray(Twinkles(12, 5, rgb, 0xFFFFFF), 1));
 
     private static Template Casting(string name, int rgb) =>
-        Lasting(name, Mark("Runes", rgb, 1.2f, 140), Spray(Rising("Sparkle", 24, 0.35f, rgb, 0xFFFFFF) with { Spread = new(0.9f, 0.1f, 0.9f) }, 0.2f));
+        Lasting(
+            name,
+            Mark("Runes", rgb, 1.2f, 140),
+            Spray(Rising("Sparkle", 24, 0.35f, rgb, 0xFFFFFF) with { Spread = new(0.9f, 0.1f, 0.9f) }, 0.2f));
 }

@@ -3,7 +3,9 @@ using static Kestrune.Content.Adventure.Art.Sprays;
 
 namespace Kestrune.Content.Adventure.Art;
 
-/// <summary>What shows on a character for as long as something holds for it. Each stands at the feet and lasts until destroyed.</summary>
+/// <summary>
+/// What shows on a character for as long as something holds for it. Each stands at the feet and lasts until destroyed.
+/// </summary>
 public static class StateEffects
 {
     private const float Overhead = 2;
@@ -14,7 +16,12 @@ public static class StateEffects
         "Silenced",
         Spray(Rising("Hush", 1.6f, 0.45f, 0xFFFFFF) with
         {
-            Burst = 1, EndSize = 0.55f, Variety = 0, FadeFrom = 0.8f, Spread = default, Velocity = new(0, 0.2f, 0),
+            Burst = 1,
+            EndSize = 0.55f,
+            Variety = 0,
+            FadeFrom = 0.8f,
+            Spread = default,
+            Velocity = new(0, 0.2f, 0),
         }, Overhead + 0.2f));
 
     public static Template Stun { get; } = Lasting(

@@ -17,7 +17,8 @@ public static class StrikeEffects
     /// <summary>A monster's tusks or claws.</summary>
     public static Template Gash { get; } = Arc("Gash", 0xFF8A66, roll: 115);
 
-    public static Template HitSpark { get; } = Brief("Hit spark", 0.5f, Flash(2, 0xFFF6D8), Sparks(14, 11, 0xFFE27A, 0xFF9D3B, 0xFFFFFF));
+    public static Template HitSpark { get; } =
+        Brief("Hit spark", 0.5f, Flash(2, 0xFFF6D8), Sparks(14, 11, 0xFFE27A, 0xFF9D3B, 0xFFFFFF));
 
     /// <summary>Something heavy strikes the ground, shaking it for about 3.5 units around.</summary>
     public static Template GroundSlam { get; } = Brief(

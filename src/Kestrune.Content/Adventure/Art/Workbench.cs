@@ -52,7 +52,8 @@ internal sealed class Workbench
         new BoneWeights(IndexAt(first, point), IndexAt(second, point), 0, 0, new Vector4(1 - share(point), share(point), 0, 0)));
 
     /// <summary>Lets what follows bend with three bones, given from the top down with the heights at which they meet.</summary>
-    public MeshBuilder Down(string top, float upperJoint, string middle, float lowerJoint, string bottom, float softness) => Mesh.On(point =>
+    public MeshBuilder Down(
+        string top, float upperJoint, string middle, float lowerJoint, string bottom, float softness) => Mesh.On(point =>
     {
         float above = Maths.SmoothProgress(-softness, softness, point.Y - upperJoint);
         float below = (1 - above) * Maths.SmoothProgress(softness, -softness, point.Y - lowerJoint);
@@ -79,14 +80,16 @@ internal sealed class Workbench
         Mesh.Sweep(Spline.Through(points, IsNear ? 3 : 1), radius, Sides(6), flatness);
 
     /// <summary>A strand that ends in a point.</summary>
-    public void Spike(float radius, params ReadOnlySpan<Vector3> points) => Strand(along => radius * (1 - along * along), 1, points);
+    public void Spike(float radius, params ReadOnlySpan<Vector3> points) =>
+        Strand(along => radius * (1 - along * along), 1, points);
 
     /// <summary>A line drawn on a sculpture, through the points where some directions from within leave it.</summary>
     public void Line(Sculpture surface, Vector3 inside, float width, params Vector3[] directions)
     {
         if (IsNear)
         {
-            Vector3[] path = Array.ConvertAll(Spline.Through(directions, 2), direction => surface.Surface(inside, direction).Point);
+            Vector3[] path =
+                Array.ConvertAll(Spline.Through(directions, 2), direction => surface.Surface(inside, direction).Point);
             Mesh.Sweep(path, along => width * (0.35f + 0.65f * Maths.Sin(180 * along)), 4);
         }
     }
@@ -103,7 +106,8 @@ internal sealed class Workbench
     /// <summary>A pair of eyes, of which the right one is given. They look ahead as far as their place allows.</summary>
     public void Eyes((Vector3 Point, Vector3 Normal) place, float size, int iris, float tallness = 1.2f) => Mesh.Mirrored(side =>
     {
-        using (Mesh.At(place.Point, Rotations.Looking(place.Normal + Vector3.UnitZ * 0.2f), new Vector3(size, size * tallness, size)))
+        Quaternion gaze = Rotations.Looking(place.Normal + Vector3.UnitZ * 0.2f);
+        using (Mesh.At(place.Point, gaze, new Vector3(size, size * tallness, size)))
         {
             Mesh.In(Ink);
             Disc(new(0.03f, 0.1f, 0), 1.1f, 1.04f);

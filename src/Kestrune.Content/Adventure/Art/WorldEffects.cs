@@ -31,7 +31,9 @@ public static class WorldEffects
         Whirl("Ring", 0xE0F8FF, 0, 0.06f),
         Whirl("Ring", 0xE0F8FF, 0, -0.06f),
         Mark("Runes", 0x9FE4FF, 1.9f, 20),
-        Spray(Rising("Sparkle", 14, 0.35f, 0x9FE4FF, 0xFFFFFF) with { Spread = new(1.5f, 1.2f, 0.6f), Velocity = new(0, 0.6f, 0) }, 1.4f));
+        Spray(
+            Rising("Sparkle", 14, 0.35f, 0x9FE4FF, 0xFFFFFF) with { Spread = new(1.5f, 1.2f, 0.6f), Velocity = new(0, 0.6f, 0) },
+            1.4f));
 
     /// <summary>A fire about a unit high, for a brazier.</summary>
     public static Template CheckpointFlame { get; } = Lasting(
@@ -43,6 +45,8 @@ public static class WorldEffects
     private static EffectPiece Whirl(string shape, int rgb, float spin, float depth) =>
         Light(EffectMeshes.Square, new Glow(rgb, Shape(shape)), spin) with
         {
-            Offset = new(0, 1.6f, depth), Angles = new(90, 0, 0), Scale = new(1.5f),
+            Offset = new(0, 1.6f, depth),
+            Angles = new(90, 0, 0),
+            Scale = new(1.5f),
         };
 }

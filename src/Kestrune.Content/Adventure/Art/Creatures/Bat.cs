@@ -73,7 +73,11 @@ internal static class Bat
     private static void SpreadWing(Workbench bench)
     {
         Vector3 wrist = Bones[WingTip].Position;
-        Vector3[] tips = [new(1.05f, 1.22f, -0.08f), new(0.86f, 0.9f, -0.26f), new(0.52f, 0.78f, -0.28f), new(0.12f, 0.84f, -0.12f), Bones[Wing].Position];
+        Vector3[] tips =
+        [
+            new(1.05f, 1.22f, -0.08f), new(0.86f, 0.9f, -0.26f), new(0.52f, 0.78f, -0.28f), new(0.12f, 0.84f, -0.12f),
+            Bones[Wing].Position,
+        ];
         bench.Between(Wing, WingTip, point => Maths.SmoothProgress(0.4f, 0.7f, MathF.Abs(point.X))).In(Dusk);
         bench.Mesh.Tube(Bones[Wing].Position, wrist, 0.042f, 0.028f, bench.Sides(6), capped: false);
         bench.Mesh.Sphere(wrist, 0.036f, 5).In(Ivory).Cone(wrist, wrist + new Vector3(-0.01f, 0.12f, 0.04f), 0.022f, 4);
@@ -81,10 +85,13 @@ internal static class Bat
         {
             if (finger < 3)
             {
-                bench.Mesh.In(Dusk).Sweep([.. Enumerable.Range(0, 4).Select(n => Vector3.Lerp(wrist, tip, n / 3f))], at => 0.024f - at * 0.017f, 4);
+                bench.Mesh.In(Dusk).Sweep(
+                    [.. Enumerable.Range(0, 4).Select(n => Vector3.Lerp(wrist, tip, n / 3f))], at => 0.024f - at * 0.017f, 4);
             }
 
-            bench.Mesh.In((point, _) => Colour.Hex(0x7A3A8E).Mixed(Colour.Hex(Membrane), Vector3.Distance(point with { X = MathF.Abs(point.X) }, wrist) * 2.2f));
+            bench.Mesh.In(
+                (point, _) => Colour.Hex(0x7A3A8E)
+                    .Mixed(Colour.Hex(Membrane), Vector3.Distance(point with { X = MathF.Abs(point.X) }, wrist) * 2.2f));
             Skin(tip, tips[finger + 1]);
             Skin(tips[finger + 1], tip);
         }

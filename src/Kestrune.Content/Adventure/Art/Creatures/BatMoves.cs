@@ -26,12 +26,13 @@ internal static class BatMoves
         Death = Bones.WholeClip("death", 0.9f, ClipEnding.Hold, Drop),
     };
 
-    private static AnimationClip Flight(string name, float beat, float lean) => Bones.WholeClip(name, beat, ClipEnding.Loop, (poser, phase) =>
-    {
-        Flap(poser, phase);
-        poser.Turn(Trunk, lean);
-        poser.TurnBoth("claw", lean);
-    });
+    private static AnimationClip Flight(string name, float beat, float lean) =>
+        Bones.WholeClip(name, beat, ClipEnding.Loop, (poser, phase) =>
+        {
+            Flap(poser, phase);
+            poser.Turn(Trunk, lean);
+            poser.TurnBoth("claw", lean);
+        });
 
     private static void Flap(Poser poser, float phase, float strength = 1)
     {

@@ -13,11 +13,18 @@ internal static class Boar
 
     private static readonly Quadruped Frame = new(0.46f, 0.3f, 0.19f)
     {
-        NeckAt = new(0, 0.62f, 0.3f), HeadAt = new(0, 0.6f, 0.48f), EyesAt = new(0, 0.67f, 0.6f), EarAt = new(0.17f, 0.77f, 0.52f),
-        TailAt = new(0, 0.65f, -0.52f), TailTipAt = new(0, 0.7f, -0.66f), Stoop = 35, Wags = 5,
+        NeckAt = new(0, 0.62f, 0.3f),
+        HeadAt = new(0, 0.6f, 0.48f),
+        EyesAt = new(0, 0.67f, 0.6f),
+        EarAt = new(0.17f, 0.77f, 0.52f),
+        TailAt = new(0, 0.65f, -0.52f),
+        TailTipAt = new(0, 0.7f, -0.66f),
+        Stoop = 35,
+        Wags = 5,
     };
 
-    public static CreatureModel Model { get; } = new(new Body("Boar", Frame.Skeleton, Make), 1.1f, new QuadrupedMoves(Frame).Clips());
+    public static CreatureModel Model { get; } =
+        new(new Body("Boar", Frame.Skeleton, Make), 1.1f, new QuadrupedMoves(Frame).Clips());
 
     private static void Make(Workbench bench)
     {
@@ -30,7 +37,8 @@ internal static class Boar
             bench.On(Head, Bristle);
             bench.Line(body, Frame.EyesAt, 0.024f, new(0.3f, 0.28f, 1), new(0.7f, 0.52f, 1), new(1.4f, 0.85f, 1));
             bench.Mesh.In(0xFFF4D6);
-            bench.Spike(0.042f, new(0.09f, 0.43f, 0.78f), new(0.2f, 0.46f, 0.87f), new(0.24f, 0.58f, 0.93f), new(0.21f, 0.7f, 0.92f));
+            bench.Spike(
+                0.042f, new(0.09f, 0.43f, 0.78f), new(0.2f, 0.46f, 0.87f), new(0.24f, 0.58f, 0.93f), new(0.21f, 0.7f, 0.92f));
             bench.Mesh.In(0x5A2A2A).Ellipsoid(new(0.042f, 0.5f, 0.962f), new(0.022f, 0.033f, 0.014f), 6);
         });
         Crest(bench, body);
@@ -57,14 +65,17 @@ internal static class Boar
     {
         const int Tufts = 10;
         bench.Mesh.On(point => body.WeightsAt(point with { Y = MathF.Min(point.Y, 0.8f) }));
-        bench.Mesh.In((point, _) => Colour.Hex(Bristle).Mixed(Colour.Hex(0xC8683A), Maths.Progress(0.04f, 0.2f, body.DistanceTo(point))));
+        bench.Mesh.In(
+            (point, _) => Colour.Hex(Bristle).Mixed(Colour.Hex(0xC8683A), Maths.Progress(0.04f, 0.2f, body.DistanceTo(point))));
         for (int tuft = 0; tuft < Tufts; tuft++)
         {
             float length = 0.13f + 0.15f * Maths.Sin(30 + 150f * tuft / Tufts);
             for (int row = -1; row <= 1; row++)
             {
-                (Vector3 root, Vector3 up) = body.Surface(new(0, 0.6f, 0.6f - (tuft + 0.5f * row * row) * 0.1f), new(row * 0.3f, 1, 0));
-                bench.Mesh.Tube(root - up * 0.03f, root + (up - Vector3.UnitZ * 0.55f) * length * (row == 0 ? 1 : 0.6f), 0.06f, 0, 4, capped: false);
+                (Vector3 root, Vector3 up) =
+                    body.Surface(new(0, 0.6f, 0.6f - (tuft + 0.5f * row * row) * 0.1f), new(row * 0.3f, 1, 0));
+                Vector3 tip = root + (up - Vector3.UnitZ * 0.55f) * length * (row == 0 ? 1 : 0.6f);
+                bench.Mesh.Tube(root - up * 0.03f, tip, 0.06f, 0, 4, capped: false);
             }
         }
     }

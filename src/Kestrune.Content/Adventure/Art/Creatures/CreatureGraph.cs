@@ -15,7 +15,8 @@ internal static class CreatureGraph
     {
         Transition rest = Transition.To(clips.Idle.Name);
         Transition run = Transition.To(clips.Run.Name).If(ModelAnimation.Run);
-        (AnimationClip? Clip, string Flag)[] flights = [(clips.FlyUp, FlyingEnemyBase.AscendingParameter), (clips.FlyDown, FlyingEnemyBase.DescendingParameter)];
+        (AnimationClip? Clip, string Flag)[] flights =
+            [(clips.FlyUp, FlyingEnemyBase.AscendingParameter), (clips.FlyDown, FlyingEnemyBase.DescendingParameter)];
         flights = Array.FindAll(flights, flight => flight.Clip is not null);
         Transition[] urgent =
         [

@@ -21,6 +21,8 @@ public sealed class CreatureModel
     /// <summary>The states for a state animator, each named like its clip.</summary>
     public AnimatorGraph Graph { get; }
 
-    /// <summary>Stands the creature on a parent's origin. The caller gives the model that comes back a clip player or an animator.</summary>
+    /// <summary>
+    /// Stands the creature on a parent's origin. The caller gives the model that comes back a clip player or an animator.
+    /// </summary>
     public SceneObject AddTo(SceneObject parent) => body.AddTo(parent).Root;
 }

@@ -13,11 +13,18 @@ internal static class Deer
 
     private static readonly Quadruped Frame = new(0.78f, 0.3f, 0.105f)
     {
-        NeckAt = new(0, 0.88f, 0.32f), HeadAt = new(0, 1.28f, 0.52f), EyesAt = new(0, 1.36f, 0.57f), EarAt = new(0.085f, 1.41f, 0.5f),
-        TailAt = new(0, 0.94f, -0.44f), TailTipAt = new(0, 0.98f, -0.52f), Stoop = 98, Wags = 4,
+        NeckAt = new(0, 0.88f, 0.32f),
+        HeadAt = new(0, 1.28f, 0.52f),
+        EyesAt = new(0, 1.36f, 0.57f),
+        EarAt = new(0.085f, 1.41f, 0.5f),
+        TailAt = new(0, 0.94f, -0.44f),
+        TailTipAt = new(0, 0.98f, -0.52f),
+        Stoop = 98,
+        Wags = 4,
     };
 
-    public static CreatureModel Model { get; } = new(new Body("Deer", Frame.Skeleton, Make), 1.5f, new QuadrupedMoves(Frame).Clips());
+    public static CreatureModel Model { get; } =
+        new(new Body("Deer", Frame.Skeleton, Make), 1.5f, new QuadrupedMoves(Frame).Clips());
 
     private static void Make(Workbench bench)
     {
@@ -28,7 +35,8 @@ internal static class Deer
         bench.On(Head, 0x24160F).Ellipsoid(new(0, 1.29f, 0.8f), new(0.03f, 0.022f, 0.02f), bench.Sides(6));
         bench.Mesh.In(0xEAD6AC).Mirrored(_ =>
         {
-            bench.Spike(0.022f, new(0.045f, 1.42f, 0.54f), new(0.12f, 1.6f, 0.48f), new(0.21f, 1.72f, 0.46f), new(0.2f, 1.9f, 0.52f));
+            bench.Spike(
+                0.022f, new(0.045f, 1.42f, 0.54f), new(0.12f, 1.6f, 0.48f), new(0.21f, 1.72f, 0.46f), new(0.2f, 1.9f, 0.52f));
             bench.Spike(0.016f, new(0.095f, 1.55f, 0.5f), new(0.1f, 1.67f, 0.63f));
             bench.Spike(0.015f, new(0.16f, 1.66f, 0.465f), new(0.1f, 1.82f, 0.46f));
             bench.Spike(0.014f, new(0.205f, 1.71f, 0.46f), new(0.32f, 1.8f, 0.4f));

@@ -13,11 +13,17 @@ internal static class Fox
 
     private static readonly Quadruped Frame = new(0.34f, 0.17f, 0.075f)
     {
-        NeckAt = new(0, 0.4f, 0.18f), HeadAt = new(0, 0.54f, 0.28f), EyesAt = new(0, 0.61f, 0.32f), EarAt = new(0.08f, 0.68f, 0.29f),
-        TailAt = new(0, 0.41f, -0.25f), TailTipAt = new(0, 0.47f, -0.48f), Wags = 3,
+        NeckAt = new(0, 0.4f, 0.18f),
+        HeadAt = new(0, 0.54f, 0.28f),
+        EyesAt = new(0, 0.61f, 0.32f),
+        EarAt = new(0.08f, 0.68f, 0.29f),
+        TailAt = new(0, 0.41f, -0.25f),
+        TailTipAt = new(0, 0.47f, -0.48f),
+        Wags = 3,
     };
 
-    public static CreatureModel Model { get; } = new(new Body("Fox", Frame.Skeleton, Make), 0.8f, new QuadrupedMoves(Frame).Clips());
+    public static CreatureModel Model { get; } =
+        new(new Body("Fox", Frame.Skeleton, Make), 0.8f, new QuadrupedMoves(Frame).Clips());
 
     private static void Make(Workbench bench)
     {
@@ -30,7 +36,7 @@ internal static class Fox
         bench.Mesh.In(0xFFC83D).Sphere(new(0, 0.39f, 0.335f), 0.026f, bench.Sides(6));
     }
 
-    private static Sculpture Sculpt() => new Sculpture(Frame.Skeleton) { Colour = Colour.Hex(Fur), Occlusion = 0.3f, OcclusionReach = 0.08f }
+    private static Sculpture Sculpt() => new Sculpture(Frame.Skeleton) { Colour = Colour.Hex(Fur), Occlusion = 0.3f }
         .Add(
             Mass(Trunk, new(0, 0.36f, 0.1f), new(0.11f, 0.125f, 0.17f)),
             Mass(Rump, new(0, 0.37f, -0.12f), new(0.095f, 0.1f, 0.16f), 0.05f),

@@ -82,7 +82,8 @@ internal static class Golem
             }
         }
 
-        foreach ((Vector3 foot, float size) in new (Vector3, float)[] { (new(-1.2f, 3.17f, 0.1f), 1), (new(-1.42f, 3.1f, 0.2f), 0.65f) })
+        (Vector3, float)[] toadstools = [(new(-1.2f, 3.17f, 0.1f), 1), (new(-1.42f, 3.1f, 0.2f), 0.65f)];
+        foreach ((Vector3 foot, float size) in toadstools)
         {
             using (bench.Mesh.At(foot, 0, size))
             {
@@ -100,10 +101,12 @@ internal static class Golem
         MeshData rock = new MeshBuilder().Blob(centre, radii * Fullness, 0.17f, seed, bench.IsNear ? detail : 2).Build();
         foreach ((int facet, int[] corners) in rock.Indexes.Chunk(3).Index())
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (rock.Positions[corners[0]], rock.Positions[corners[1]], rock.Positions[corners[2]]);
+            (Vector3 a, Vector3 b, Vector3 c) =
+                (rock.Positions[corners[0]], rock.Positions[corners[1]], rock.Positions[corners[2]]);
             float upward = Vector3.Cross(b - a, c - a).Normalised().Y;
             bool mossy = upward + 0.7f * Noise.Value((a + b + c) * 0.7f) > 0.95f;
-            Colour colour = Colour.Hex(mossy ? 0x4F7F30 : 0x7C808C).Shaded(0.86f + 0.14f * Noise.Hash(facet, seed) + 0.12f * upward);
+            Colour colour =
+                Colour.Hex(mossy ? 0x4F7F30 : 0x7C808C).Shaded(0.86f + 0.14f * Noise.Hash(facet, seed) + 0.12f * upward);
             bench.On(bone).In(colour).Polygon(a, b, c);
         }
     }

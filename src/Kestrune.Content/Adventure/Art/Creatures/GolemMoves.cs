@@ -120,7 +120,8 @@ internal static class GolemMoves
     private static void Plant(Poser poser, int side, Vector2 forwardAndUp)
     {
         string foot = Skeleton.Sided("foot", side);
-        poser.Reach(foot, Bones[foot].Position + new Vector3(0, forwardAndUp.Y, forwardAndUp.X), new Vector3(side * 0.4f, 0.3f, 1));
+        poser.Reach(
+            foot, Bones[foot].Position + new Vector3(0, forwardAndUp.Y, forwardAndUp.X), new Vector3(side * 0.4f, 0.3f, 1));
         poser.Orient(foot, Rotations.FromYaw(side * 12));
     }
 }

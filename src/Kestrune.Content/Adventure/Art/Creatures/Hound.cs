@@ -13,11 +13,17 @@ internal static class Hound
 
     private static readonly Quadruped Frame = new(0.46f, 0.23f, 0.1f)
     {
-        NeckAt = new(0, 0.55f, 0.24f), HeadAt = new(0, 0.73f, 0.37f), EyesAt = new(0, 0.81f, 0.42f), EarAt = new(0.115f, 0.86f, 0.39f),
-        TailAt = new(0, 0.57f, -0.33f), TailTipAt = new(0, 0.68f, -0.47f), Wags = 10,
+        NeckAt = new(0, 0.55f, 0.24f),
+        HeadAt = new(0, 0.73f, 0.37f),
+        EyesAt = new(0, 0.81f, 0.42f),
+        EarAt = new(0.115f, 0.86f, 0.39f),
+        TailAt = new(0, 0.57f, -0.33f),
+        TailTipAt = new(0, 0.68f, -0.47f),
+        Wags = 10,
     };
 
-    public static CreatureModel Model { get; } = new(new Body("Hound", Frame.Skeleton, Make), 0.95f, new QuadrupedMoves(Frame).Clips());
+    public static CreatureModel Model { get; } =
+        new(new Body("Hound", Frame.Skeleton, Make), 0.95f, new QuadrupedMoves(Frame).Clips());
 
     private static void Make(Workbench bench)
     {
@@ -37,7 +43,7 @@ internal static class Hound
         bench.Mesh.In(0xFFC83D).Sphere(new(0, 0.545f, 0.405f), 0.028f, bench.Sides(6));
     }
 
-    private static Sculpture Sculpt() => new Sculpture(Frame.Skeleton) { Colour = Colour.Hex(Tan), Occlusion = 0.3f, OcclusionReach = 0.1f }
+    private static Sculpture Sculpt() => new Sculpture(Frame.Skeleton) { Colour = Colour.Hex(Tan), Occlusion = 0.3f }
         .Add(
             Mass(Trunk, new(0, 0.48f, 0.14f), new(0.145f, 0.17f, 0.22f)),
             Mass(Rump, new(0, 0.51f, -0.17f), new(0.12f, 0.12f, 0.2f), 0.07f),

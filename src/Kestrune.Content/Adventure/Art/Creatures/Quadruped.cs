@@ -52,7 +52,9 @@ internal sealed record Quadruped(float Leg, float Reach, float Track)
         new Joint("hindShin.R", "hindLeg.R", Track, Leg * 0.46f, -Reach - Leg * 0.17f),
         new Joint("hindFoot.R", "hindShin.R", Track, Leg * 0.1f, -Reach - Leg * 0.1f));
 
-    /// <summary>The lumps of all four legs, from their radii at the top and the ankle and the colours of stocking and foot.</summary>
+    /// <summary>
+    /// The lumps of all four legs, from their radii at the top and the ankle and the colours of stocking and foot.
+    /// </summary>
     public IEnumerable<Lump> Legs(float top, float ankle, int? stocking, int foot)
     {
         Colour? lower = stocking is { } rgb ? Colour.Hex(rgb) : null;
@@ -61,11 +63,18 @@ internal sealed record Quadruped(float Leg, float Reach, float Track)
             (Joint leg, Joint shin, Joint end) = (Skeleton[pair + "Leg.R"], Skeleton[pair + "Shin.R"], Skeleton[pair + "Foot.R"]);
             float knee = ankle * 1.2f;
             Vector3 sole = end.Position with { Y = ankle * 1.05f };
-            yield return new Lump(leg.Position, top * bulk, shin.Position, knee) { Bone = leg.Name, Blend = top * 0.5f, Squash = new(0.8f, 1, 1) };
+            yield return new Lump(leg.Position, top * bulk, shin.Position, knee)
+            {
+                Bone = leg.Name,
+                Blend = top * 0.5f,
+                Squash = new(0.8f, 1, 1),
+            };
             yield return new Lump(shin.Position, knee, end.Position, ankle) { Bone = shin.Name, Blend = 0.01f, Colour = lower };
             yield return new Lump(sole, ankle * 1.15f, sole + Vector3.UnitZ * ankle * 0.6f, ankle * 1.15f)
             {
-                Bone = end.Name, Blend = 0.01f, Colour = Colour.Hex(foot),
+                Bone = end.Name,
+                Blend = 0.01f,
+                Colour = Colour.Hex(foot),
             };
         }
     }

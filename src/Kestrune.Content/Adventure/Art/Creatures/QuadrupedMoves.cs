@@ -4,7 +4,9 @@ using static Kestrune.Content.Adventure.Art.Waves;
 
 namespace Kestrune.Content.Adventure.Art.Creatures;
 
-/// <summary>The clips of a four-legged animal. Distances are in lengths of its leg, so that one set of moves fits all sizes.</summary>
+/// <summary>
+/// The clips of a four-legged animal. Distances are in lengths of its leg, so that one set of moves fits all sizes.
+/// </summary>
 internal sealed class QuadrupedMoves(Quadruped animal)
 {
     private const float AttackSeconds = 0.8f;

@@ -109,5 +109,6 @@ internal static class ShamanMoves
         poser.Squint(Eyes, Maths.Progress(0, 0.15f, phase));
     }
 
-    private static void Stretch(Poser poser, float amount) => poser.Pose.Scale(Stalk, new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2));
+    private static void Stretch(Poser poser, float amount) =>
+        poser.Pose.Scale(Stalk, new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2));
 }

@@ -12,11 +12,18 @@ internal static class Sheep
 
     private static readonly Quadruped Frame = new(0.42f, 0.21f, 0.14f)
     {
-        NeckAt = new(0, 0.52f, 0.22f), HeadAt = new(0, 0.68f, 0.42f), EyesAt = new(0, 0.75f, 0.52f), EarAt = new(0.1f, 0.77f, 0.47f),
-        TailAt = new(0, 0.62f, -0.4f), TailTipAt = new(0, 0.58f, -0.5f), Stoop = 68, Wags = 6,
+        NeckAt = new(0, 0.52f, 0.22f),
+        HeadAt = new(0, 0.68f, 0.42f),
+        EyesAt = new(0, 0.75f, 0.52f),
+        EarAt = new(0.1f, 0.77f, 0.47f),
+        TailAt = new(0, 0.62f, -0.4f),
+        TailTipAt = new(0, 0.58f, -0.5f),
+        Stoop = 68,
+        Wags = 6,
     };
 
-    public static CreatureModel Model { get; } = new(new Body("Sheep", Frame.Skeleton, Make), 0.95f, new QuadrupedMoves(Frame).Clips());
+    public static CreatureModel Model { get; } =
+        new(new Body("Sheep", Frame.Skeleton, Make), 0.95f, new QuadrupedMoves(Frame).Clips());
 
     private static void Make(Workbench bench)
     {
@@ -37,7 +44,8 @@ internal static class Sheep
         bench.On(Neck, 0xF2BC45).Cone(new(0, 0.47f, 0.48f), new(0, 0.58f, 0.47f), 0.045f, bench.Sides(8));
     }
 
-    private static Lump Breeches(string leg) => Mass(leg, Frame.Skeleton[leg].Position - Vector3.UnitY * 0.05f, new(0.1f), 0.012f);
+    private static Lump Breeches(string leg) =>
+        Mass(leg, Frame.Skeleton[leg].Position - Vector3.UnitY * 0.05f, new(0.1f), 0.012f);
 
     /// <summary>Curls spread evenly over the body, along a spiral.</summary>
     private static IEnumerable<Lump> Fleece()

@@ -13,6 +13,7 @@ internal static class Barber
     public static Lump[] Nape =>
     [
         Lump.Ellipsoid(new(0, 1.53f, -0.07f), new(0.172f, 0.11f, 0.135f)),
+        new Lump(new(0.155f, 1.615f, 0.01f), 0.035f, new(0.115f, 1.57f, -0.09f), 0.068f) { Mirrored = true },
         Lock(new(0.165f, 1.62f, 0.02f), 0.04f, new(0.166f, 1.52f, 0.062f)) with { Mirrored = true },
     ];
 
@@ -25,7 +26,8 @@ internal static class Barber
         Lock(new(-0.08f, 1.7f, 0.1f), 0.046f, new(-0.15f, 1.6f, 0.115f)),
     ];
 
-    public static Lump[] Moustache => [Lock(new(0.02f, 1.468f, 0.178f), 0.024f, new(0.105f, 1.458f, 0.155f)) with { Mirrored = true }];
+    public static Lump[] Moustache =>
+        [Lock(new(0.02f, 1.468f, 0.178f), 0.024f, new(0.105f, 1.458f, 0.155f)) with { Mirrored = true }];
 
     /// <summary>A beard whose tip hangs at a height.</summary>
     public static Lump[] Beard(float tip, float tipRadius) =>
@@ -44,11 +46,13 @@ internal static class Barber
     /// <summary>A plait from behind the ear down over the chest, on the right for a positive side.</summary>
     public static void Braid(this Workbench bench, int rgb, int ribbon, float side)
     {
-        Vector3[] path = Spline.Through([new(0.14f * side, 1.47f, 0.06f), new(0.14f * side, 1.35f, 0.13f), new(0.115f * side, 1.18f, 0.17f)], 3);
+        Vector3[] path = Spline.Through(
+            [new(0.14f * side, 1.47f, 0.06f), new(0.14f * side, 1.35f, 0.13f), new(0.115f * side, 1.18f, 0.17f)], 3);
         bench.Between(Humanoid.Head, Humanoid.Chest, point => Maths.Progress(1.45f, 1.3f, point.Y));
         foreach ((int i, Vector3 knot) in path.Index())
         {
-            bench.Mesh.In(Colour.Hex(rgb).Shaded(i % 2 == 0 ? 1 : 0.9f)).Sphere(knot + Vector3.UnitX * (i % 2 * 0.012f), 0.044f - i * 0.002f, bench.Sides(6));
+            bench.Mesh.In(Colour.Hex(rgb).Shaded(i % 2 == 0 ? 1 : 0.9f))
+                .Sphere(knot + Vector3.UnitX * (i % 2 * 0.012f), 0.044f - i * 0.002f, bench.Sides(6));
         }
 
         bench.Mesh.In(ribbon).Sphere(path[^1] - Vector3.UnitY * 0.035f, 0.024f, 5);

@@ -29,7 +29,8 @@ internal sealed record Face(int Skin, int Iris, int Brows)
         bench.Mesh.In(Brows).Mirrored(_ =>
             bench.Line(head, Centre, BrowWidth, new(0.2f, 0.27f - Frown, 1), new(0.45f, 0.33f, 1), new(0.78f, 0.3f + Frown, 1)));
         bench.Mesh.In(Lips);
-        bench.Line(head, Centre, 0.0065f, new(-0.28f, -0.6f, 1), new(-0.1f, -0.68f, 1), new(0.1f, -0.68f, 1), new(0.3f, -0.58f, 1));
+        bench.Line(
+            head, Centre, 0.0065f, new(-0.28f, -0.6f, 1), new(-0.1f, -0.68f, 1), new(0.1f, -0.68f, 1), new(0.3f, -0.58f, 1));
         bench.On(Humanoid.Eyes);
         bench.Eyes(head.Surface(Centre, new(0.45f, -0.1f, 1)), EyeSize, Iris);
     }
@@ -42,7 +43,11 @@ internal sealed record Face(int Skin, int Iris, int Brows)
                 Lump.Ellipsoid(Centre, new(0.178f, 0.185f, 0.175f)),
                 Lump.Ellipsoid(new(0, 1.475f, 0.04f), new(Jaw, 0.108f, 0.125f)) with { Blend = 0.04f },
                 new Lump(new(0, 1.3f, -0.005f), 0.058f, new(0, 1.42f, -0.015f), 0.058f) { Blend = 0.015f },
-                new Lump(new(0, 1.53f, 0.165f), Nose * 0.6f, new(0, 1.497f, 0.178f), Nose) { Blend = 0.012f, Colour = blush.Mixed(Colour.Hex(Skin), 0.5f) },
+                new Lump(new(0, 1.53f, 0.165f), Nose * 0.6f, new(0, 1.497f, 0.178f), Nose)
+                {
+                    Blend = 0.012f,
+                    Colour = blush.Mixed(Colour.Hex(Skin), 0.5f),
+                },
                 Lump.Ellipsoid(new(0.178f, 1.525f, 0), new(0.026f, 0.044f, 0.028f)) with { Mirrored = true, Blend = 0.01f })
             .Paint(Lump.Ball(new(0.118f, 1.478f, 0.135f), 0.024f) with { Mirrored = true, Colour = blush, Blend = 0.05f });
     }

@@ -16,7 +16,8 @@ public static class HeroClips
 
     public static AnimationClip Run { get; } = Clip("run", RunCycle, ClipEnding.Loop, Running);
 
-    public static AnimationClip Sprint { get; } = Clip("sprint", 0.42f, ClipEnding.Loop, phase => Running(phase) with { Tumble = new(8, 0, 0) });
+    public static AnimationClip Sprint { get; } =
+        Clip("sprint", 0.42f, ClipEnding.Loop, phase => Running(phase) with { Tumble = new(8, 0, 0) });
 
     public static AnimationClip Right { get; } = Clip("right", RunCycle, ClipEnding.Loop, phase => Strafing(phase, 1));
 
@@ -25,13 +26,14 @@ public static class HeroClips
     public static AnimationClip Back { get; } = Clip("back", RunCycle, ClipEnding.Loop, Retreating);
 
     /// <summary>For as long as the hero is in the air.</summary>
-    public static AnimationClip Jump { get; } = Clip("jump", 0.5f, ClipEnding.Loop, phase => Airborne with { Billow = 55 + 10 * Sine(phase) });
+    public static AnimationClip Jump { get; } =
+        Clip("jump", 0.5f, ClipEnding.Loop, phase => Airborne with { Billow = 55 + 10 * Sine(phase) });
 
     public static AnimationClip JumpUp { get; } = Keyed(
         "jumpUp",
         ClipEnding.Once,
         (0, Ready.WithArms(new(-35, 0, 20, 25, 30))),
-        (0.12f, Airborne with { Back = new(-8, 0, 0), LeftArm = new(150, 0, 18, 25), RightFoot = new(0, 0, -0.12f, 55), Billow = 0 }),
+        (0.12f, Springing),
         (0.4f, Airborne));
 
     public static AnimationClip DoubleJump { get; } =
@@ -45,10 +47,11 @@ public static class HeroClips
 
     public static AnimationClip RollRight { get; } = Roll("rollRight", new(0, 0, -360));
 
-    public static AnimationClip Hurt { get; } = Keyed("hurt", ClipEnding.Once, (0, Ready), (0.07f, Reeling), (0.16f, Reeling), (0.4f, Ready));
+    public static AnimationClip Hurt { get; } =
+        Keyed("hurt", ClipEnding.Once, (0, Ready), (0.07f, Reeling), (0.16f, Reeling), (0.4f, Ready));
 
     /// <summary>For being stunned, webbed or iced.</summary>
-    public static AnimationClip Stun { get; } = Clip("stun", 1.3f, ClipEnding.Loop, phase => Standing.WithArms(new(14, 0, 12, 8, 55)) with
+    public static AnimationClip Stun { get; } = Clip("stun", 1.3f, ClipEnding.Loop, phase => Limp with
     {
         Shift = new(0.05f * Sine(phase), -0.08f, 0.04f * Cosine(phase)),
         Back = new(16 + 8 * Cosine(phase), 0, -12 * Sine(phase)),
@@ -75,28 +78,57 @@ public static class HeroClips
         "getOn",
         ClipEnding.Hold,
         (0, Ready with { Leap = new(-0.75f, -0.75f, 0) }),
-        (0.3f, Seated with { Leap = new(-0.3f, 0.25f, 0), Back = new(35, 0, 0), Tumble = new(10, 0, -15), RightFoot = new(0.35f, 0.5f, -0.35f, 40) }),
+        (0.3f, Vaulting),
         (0.5f, Seated with { Back = new(22, 0, 0) }),
         (0.6f, Seated));
 
     /// <summary>Sits <see cref="PersonModel.SeatHeight"/> above the origin.</summary>
     public static AnimationClip Ride { get; } = Clip("ride", 0.6f, ClipEnding.Loop, phase => Seated with
     {
-        Shift = new(0, 0.008f * Sine(phase), 0), Back = new(10 + 2 * Cosine(phase), 0, 0), Billow = 24 + 5 * Sine(phase),
+        Shift = new(0, 0.008f * Sine(phase), 0),
+        Back = new(10 + 2 * Cosine(phase), 0, 0),
+        Billow = 24 + 5 * Sine(phase),
     });
 
     /// <summary>Springs from the saddle, and ends in the air.</summary>
     public static AnimationClip GetOff { get; } = Keyed(
-        "getOff", ClipEnding.Hold, (0, Seated), (0.12f, Seated with { Back = new(32, 0, 0) }), (0.35f, Airborne with { Leap = new(0, 0.45f, 0) }));
+        "getOff", ClipEnding.Hold, (0, Seated), (0.12f, Seated with { Back = new(32, 0, 0) }),
+        (0.35f, Airborne with { Leap = new(0, 0.45f, 0) }));
+
+    private static Stance Limp => Standing.WithArms(new(14, 0, 12, 8, 55));
+
+    private static Stance Springing => Airborne with
+    {
+        Back = new(-8, 0, 0),
+        LeftArm = new(150, 0, 18, 25),
+        RightFoot = new(0, 0, -0.12f, 55),
+        Billow = 0,
+    };
+
+    private static Stance Vaulting => Seated with
+    {
+        Leap = new(-0.3f, 0.25f, 0),
+        Back = new(35, 0, 0),
+        Tumble = new(10, 0, -15),
+        RightFoot = new(0.35f, 0.5f, -0.35f, 40),
+    };
 
     private static Stance Reeling => Ready.WithArms(new(35, 20, 42, 50, 20)) with
     {
-        Shift = new(0, -0.08f, -0.1f), Back = new(-24, 10, 0), Head = new(-16, 0, 8), Squint = 1,
+        Shift = new(0, -0.08f, -0.1f),
+        Back = new(-24, 10, 0),
+        Head = new(-16, 0, 8),
+        Squint = 1,
     };
 
     private static Stance Fallen => Standing.WithArms(new(-4, 0, 62, 10, 60, 85)) with
     {
-        Tumble = new(-88, 0, 0), Leap = new(0, -0.64f, -0.45f), Head = new(10, 0, 0), RightFoot = new(0.1f, 0.16f, -0.04f, 20), Squint = 1, Billow = -12,
+        Tumble = new(-88, 0, 0),
+        Leap = new(0, -0.64f, -0.45f),
+        Head = new(10, 0, 0),
+        RightFoot = new(0.1f, 0.16f, -0.04f, 20),
+        Squint = 1,
+        Billow = -12,
     };
 
     private static AnimationClip Roll(string name, Vector3 turn) =>

@@ -14,7 +14,7 @@ public static class HeroGraph
     private const float NearlyOver = 0.92f;
     private const float Snap = 0.08f;
 
-    public static AnimatorGraph Graph { get; } = new(new AnimatorLayer("Base", [.. Getting(), .. Riding(), .. Charging(), .. Actions()])
+    public static AnimatorGraph Graph { get; } = new(new AnimatorLayer("Base", States())
     {
         FromAnyState =
         [
@@ -25,14 +25,22 @@ public static class HeroGraph
 
     private static Transition Flinch => Transition.To(Hurt.Name, Snap).If(AnimatorDriver.Hurt);
 
-    private static AnimatorState[] Getting() =>
+    private static AnimatorState[] States() => [.. Moving(), .. Riding(), .. Charging(), .. Actions()];
+
+    private static AnimatorState[] Moving() =>
     [
         new(Idle.Name, ByDirection(Idle, new Blend(PlayerKinetraAnimationC.Running, (0, Run), (1, Sprint)), Back, Left, Right),
             Flinch,
             Transition.To(Strike, Snap).If(HitOnpoint.Striking),
             Transition.To(Jump.Name).If(AnimatorDriver.Jump)),
-        new(Jump, Flinch, Transition.To(Idle.Name, 0.12f).Unless(AnimatorDriver.Jump).After(0.5f)) { Behaviours = () => [new Landing()] },
-        new(SwimIdle.Name, ByDirection(SwimIdle, SwimForward, SwimIdle, SwimIdle, SwimIdle), Transition.To(Idle.Name).Unless(Swimmer.Swimming)),
+        new(Jump, Flinch, Transition.To(Idle.Name, 0.12f).Unless(AnimatorDriver.Jump).After(0.5f))
+        {
+            Behaviours = () => [new Landing()],
+        },
+        new(
+            SwimIdle.Name,
+            ByDirection(SwimIdle, SwimForward, SwimIdle, SwimIdle, SwimIdle),
+            Transition.To(Idle.Name).Unless(Swimmer.Swimming)),
         new(Hurt, Transition.To(Idle.Name).Unless(AnimatorDriver.Hurt).After(0.5f)),
         new(Stun) { Behaviours = () => [new WhileHeld(Idle.Name)] },
         new(Death),
@@ -48,7 +56,11 @@ public static class HeroGraph
     private static AnimatorState[] Charging() =>
     [
         new(Sprint, Transition.To(Strike, Snap).If(HitOnpoint.Striking), Transition.To(Idle.Name).Unless(HitOnpoint.Charging)),
-        new(Strike, CombatClips.Invoke, Transition.To(Idle.Name).Unless(HitOnpoint.Striking), Transition.To(Pause).After(NearlyOver)),
+        new(
+            Strike,
+            CombatClips.Invoke,
+            Transition.To(Idle.Name).Unless(HitOnpoint.Striking),
+            Transition.To(Pause).After(NearlyOver)),
         new(Pause, Idle, Transition.To(Idle.Name).Unless(HitOnpoint.Striking)),
     ];
 
@@ -56,7 +68,8 @@ public static class HeroGraph
     {
         AnimationClip[] clips =
         [
-            JumpUp, DoubleJump, RollForward, RollBack, RollLeft, RollRight, CombatClips.Cast, CombatClips.Invoke, CombatClips.Spin,
+            JumpUp, DoubleJump, RollForward, RollBack, RollLeft, RollRight, CombatClips.Cast, CombatClips.Invoke,
+            CombatClips.Spin,
             .. CombatClips.SwordCombo, .. CombatClips.HeavyCombo, .. CombatClips.FistCombo,
         ];
         return clips.Select(clip => new AnimatorState(clip, Transition.To(Idle.Name, 0.15f).After(NearlyOver)));

@@ -25,5 +25,5 @@ public sealed class PersonModel
 /// <summary>The parts of a person in a scene that rules need to know.</summary>
 /// <param name="Model">The object to animate.</param>
 /// <param name="UpperBody">The bone that carries all above the belt.</param>
-/// <param name="WeaponHolder">An empty object in the right fist; one of the <see cref="WeaponModels"/> goes under it or in its place.</param>
+/// <param name="WeaponHolder">An empty object in the right fist, for one of the <see cref="WeaponModels"/>.</param>
 public sealed record Person(SceneObject Model, SceneObject UpperBody, SceneObject WeaponHolder);

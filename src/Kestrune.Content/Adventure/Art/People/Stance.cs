@@ -2,7 +2,9 @@ using Kestrune.Content.Modelling;
 
 namespace Kestrune.Content.Adventure.Art.People;
 
-/// <summary>A person's whole pose. Angles are pitch, yaw and roll in degrees; the left limbs are given as mirror images.</summary>
+/// <summary>
+/// A person's whole pose. Angles are pitch, yaw and roll in degrees; the left limbs are given as mirror images.
+/// </summary>
 internal sealed record Stance
 {
     /// <summary>Moves the hips while the feet stay where they are.</summary>
@@ -45,7 +47,8 @@ internal sealed record Stance
         {
             float time = phase * keys[^1].Time;
             int next = Math.Max(1, Array.FindIndex(keys, key => key.Time >= time));
-            return keys[next - 1].Stance.Toward(keys[next].Stance, Maths.SmoothProgress(keys[next - 1].Time, keys[next].Time, time));
+            return keys[next - 1].Stance.Toward(
+                keys[next].Stance, Maths.SmoothProgress(keys[next - 1].Time, keys[next].Time, time));
         });
 
     public Stance WithArms(ArmPose both) => this with { RightArm = both, LeftArm = both };
@@ -72,7 +75,10 @@ internal sealed record Stance
     private static void PlaceLeg(Poser poser, int side, Vector4 foot)
     {
         string ankle = Skeleton.Sided("foot", side);
-        poser.Reach(ankle, poser.Skeleton[ankle].Position + new Vector3(foot.X * side, foot.Y, foot.Z), new Vector3(side * (0.12f + foot.X * 2), 0.2f, 1));
+        poser.Reach(
+            ankle,
+            poser.Skeleton[ankle].Position + new Vector3(foot.X * side, foot.Y, foot.Z),
+            new Vector3(side * (0.12f + foot.X * 2), 0.2f, 1));
         poser.Orient(ankle, Rotations.FromAngles(foot.W, side * 8, 0));
     }
 
@@ -83,7 +89,8 @@ internal sealed record Stance
         pose.Turn(Humanoid.Spine, Rotations.FromAngles(Back / 2)).Turn(Humanoid.Chest, Rotations.FromAngles(Back / 2));
         pose.Turn(Humanoid.Head, Rotations.FromAngles(Head));
         poser.Squint(Humanoid.Eyes, Squint);
-        pose.Turn(Humanoid.Cape, Billow * 0.65f + MathF.Max(0, -Back.X), 0, 0).Turn(Humanoid.Hem, Billow * 0.6f).Turn(Humanoid.Plume, Billow * 0.6f);
+        pose.Turn(Humanoid.Cape, Billow * 0.65f + MathF.Max(0, -Back.X), 0, 0).Turn(Humanoid.Hem, Billow * 0.6f)
+            .Turn(Humanoid.Plume, Billow * 0.6f);
         RightArm.Strike(poser, 1);
         LeftArm.Strike(poser, -1);
         PlaceLeg(poser, 1, RightFoot);

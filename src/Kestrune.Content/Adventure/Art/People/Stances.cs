@@ -7,15 +7,22 @@ internal static class Stances
 {
     public static Stance Standing { get; } = new()
     {
-        Shift = new(0, -0.015f, 0), RightFoot = new(0.035f, 0, -0.03f, 0), LeftFoot = new(0.035f, 0, 0.04f, 0),
+        Shift = new(0, -0.015f, 0),
+        RightFoot = new(0.035f, 0, -0.03f, 0),
+        LeftFoot = new(0.035f, 0, 0.04f, 0),
     };
 
     /// <summary>On guard, with the left foot forward.</summary>
     public static Stance Ready { get; } = new()
     {
-        Shift = new(0, -0.08f, 0), Back = new(8, 0, 0), Head = new(-6, 0, 0), Billow = 8,
-        RightArm = new(15, 10, 22, 55, 20), LeftArm = new(15, 0, 22, 65),
-        RightFoot = new(0.07f, 0, -0.16f, 0), LeftFoot = new(0.06f, 0, 0.16f, 0),
+        Shift = new(0, -0.08f, 0),
+        Back = new(8, 0, 0),
+        Head = new(-6, 0, 0),
+        Billow = 8,
+        RightArm = new(15, 10, 22, 55, 20),
+        LeftArm = new(15, 0, 22, 65),
+        RightFoot = new(0.07f, 0, -0.16f, 0),
+        LeftFoot = new(0.06f, 0, 0.16f, 0),
     };
 
     /// <summary>Curled into a ball.</summary>
@@ -25,13 +32,21 @@ internal static class Stances
 
     public static Stance Airborne { get; } = new()
     {
-        Back = new(6, 0, 0), Billow = 55, RightArm = new(-10, 0, 58, 35, 30), LeftArm = new(15, 0, 62, 35),
-        RightFoot = new(0.03f, 0.12f, -0.2f, 45), LeftFoot = new(0.03f, 0.3f, 0.14f, 20),
+        Back = new(6, 0, 0),
+        Billow = 55,
+        RightArm = new(-10, 0, 58, 35, 30),
+        LeftArm = new(15, 0, 62, 35),
+        RightFoot = new(0.03f, 0.12f, -0.2f, 45),
+        LeftFoot = new(0.03f, 0.3f, 0.14f, 20),
     };
 
-    public static Stance Seated { get; } = new Stance { Back = new(10, 0, 0), Head = new(-8, 0, 0), Billow = 24 }.WithFeet(0.27f, 0.18f, 0.12f, -8) with
+    public static Stance Seated { get; } = new Stance().WithFeet(0.27f, 0.18f, 0.12f, -8) with
     {
-        RightArm = new(22, 0, 16, 60, 15), LeftArm = new(38, -22, 6, 45),
+        Back = new(10, 0, 0),
+        Head = new(-8, 0, 0),
+        Billow = 24,
+        RightArm = new(22, 0, 16, 60, 15),
+        LeftArm = new(38, -22, 6, 45),
     };
 
     public static Stance Breathing(float phase) => Standing with
@@ -75,7 +90,12 @@ internal static class Stances
     public static Stance Strafing(float phase, float side)
     {
         Stance run = Running(phase);
-        return run with { Tumble = new(0, 72 * side, 0), Back = run.Back with { Y = run.Back.Y / 2 - 32 * side }, Head = new(-10, -30 * side, 0) };
+        return run with
+        {
+            Tumble = new(0, 72 * side, 0),
+            Back = run.Back with { Y = run.Back.Y / 2 - 32 * side },
+            Head = new(-10, -30 * side, 0),
+        };
     }
 
     public static Stance Retreating(float phase) =>
@@ -83,14 +103,20 @@ internal static class Stances
 
     public static Stance TreadingWater(float phase) => new Stance
     {
-        Leap = new(0, 0.03f * Sine(phase), 0), Tumble = new(12, 0, 0), Head = new(-12, 0, 0), Billow = 45 + 8 * Sine(phase),
+        Leap = new(0, 0.03f * Sine(phase), 0),
+        Tumble = new(12, 0, 0),
+        Head = new(-12, 0, 0),
+        Billow = 45 + 8 * Sine(phase),
         RightFoot = new(0.05f, 0.16f + 0.1f * Sine(phase), 0.12f * Cosine(phase), 45),
         LeftFoot = new(0.05f, 0.16f - 0.1f * Sine(phase), -0.12f * Cosine(phase), 45),
     }.WithArms(new(68, 52 + 28 * Sine(phase), 0, 22, 50, -70));
 
     public static Stance Swimming(float phase) => new Stance
     {
-        Leap = new(0, 0.3f + 0.03f * Sine(phase), 0), Tumble = new(72, 0, 0), Back = new(-12 - 5 * Sine(phase), 0, 0), Head = new(-38, 0, 0),
+        Leap = new(0, 0.3f + 0.03f * Sine(phase), 0),
+        Tumble = new(72, 0, 0),
+        Back = new(-12 - 5 * Sine(phase), 0, 0),
+        Head = new(-38, 0, 0),
         RightFoot = new(0.02f, 0.05f, 0.17f * Sine(phase * 2), 65),
         LeftFoot = new(0.02f, 0.05f, -0.17f * Sine(phase * 2), 65),
         Billow = 4 * Sine(phase * 2),
@@ -112,7 +138,8 @@ internal static class Stances
     {
         Vector2 step = Step(phase, grounded);
         float pushOff = Maths.SmoothProgress(-0.3f, -1, step.X);
-        float toes = 38 * pushOff + lift * 110 * step.Y * Maths.Progress(0.8f, -0.4f, step.X) - 12 * Maths.Progress(0.6f, 1, step.X);
+        float toes =
+            38 * pushOff + lift * 110 * step.Y * Maths.Progress(0.8f, -0.4f, step.X) - 12 * Maths.Progress(0.6f, 1, step.X);
         return new Vector4(0, step.Y * lift * (1 - 0.35f * step.X) + 0.07f * pushOff, step.X * reach, toes);
     }
 }

@@ -48,7 +48,8 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
     public void Apron(int rgb, float top, float bottom, float hem, float flare)
     {
         const float Ease = 0.012f;
-        foreach ((float from, float to, float width) in new[] { (top, BeltHeight, 30f), (BeltHeight, bottom, 44f) }.Where(part => part.Item1 > part.Item2))
+        (float From, float To, float Width)[] panels = [(top, BeltHeight, 30), (BeltHeight, bottom, 44)];
+        foreach ((float from, float to, float width) in panels.Where(panel => panel.From > panel.To))
         {
             (from > BeltHeight ? OnTrunk() : OnSkirt()).In(rgb).Grid(bench.Sides(6), bench.Sides(4), at =>
             {
@@ -83,29 +84,36 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
         using (Mesh.At(Vector3.Zero, scale: new(1, 1, 0.6f)))
         {
             bench.Between(Chest, Arm, point => 0.8f * Maths.Progress(0.14f, 0.3f, MathF.Abs(point.X))).In(rgb);
-            Mesh.Lathe(Vector3.Zero, [new(0.318f, 1.2f), new(0.295f, 1.27f), new(0.22f, 1.325f), new(0.1f, 1.35f)], bench.Sides(16));
-            Mesh.In(border).Lathe(Vector3.Zero, [new(0.2f, 1.2f), new(0.322f, 1.178f), new(0.322f, 1.178f), new(0.318f, 1.2f)], bench.Sides(16));
+            Mesh.Lathe(
+                Vector3.Zero, [new(0.318f, 1.2f), new(0.295f, 1.27f), new(0.22f, 1.325f), new(0.1f, 1.35f)], bench.Sides(16));
+            Mesh.In(border).Lathe(
+                Vector3.Zero, [new(0.2f, 1.2f), new(0.322f, 1.178f), new(0.322f, 1.178f), new(0.318f, 1.2f)], bench.Sides(16));
         }
     }
 
     public void Arms(int sleeve, int forearm, int cuff, int hand) => BothArms(() =>
     {
         bench.Down(Arm, 1.04f, Forearm, 0.85f, Hand, 0.05f).In(sleeve);
-        Limb([new(0.04f, -0.205f), new(0.066f, -0.2f), new(0.072f, -0.1f), new(0.072f, -0.03f), new(0.05f, 0.02f), new(0, 0.036f)]);
+        Limb(
+        [
+            new(0.04f, -0.205f), new(0.066f, -0.2f), new(0.072f, -0.1f), new(0.072f, -0.03f), new(0.05f, 0.02f), new(0, 0.036f),
+        ]);
         bench.Between(Arm, Chest, _ => 0.6f).Ellipsoid(new(-0.035f, -0.005f, 0), new(0.09f, 0.058f, 0.078f), bench.Sides(8));
         bench.Down(Arm, 1.04f, Forearm, 0.85f, Hand, 0.05f);
         Mesh.In(forearm);
         Limb([new(0.04f, -0.44f), new(0.054f, -0.3f), new(0.052f, -0.235f), new(0.056f, -0.17f)]);
         bench.On(Forearm, cuff);
         Limb([new(0.03f, -0.45f), new(0.05f, -0.445f), new(0.068f, -0.34f), new(0.04f, -0.335f)]);
-        bench.On(Hand, hand).Ellipsoid(new(0, -0.505f, 0.005f), new Vector3(0.054f, 0.066f, 0.062f) * MathF.Sqrt(brawn), bench.Sides(8));
+        bench.On(Hand, hand)
+            .Ellipsoid(new(0, -0.505f, 0.005f), new Vector3(0.054f, 0.066f, 0.062f) * MathF.Sqrt(brawn), bench.Sides(8));
         Mesh.Ellipsoid(new(-0.03f, -0.48f, 0.05f), new(0.024f, 0.038f, 0.026f), bench.Sides(5));
     });
 
     public void Pauldrons(int plate, int rim) => BothArms(() =>
     {
         bench.Between(Arm, Chest, _ => 0.35f).In(plate);
-        Mesh.Lathe(new(0.005f, 0, 0), [new(0.118f, -0.065f), new(0.112f, -0.01f), new(0.08f, 0.05f), new(0, 0.075f)], bench.Sides(12));
+        Mesh.Lathe(
+            new(0.005f, 0, 0), [new(0.118f, -0.065f), new(0.112f, -0.01f), new(0.08f, 0.05f), new(0, 0.075f)], bench.Sides(12));
         Mesh.In(rim).Torus(new(0.005f, -0.065f, 0), 0.112f, 0.034f, sides: bench.Sides(12), rings: 4);
     });
 
@@ -114,14 +122,18 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
         using (Mesh.At(new(0.1f, 0, 0.005f)))
         {
             bench.Down(Hips, 0.82f, Thigh, 0.45f, Shin, 0.06f).In(trousers);
-            Limb([new(0.058f, 0.34f), new(0.072f, 0.42f), new(0.076f, 0.49f), new(0.088f, 0.66f), new(0.08f, 0.8f), new(0, 0.86f)]);
+            Limb(
+            [
+                new(0.058f, 0.34f), new(0.072f, 0.42f), new(0.076f, 0.49f), new(0.088f, 0.66f), new(0.08f, 0.8f), new(0, 0.86f),
+            ]);
             bench.Between(Shin, Foot, point => Maths.SmoothProgress(0.17f, 0.07f, point.Y)).In(boots);
             Limb([new(0.064f, 0.05f), new(0.056f, 0.15f), new(0.074f, 0.33f)]);
             Mesh.In(cuff);
             Limb([new(0.06f, 0.3f), new(0.084f, 0.305f), new(0.092f, 0.385f), new(0.05f, 0.39f)]);
             using (Mesh.At(new(0.005f, 0, 0.045f), scale: new(0.6f, 1, 1)))
             {
-                bench.On(Foot, boots).Lathe(Vector3.Zero, [new(0.128f, 0.025f), new(0.12f, 0.07f), new(0.075f, 0.112f), new(0, 0.125f)], bench.Sides(10));
+                bench.On(Foot, boots).Lathe(
+                    Vector3.Zero, [new(0.128f, 0.025f), new(0.12f, 0.07f), new(0.075f, 0.112f), new(0, 0.125f)], bench.Sides(10));
                 Mesh.In(0x3A2618).Tube(Vector3.Zero, new(0, 0.026f, 0), 0.134f, sides: bench.Sides(10));
             }
         }
@@ -167,7 +179,8 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
         float legs = 0.85f * Maths.SmoothProgress(0.9f, 0.62f, point.Y);
         float right = Maths.SmoothProgress(-0.1f, 0.1f, point.X);
         var weights = new Vector4(1 - legs, legs * right, legs * (1 - right), 0);
-        return new BoneWeights((byte)Bones.IndexOf(Hips), (byte)Bones.IndexOf(Thigh), (byte)Bones.IndexOf(Skeleton.Twin(Thigh)!), 0, weights);
+        return new BoneWeights(
+            (byte)Bones.IndexOf(Hips), (byte)Bones.IndexOf(Thigh), (byte)Bones.IndexOf(Skeleton.Twin(Thigh)!), 0, weights);
     });
 
     private void Round(ReadOnlySpan<Vector2> profile)

@@ -23,7 +23,14 @@ public static class VillagerModels
         tailor.Carry(mesh =>
         {
             mesh.In(Wood).Tube(new(0, -1, 0), new(0, 0.6f, 0), 0.018f, 0.028f, 6);
-            bench.Strand(at => 0.03f - at * 0.012f, 1, new(0, 0.58f, 0), new(0, 0.76f, 0), new(0.1f, 0.85f, 0), new(0.19f, 0.76f, 0), new(0.16f, 0.68f, 0));
+            bench.Strand(
+                at => 0.03f - at * 0.012f,
+                1,
+                new(0, 0.58f, 0),
+                new(0, 0.76f, 0),
+                new(0.1f, 0.85f, 0),
+                new(0.19f, 0.76f, 0),
+                new(0.16f, 0.68f, 0));
             mesh.In(0xFFD25A).Ellipsoid(new(0.16f, 0.61f, 0), new(0.05f, 0.07f, 0.05f), 6);
         });
     });
@@ -37,7 +44,12 @@ public static class VillagerModels
         {
             mesh.Ellipsoid(new(0.025f, 0.085f, 0), new(0.25f, 0.095f, 0.24f), bench.Sides(12));
             mesh.In(Gold).Torus(Vector3.Zero, 0.172f, 0.055f, sides: bench.Sides(12), rings: 4).In(0x4FC8C0);
-            bench.Strand(at => 0.045f * Maths.Sin(15 + 165 * at), 0.4f, new(-0.15f, 0.02f, 0.13f), new(-0.24f, 0.2f, 0.06f), new(-0.25f, 0.3f, -0.12f));
+            bench.Strand(
+                at => 0.045f * Maths.Sin(15 + 165 * at),
+                0.4f,
+                new(-0.15f, 0.02f, 0.13f),
+                new(-0.24f, 0.2f, 0.06f),
+                new(-0.25f, 0.3f, -0.12f));
         });
         var tailor = new Tailor(bench, waist: 0.25f, chest: 0.215f, brawn: 1.1f);
         tailor.Top(Plum);
@@ -51,16 +63,26 @@ public static class VillagerModels
         tailor.Legs(Cream, 0x5A3424, Gold);
         bench.On(Humanoid.Chest, 0xB07A44).Box(new(0, 1.12f, -0.31f), new(0.42f, 0.5f, 0.26f), 0.07f);
         bench.Mesh.In(0x2A7F86).Tube(new(-0.29f, 1.44f, -0.32f), new(0.29f, 1.44f, -0.32f), 0.085f, sides: bench.Sides(8));
-        tailor.Carry(mesh => mesh.In(0xD9A83F).Cone(new(0, 0.1f, 0), new(0, -0.1f, 0), 0.045f, 6).Sphere(new(0, -0.14f, 0), 0.09f, bench.Sides(8)));
+        tailor.Carry(
+            mesh => mesh.In(0xD9A83F).Cone(new(0, 0.1f, 0), new(0, -0.1f, 0), 0.045f, 6)
+                .Sphere(new(0, -0.14f, 0), 0.09f, bench.Sides(8)));
     });
 
     public static PersonModel Smith { get; } = new("Smith", bench =>
     {
         const int Tan = 0xE3A478;
         const int Ginger = 0xC2561F;
-        new Face(Tan, 0x4A6A3A, Ginger) { Jaw = 0.16f, Nose = 0.03f, EyeSize = 0.029f, BrowWidth = 0.017f, Frown = 0.06f }.Model(bench);
+        new Face(Tan, 0x4A6A3A, Ginger)
+        {
+            Jaw = 0.16f,
+            Nose = 0.03f,
+            EyeSize = 0.029f,
+            BrowWidth = 0.017f,
+            Frown = 0.06f,
+        }.Model(bench);
         bench.Hair(Ginger, [.. Barber.Nape, .. Barber.Beard(1.3f, 0.06f)]);
-        bench.Hat(0xB5302C, mesh => mesh.Lathe(Vector3.Zero, [new(0.172f, -0.02f), new(0.158f, 0.04f), new(0.1f, 0.095f), new(0, 0.115f)], bench.Sides(14))
+        bench.Hat(0xB5302C, mesh => mesh
+            .Lathe(Vector3.Zero, [new(0.172f, -0.02f), new(0.158f, 0.04f), new(0.1f, 0.095f), new(0, 0.115f)], bench.Sides(14))
             .Mirrored(_ => mesh.Ellipsoid(new(0.04f, -0.02f, -0.2f), new(0.04f, 0.06f, 0.025f), 5)));
         var tailor = new Tailor(bench, waist: 0.21f, chest: 0.24f, brawn: 1.35f);
         tailor.Top(0x66788C);
@@ -78,13 +100,23 @@ public static class VillagerModels
         const int Brown = 0xB9794F;
         const int Dress = 0xE8963A;
         const int Raven = 0x3A2426;
-        new Face(Brown, 0x6A3C1C, Raven) { Jaw = 0.125f, Nose = 0.019f, EyeSize = 0.04f, BrowWidth = 0.007f, Frown = -0.03f }.Model(bench);
+        new Face(Brown, 0x6A3C1C, Raven)
+        {
+            Jaw = 0.125f,
+            Nose = 0.019f,
+            EyeSize = 0.04f,
+            BrowWidth = 0.007f,
+            Frown = -0.03f,
+        }.Model(bench);
         bench.Hair(Raven, [.. Barber.Crown, .. Barber.Fringe]);
         bench.Braid(Raven, 0xF27A9A, 1);
         bench.Braid(Raven, 0xF27A9A, -1);
         bench.Hat(0xF0D488, mesh =>
         {
-            mesh.Lathe(new(0, 0.03f, 0), [new(0.1f, 0), new(0.36f, -0.03f), new(0.36f, -0.015f), new(0.19f, 0.025f), new(0.17f, 0.12f), new(0, 0.16f)], bench.Sides(14));
+            mesh.Lathe(
+                new(0, 0.03f, 0),
+                [new(0.1f, 0), new(0.36f, -0.03f), new(0.36f, -0.015f), new(0.19f, 0.025f), new(0.17f, 0.12f), new(0, 0.16f)],
+                bench.Sides(14));
             mesh.In(0x5FA844).Torus(new(0, 0.07f, 0), 0.186f, 0.045f, sides: bench.Sides(12), rings: 3);
             mesh.Around(7, i => mesh.In(i % 2 == 0 ? 0xF27A9A : 0xFFFFFF).Sphere(new(0, 0.085f, 0.205f), 0.038f, 4));
         });
@@ -104,11 +136,21 @@ public static class VillagerModels
     public static PersonModel Guard { get; } = new("Guard", bench =>
     {
         const int Blue = 0x2F62B8;
-        new Face(0xF2BC94, 0x4A6A96, 0x4A3020) { Jaw = 0.152f, Nose = 0.027f, EyeSize = 0.03f, BrowWidth = 0.013f, Frown = 0.05f }.Model(bench);
+        new Face(0xF2BC94, 0x4A6A96, 0x4A3020)
+        {
+            Jaw = 0.152f,
+            Nose = 0.027f,
+            EyeSize = 0.03f,
+            BrowWidth = 0.013f,
+            Frown = 0.05f,
+        }.Model(bench);
         bench.Hair(0x5A3A24, [.. Barber.Nape, .. Barber.Moustache]);
         bench.Hat(Steel, mesh => mesh.Lathe(
             Vector3.Zero,
-            [new(0.1f, 0), new(0.29f, -0.035f), new(0.29f, -0.02f), new(0.185f, 0.025f), new(0.165f, 0.11f), new(0.08f, 0.175f), new(0.02f, 0.195f), new(0, 0.26f)],
+            [
+                new(0.1f, 0), new(0.29f, -0.035f), new(0.29f, -0.02f), new(0.185f, 0.025f), new(0.165f, 0.11f),
+                new(0.08f, 0.175f), new(0.02f, 0.195f), new(0, 0.26f),
+            ],
             bench.Sides(14)));
         var tailor = new Tailor(bench, waist: 0.18f, chest: 0.21f, brawn: 1.08f);
         tailor.Top(Blue);
