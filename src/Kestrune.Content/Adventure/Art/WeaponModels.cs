@@ -43,7 +43,7 @@ public static class WeaponModels
     public static Template Staff { get; } = Weapon("Staff", mesh =>
     {
         mesh.In(Wood).Sweep(
-            Spline.Through([new(0, -0.45f, 0), new(0.01f, 0, 0), new(-0.015f, 0.4f, 0), new(0, 0.72f, 0)], 2),
+            Spline.Through([new(0, -0.26f, 0), new(0.01f, 0, 0), new(-0.015f, 0.4f, 0), new(0, 0.72f, 0)], 2),
             at => 0.016f + at * 0.012f);
         mesh.Around(3, _ => mesh.Sweep(
             Spline.Through([new(0, 0.7f, 0), new(0, 0.78f, 0.08f), new(0.04f, 0.89f, 0.08f), new(0.03f, 0.98f, 0.01f)], 2), at =>

@@ -92,8 +92,8 @@ public static class HeroModels
     private static void Horseshoe(Workbench bench) => bench.Mesh.In(Gold).Mirrored(_ => bench.Strand(
         at => 0.02f - at * 0.004f,
         1,
-        new(0, 1.17f, -0.19f), new(0.06f, 1.15f, -0.19f), new(0.085f, 1.08f, -0.2f), new(0.055f, 1, -0.215f),
-        new(0.08f, 0.975f, -0.21f)));
+        new(0, 1.17f, -0.215f), new(0.06f, 1.15f, -0.21f), new(0.085f, 1.08f, -0.215f), new(0.055f, 1, -0.225f),
+        new(0.08f, 0.975f, -0.222f)));
 
     private static void Buckler(Workbench bench)
     {
@@ -126,7 +126,7 @@ public static class HeroModels
 
     private static void Quiver(Workbench bench)
     {
-        using (bench.Mesh.At(new(0.02f, 1.1f, -0.27f), Rotations.FromAngles(6, 0, -32)))
+        using (bench.Mesh.At(new(0.02f, 1.1f, -0.28f), Rotations.FromAngles(6, 0, -32)))
         {
             MeshBuilder mesh =
                 bench.On(Humanoid.Cape, Leather).Tube(new(0, -0.2f, 0), new(0, 0.2f, 0), 0.045f, 0.06f, bench.Sides(8));

@@ -154,7 +154,7 @@ internal sealed class Tailor(Workbench bench, float waist, float chest, float br
             float across = at.X * 2 - 1;
             float width = 0.12f + 0.1f * Maths.Progress(0, 0.18f, down) + 0.12f * down;
             float fold = 0.022f * down * Maths.Cos(across * 630);
-            float back = 0.07f + 0.1f * Maths.Progress(0, 0.18f, down) + 0.11f * down - 0.09f * across * across + fold;
+            float back = 0.12f + 0.075f * Maths.Progress(0, 0.18f, down) + 0.085f * down - 0.09f * across * across + fold;
             return new Vector3(across * width, float.Lerp(1.35f, hem + 0.06f * across * across, down), inward - back);
         });
     }
