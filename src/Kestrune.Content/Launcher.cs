@@ -1,4 +1,5 @@
 using Kestrune.Content.Advertising;
+using Kestrune.Content.Menus;
 using Kestrune.Content.Theme;
 using Kestrune.Game.HorseGame;
 
@@ -24,6 +25,12 @@ public static class Launcher
         engine.HouseAds.Display = new HouseAdDisplay(engine.Scene);
         StoreChoices(engine.Preferences, options);
         prepare?.Invoke(engine);
+        if (options.Scene is SceneNames.Race or SceneNames.Show or SceneNames.Loading && options.Level is not null)
+        {
+            // The level selection, which this start has skipped, would have left its manager to record a win.
+            LevelSelectionScene.AddManager(engine.Scene, (GameMode)engine.Preferences.GetInt(HorseKeys.Scene));
+        }
+
         engine.Open(options.Scene);
         if (options.Scene == SceneNames.Race)
         {

@@ -11,7 +11,9 @@ public sealed partial class HeadlessGame
     /// <summary>Whether the last frame drew a text that contains these words.</summary>
     public bool Shows(string words) => Texts.Any(text => text.Contains(words, StringComparison.Ordinal));
 
-    /// <summary>Whether a click could reach a control with that caption, object name, picture name or first line of tooltip.</summary>
+    /// <summary>
+    /// Whether a click could reach a control with that caption, object name, picture name or first line of tooltip.
+    /// </summary>
     public bool CanClick(string name) => Reachable(name) is not null;
 
     /// <summary>Moves the pointer onto a control, once it has appeared and come to rest.</summary>

@@ -19,16 +19,20 @@ internal static class ControlChoice
     {
         Modal modal = canvas.Modal("Control choice", "How will you ride?", 700, 520);
         modal.Panel.CloseButton(modal.Root.Hide);
-        SceneObject start = modal.Panel.MainButton("Start", At.Bottom(0, -32, 240, 58), modal.Root.Hide + started, Icons.Play).Owner;
+        SceneObject start =
+            modal.Panel.MainButton("Start", At.Bottom(0, -32, 240, 58), modal.Root.Hide + started, Icons.Play).Owner;
         ChooseControls controls = modal.Root.Add(new ChooseControls { StartBtn = start.Hidden() });
-        modal.Panel.Label("Whichever you pick, both work in every ride. So do the arrow keys.", At.Row(392, 26), TextStyles.Small.Sized(16));
-        FillCards(Card(modal.Panel, controls, 0, "Keyboard", Icons.Keyboard), Card(modal.Panel, controls, 1, "On screen", Icons.Mouse));
+        modal.Panel.Label(
+            "Whichever you pick, both work in every ride. So do the arrow keys.", At.Row(392, 26), TextStyles.Small.Sized(16));
+        FillCards(
+            Card(modal.Panel, controls, 0, "Keyboard", Icons.Keyboard), Card(modal.Panel, controls, 1, "On screen", Icons.Mouse));
         return modal.Root;
     }
 
     private static SceneObject Card(SceneObject panel, ChooseControls controls, int scheme, string title, Picture icon)
     {
-        UiButton card = panel.BareButton(title, At.Top(scheme == 0 ? -164 : 164, 98, 312, 272), () => controls.ActivateTilt(scheme));
+        UiButton card =
+            panel.BareButton(title, At.Top(scheme == 0 ? -164 : 164, 98, 312, 272), () => controls.ActivateTilt(scheme));
         card.MarkedWhile(() => controls.StartBtn.IsSwitchedOn && controls.schemeSwitch?.MobileModeRelation != scheme);
         card.Owner.Image("Icon", At.TopLeft(32, 22, 36, 36), icon, Palette.Gold);
         card.Owner.Label(title, At.TopLeft(82, 22, 200, 36), TextStyles.Strong.Sized(24).Left());

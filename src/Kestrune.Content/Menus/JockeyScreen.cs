@@ -15,6 +15,8 @@ internal static class JockeyScreen
     private const int OutfitsPerRow = 3;
     private const float DaisHeight = 0.16f;
 
+    private static readonly Vector3 Spot = new(-1.8f, 0, -26);
+
     private static readonly Mesh Dais = MeshBuilder.Model("Dais", mesh =>
     {
         mesh.In(Masonry.Paint).Tube(Vector3.Zero, new(0, DaisHeight - 0.01f, 0), 0.82f, 0.78f, 32);
@@ -49,13 +51,13 @@ internal static class JockeyScreen
 
     private static Jockey AddTurntable(SceneObject page)
     {
-        SceneObject table = page.AddChild("Turntable", YardViews.LawnSpot);
+        SceneObject table = page.AddChild("Turntable", Spot);
         table.Yaw = 150;
         table.Add(new MeshView(Dais));
         table.Add(new RotateObjectWithSwipe { horizontalSpeed = 5, verticalSpeed = 0, rotationSpeed = 0.4f });
         var jockey = new Jockey(table.AddChild("Jockey", Vector3.UnitY * DaisHeight), Silks.Choices[0]);
         jockey.Root.Add(new StateAnimator(new AnimatorGraph(new AnimatorState(Jockey.Standing))));
-        YardViews.AddCamera(page, YardViews.LawnSpot + new Vector3(0.55f, 1.1f, -3.5f), new Vector3(1.5f, 3, 0), 42);
+        YardViews.AddCamera(page, Spot + new Vector3(0.55f, 1.05f, -3.6f), new Vector3(0.5f, 3, 0), 42);
         return jockey;
     }
 

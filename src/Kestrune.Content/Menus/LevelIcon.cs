@@ -6,7 +6,8 @@ namespace Kestrune.Content.Menus;
 /// <summary>The icon of a level, as the level manager copies it: locked, with no star and no marker.</summary>
 internal static class LevelIcon
 {
-    private static readonly ButtonLook Medal = Looks.From(Shapes.Panel with { Radius = Shapes.Round, BorderWidth = 4, ShadowBlur = 8 }, Palette.Cream);
+    private static readonly ButtonLook Medal =
+        Looks.From(Shapes.Panel with { Radius = Shapes.Round, BorderWidth = 4, ShadowBlur = 8 }, Palette.Cream);
 
     /// <param name="size">Its width and height, before the manager scales it.</param>
     /// <param name="bearsPicture">Whether the manager gives it a picture, or it is a plain medal.</param>
@@ -16,12 +17,14 @@ internal static class LevelIcon
         root.Add(new UiBox { Anchor = anchorOf(root.Parent!.Children.Count - 1), Size = new Vector2(size) });
         ShapeStyle glow = new(Palette.Gold) { Radius = Shapes.Round, Shadow = Palette.PaleGold, ShadowBlur = size * 0.2f };
         SceneObject marker = root.Shape("Marker", At.Fill(bearsPicture ? 0 : -size * 0.05f), glow).Owner.Hidden();
-        UiButton button = root.BareButton("Button", At.Fill(), () => root.Require<Levels>().Play(), bearsPicture ? Unseen : Medal);
+        UiButton button =
+            root.BareButton("Button", At.Fill(), () => root.Require<Levels>().Play(), bearsPicture ? Unseen : Medal);
         button.Interactable = false;
         button.Image = bearsPicture ? button.Owner.Image("Picture", At.Fill(), null) : null;
         marker.Add(new MainChoice(button));
 
-        UiLabel number = button.Owner.Label("", At.Fill(size * 0.2f), TextStyles.Title.Sized(size * (bearsPicture ? 0.3f : 0.42f)));
+        UiLabel number =
+            button.Owner.Label("", At.Fill(size * 0.2f), TextStyles.Title.Sized(size * (bearsPicture ? 0.3f : 0.42f)));
         number.Owner.Hide();
         root.Add(new Levels
         {
@@ -57,6 +60,7 @@ internal static class LevelIcon
         protected override void OnEnabled() => button.On(Key.Enter);
 
         protected override void OnFrame() =>
-            Owner.Require<UiImage>().Colour = Colour.White.WithAlpha(0.8f + 0.2f * Maths.Sin(Clock.UnscaledTime * DegreesPerSecond));
+            Owner.Require<UiImage>().Colour =
+                Colour.White.WithAlpha(0.8f + 0.2f * Maths.Sin(Clock.UnscaledTime * DegreesPerSecond));
     }
 }

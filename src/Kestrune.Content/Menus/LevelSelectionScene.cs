@@ -12,6 +12,7 @@ public static class LevelSelectionScene
 {
     private const int Levels = Launcher.LevelsPerMode;
     private const int PerRow = Levels / 2;
+    private const int LevelsPerRosette = 5;
     private const int StarsPerLevel = 3;
     private const int StepsBetweenMedals = 10;
     private const float UpperRow = 0.24f;
@@ -22,8 +23,9 @@ public static class LevelSelectionScene
         YardViews.AddLevelBackdrop(scene, mode);
         SceneObject page = scene.Canvas().Page("Level selection");
         page.Add(new SoundSource { Clip = UiSounds.MenuLoop, Loops = true, PlaysWhenEnabled = true });
-        SceneObject board = page.Shape("Board", new At(Anchors.Bottom, new(0, -18), new(-40, 250), Vector2.UnitX), Shapes.Glass).Owner
-            .Entering(Entrance.From(Anchors.Bottom)).Box("Rows", At.Fill(26, 8, 26, 8));
+        SceneObject panel =
+            page.Shape("Board", new At(Anchors.Bottom, new(0, -18), new(-40, 250), Vector2.UnitX), Shapes.Glass).Owner;
+        SceneObject board = panel.Entering(Entrance.From(Anchors.Bottom)).Box("Rows", At.Fill(26, 8, 26, 8));
 
         LevelManger manager = AddManager(scene, mode);
         if (mode == GameMode.Race)
@@ -45,7 +47,7 @@ public static class LevelSelectionScene
         TotalLevels = Levels,
         zigzag = mode == GameMode.Race,
         icons = mode == GameMode.Show,
-        icon = [.. Enumerable.Range(0, Levels).Select(index => MenuPictures.Rosettes[index * MenuPictures.Rosettes.Length / Levels])],
+        icon = [.. MenuPictures.Rosettes.SelectMany(rosette => Enumerable.Repeat(rosette, LevelsPerRosette))],
     });
 
     private static void LayTrail(LevelManger manager, SceneObject board)
@@ -55,7 +57,8 @@ public static class LevelSelectionScene
         {
             (int index, int part) = Math.DivRem(step, StepsBetweenMedals);
             Vector2 anchor = Vector2.Lerp(OnTrail(index), OnTrail(index + 1), (float)part / StepsBetweenMedals);
-            board.AddChild("Trail").Add(new UiBox { Anchor = anchor, Size = new Vector2(5) }).Owner.Add(new UiImage { Shape = dot });
+            board.AddChild("Trail")
+                .Add(new UiBox { Anchor = anchor, Size = new Vector2(5) }).Owner.Add(new UiImage { Shape = dot });
         }
 
         manager.parentFirst = board.Group("Odd levels");
@@ -63,7 +66,8 @@ public static class LevelSelectionScene
         manager.IconPrefab = LevelIcon.Of(104, bearsPicture: false, _ =>
             OnTrail(manager.parentFirst.Children.Count + manager.parentSecond.Children.Count - 1));
 
-        static Vector2 OnTrail(int index) => new((index + 0.8f) / (Levels + 0.6f), int.IsEvenInteger(index) ? UpperRow : LowerRow);
+        static Vector2 OnTrail(int index) =>
+            new((index + 0.8f) / (Levels + 0.6f), int.IsEvenInteger(index) ? UpperRow : LowerRow);
     }
 
     private static void LayRosettes(LevelManger manager, SceneObject board)
@@ -76,17 +80,26 @@ public static class LevelSelectionScene
     private static void AddHeader(SceneObject page, GameMode mode)
     {
         page.BackButton(() => LevelManger.ins?.MainMenu());
-        page.Chip("Title", At.TopLeft(98, 26, 250, 52), mode == GameMode.Race ? Icons.Flag : Icons.Fence, mode == GameMode.Race ? "Choose a race" : "Choose a show");
+        (Picture icon, string title) = mode == GameMode.Race ? (Icons.Flag, "Choose a race") : (Icons.Fence, "Choose a show");
+        page.Chip("Title", At.TopLeft(98, 26, 250, 52), icon, title);
         page.Add(new StarCount(page.Chip("Stars", At.TopRight(-88, 26, 170, 52), Icons.Star)));
 
         SceneObject hint = page.Shape("Hint", At.BottomLeft(20, -276, 360, 34), Shapes.Pill).Owner;
         hint.Label("Arrow keys choose a level. Enter rides it.", At.Fill(16, 2, 16, 2), TextStyles.Strong.Sized(16));
         hint.Add<destrypanel>();
 
-        Modal? reset = null;
-        page.IconButton("Start over", At.TopRight(-24, 26, 52, 52), () => reset!.Root.Show(), Icons.Retry);
-        reset = page.Question("Reset panel", "Start over?", Icons.Retry, "These levels are locked again and their stars are lost. You keep your coins and horses.");
-        reset.Answers("Start over", () => LevelManger.ins?.Reset(), "Keep my stars", reset.Root.Hide).On(KeySet.Of(Key.Enter, Key.Escape));
+        SceneObject reset = ResetPanel(page.Scene.Canvas("Questions", sortOrder: 1));
+        page.IconButton("Start over", At.TopRight(-24, 26, 52, 52), reset.Show, Icons.Retry);
+    }
+
+    private static SceneObject ResetPanel(SceneObject canvas)
+    {
+        const string Words = "These levels are locked again and their stars are lost. You keep your coins and horses.";
+        Modal modal = canvas.Question("Reset panel", "Start over?", Icons.Retry, Words);
+        modal.Panel.Button("Start over", At.Bottom(-116, -34, 212, 58), () => LevelManger.ins?.Reset());
+        modal.Panel.MainButton("Keep my stars", At.Bottom(116, -34, 212, 58), modal.Root.Hide)
+            .On(KeySet.Of(Key.Enter, Key.Escape));
+        return modal.Root;
     }
 
     private sealed class StarCount(UiLabel label) : Component

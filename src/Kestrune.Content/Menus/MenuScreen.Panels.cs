@@ -13,8 +13,10 @@ internal sealed partial class MenuScreen
     {
         Modal modal = panels.Modal("Mode choice", "Choose your event", 680, 440);
         modal.Panel.CloseButton(() => BackFrom(modal));
-        ModeCard(modal, "Race", -156, MenuPictures.Race, "Gallop against rivals over fences", () => menu.ChooseRace()).On(Key.Enter);
-        UiButton show = ModeCard(modal, "Show jumping", 156, MenuPictures.Show, "Clear a course against the clock", () => menu.ChooseShow());
+        ModeCard(modal, "Race", -156, MenuPictures.Race, "Gallop against rivals over fences", () => menu.ChooseRace())
+            .On(Key.Enter);
+        UiButton show =
+            ModeCard(modal, "Show jumping", 156, MenuPictures.Show, "Clear a course against the clock", () => menu.ChooseShow());
 
         SceneObject seal = modal.Panel.Shape("Lock", At.Top(156, 166, 230, 52), Shapes.Pill).Owner;
         seal.Image("Icon", At.Left(16, 0, 26, 26), Icons.Lock, Palette.Gold);
@@ -39,7 +41,8 @@ internal sealed partial class MenuScreen
         Action[] choices = [() => menu.ChoosePlayer1(), () => menu.ChoosePlayer2(), () => menu.ChoosePlayer3()];
         foreach ((int index, Action choose) in choices.Index())
         {
-            UiButton choice = modal.Panel.BareButton($"Player {index + 1}", At.Top((index - 1) * 172, 108, 152, 152), choose, Looks.Round);
+            UiButton choice =
+                modal.Panel.BareButton($"Player {index + 1}", At.Top((index - 1) * 172, 108, 152, 152), choose, Looks.Round);
             choice.Owner.Image("Picture", At.Fill(2), MenuPictures.Players[index]);
             choice.On(Key.Digit1 + index).ShowingKey($"{index + 1}");
         }
@@ -73,7 +76,8 @@ internal sealed partial class MenuScreen
 
     private SceneObject RatePanel()
     {
-        Modal modal = panels.Question("Rate panel", "Enjoying the ride?", Icons.Star, "Before you go: a rating helps other riders find Kestrune.");
+        Modal modal = panels.Question(
+            "Rate panel", "Enjoying the ride?", Icons.Star, "Before you go: a rating helps other riders find Kestrune.");
         modal.Answers("Later", () => menu.Ratelater(), "Rate now", () =>
         {
             menu.RateNow();
@@ -85,14 +89,16 @@ internal sealed partial class MenuScreen
 
     private SceneObject ExitPanel()
     {
-        Modal modal = panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
+        Modal modal =
+            panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
         modal.Answers("Stay", () => menu.ExitNo(), "Exit", () => menu.Exityes());
         return modal.Root;
     }
 
     private SceneObject ConsentPanel(Func<privacy> consent)
     {
-        const string Words = "The game keeps your progress and a list of your results on this computer, and shows ads between rides.";
+        const string Words =
+            "The game keeps your progress and a list of your results on this computer, and shows ads between rides.";
         Modal modal = panels.Question("Consent panel", "Welcome to Kestrune", Icons.Shield, Words, extraHeight: 56);
         modal.Panel.Button("Read the privacy policy", At.Bottom(0, -116, 260, 40), () => consent().link());
         modal.Answers("Exit", () => consent().Exit(), "Agree", () =>

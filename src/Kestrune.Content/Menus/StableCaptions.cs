@@ -23,7 +23,8 @@ internal sealed class StableCaptions(inappurchase stable, UiLabel name, UiLabel 
         described = (stable.textureNo, stable.scorecount);
         playerSetting horses = stable.playerData[stable.p];
         name.Text = horses.player[stable.textureNo].Name;
-        standing.Text = $"{stable.textureNo + 1} of {horses.player.Length}  ·  {(stable.playbtn.IsSwitchedOn ? "Yours" : "For sale")}";
+        string ownership = stable.playbtn.IsSwitchedOn ? "Yours" : "For sale";
+        standing.Text = $"{stable.textureNo + 1} of {horses.player.Length}  ·  {ownership}";
         offer.Text = $"Buy {name.Text} for {horses.prices[stable.textureNo]} coins?\nYou have {stable.scorecount}.";
     }
 }

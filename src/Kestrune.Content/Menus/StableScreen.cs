@@ -27,7 +27,8 @@ internal sealed class StableScreen
         plate = Page.Panel("Plate", At.Bottom(0, -20, 760, 116), Entrance.From(Anchors.Bottom));
 
         UiLabel balance = Page.Chip("Coins", At.TopRight(-84, 26, 170, 52), Icons.Coin);
-        UiButton earn = Page.IconButton("Get coins", At.TopRight(-24, 26, 52, 52), () => stable!.getCoins(), Icons.Plus).On(Key.C).ShowingKey("C");
+        UiButton earn = Page.IconButton("Get coins", At.TopRight(-24, 26, 52, 52), () => stable!.getCoins(), Icons.Plus)
+            .On(Key.C).ShowingKey("C");
         UiButton previous = Page.IconButton("Previous horse", At.Left(24, -30, 80, 80), () => stable!.bcktextures(), Icons.Left);
         UiButton next = Page.IconButton("Next horse", At.Right(-24, -30, 80, 80), () => stable!.nexttextures(), Icons.Right);
         previous.On(KeySet.Of(Key.Left, Key.A)).ShowingKey("A");
@@ -62,7 +63,8 @@ internal sealed class StableScreen
 
     public SceneObject ShowPart { get; }
 
-    private SceneObject Part(string title, Picture icon) => Page.Chip(title, At.TopLeft(98, 26, 232, 52), icon, title).Owner.Parent!.Hidden();
+    private SceneObject Part(string title, Picture icon) =>
+        Page.Chip(title, At.TopLeft(98, 26, 232, 52), icon, title).Owner.Parent!.Hidden();
 
     // The rules hide the parent of the speed bar in show mode, so both bars and all that belongs to them are siblings.
     private (UiImage Speed, UiImage Stamina) AddStatistics()
@@ -84,7 +86,8 @@ internal sealed class StableScreen
 
     private (SceneObject Button, UiLabel Price) AddBuyButton()
     {
-        SceneObject button = plate.BareButton("Buy", At.Right(-24, 0, 200, 68), () => stable.openBuyPnl(), Looks.Main).On(Key.Enter).Owner;
+        SceneObject button =
+            plate.BareButton("Buy", At.Right(-24, 0, 200, 68), () => stable.openBuyPnl(), Looks.Main).On(Key.Enter).Owner;
         button.Label("Buy", At.Left(16, 0, 56, 40), TextStyles.Dark);
         button.Image("Coin", At.Left(78, 0, 32, 32), Icons.Coin);
         return (button, button.Label("", At.Right(-12, 0, 74, 40), TextStyles.Dark));
@@ -103,10 +106,14 @@ internal sealed class StableScreen
         string words = $"Win rides to earn coins, or watch a short video for {inappurchase.VideoReward}.";
         Modal modal = Page.Question("Video panel", "Need more coins?", Icons.Video, words, extraHeight: 30);
         UiButton watch = modal.Answers("No thanks", () => stable.NowatchVideo(), "Watch video", () => stable.watchvideo1());
+        watch.Interactable = false;
         watch.Owner.Add<adAvailable>();
 
         At line = At.Bottom(0, -112, 440, 28);
-        SceneObject paid = modal.Panel.Label("The coins are yours. Watch another?", line, TextStyles.Strong.Sized(18).In(Palette.Lime)).Owner;
+        TextStyle note = TextStyles.Strong.Sized(18);
+        SceneObject paid = modal.Panel.Label("The coins are yours. Watch another?", line, note.In(Palette.Lime)).Owner;
+        SceneObject none = modal.Panel.Label("No video is ready just now.", line, note.In(Palette.Sage)).Owner;
+        modal.Root.Add(new ShownWhile(none, () => !watch.Interactable && !paid.IsSwitchedOn));
         return (modal.Root, paid);
     }
 

@@ -13,7 +13,8 @@ public readonly record struct At(Vector2 Anchor, Vector2 Position, Vector2 Size,
         new(Anchors.TopLeft, new(left, top), new(-left - right, -top - bottom), Vector2.One);
 
     /// <summary>A band as wide as the parent but for a margin, at a distance from its top.</summary>
-    public static At Row(float y, float height, float margin = 28) => new(Anchors.Top, new(0, y), new(-2 * margin, height), Vector2.UnitX);
+    public static At Row(float y, float height, float margin = 28) =>
+        new(Anchors.Top, new(0, y), new(-2 * margin, height), Vector2.UnitX);
 
     public static At TopLeft(float x, float y, float width, float height) => new(Anchors.TopLeft, new(x, y), new(width, height));
 

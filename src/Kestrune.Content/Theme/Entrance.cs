@@ -20,7 +20,8 @@ public sealed class Entrance(Vector2 offset, float startScale = 1) : Component
     public static Entrance Fade() => new(Vector2.Zero);
 
     /// <summary>Slides in from the side that one of the <see cref="Anchors"/> names.</summary>
-    public static Entrance From(Vector2 side, float delay = 0) => new((side - Anchors.Centre) * 2 * SlideDistance) { Delay = delay };
+    public static Entrance From(Vector2 side, float delay = 0) =>
+        new((side - Anchors.Centre) * 2 * SlideDistance) { Delay = delay };
 
     protected override void OnEnabled()
     {

@@ -38,7 +38,8 @@ public static class Layout
 
     /// <summary>A green panel that stops the pointer. It pops in unless it is given another entrance.</summary>
     public static SceneObject Panel(this SceneObject parent, string name, At at, Entrance? entrance = null) =>
-        parent.Box(name, at).Add(new UiImage { Shape = Shapes.Panel, BlocksPointer = true }).Owner.Entering(entrance ?? Entrance.Pop());
+        parent.Box(name, at)
+            .Add(new UiImage { Shape = Shapes.Panel, BlocksPointer = true }).Owner.Entering(entrance ?? Entrance.Pop());
 
     /// <summary>A title with an ornament beneath it, across the top 84 points of a panel.</summary>
     public static UiLabel Heading(this SceneObject panel, string title)

@@ -4,7 +4,8 @@ namespace Kestrune.Content.Theme;
 public static class Questions
 {
     /// <summary>A panel with an icon and up to three lines of words. Extra height is left free above the answers.</summary>
-    public static Modal Question(this SceneObject parent, string name, string title, Picture icon, string words, float extraHeight = 0)
+    public static Modal Question(
+        this SceneObject parent, string name, string title, Picture icon, string words, float extraHeight = 0)
     {
         Modal modal = parent.Modal(name, title, 540, 372 + extraHeight);
         modal.Panel.Image("Icon", At.Top(0, 96, 68, 68), icon);

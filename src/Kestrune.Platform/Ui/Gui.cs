@@ -170,6 +170,8 @@ public sealed class Gui
         return control;
     }
 
-    /// <summary>A control is known by who draws it and where; the depth tells apart those that lie exactly on one another.</summary>
+    /// <summary>
+    /// A control is known by who draws it and where; the depth tells apart those that lie exactly on one another.
+    /// </summary>
     private readonly record struct Identity(Component Drawer, Rect Area, int Depth);
 }

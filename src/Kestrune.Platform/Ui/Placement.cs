@@ -13,5 +13,6 @@ internal readonly record struct Placement(Rect Frame, float Zoom, Colour Tint)
     public static Placement Covering(Screen screen) => new(screen.Area, 1, Colour.White);
 
     /// <summary>The point of the canvas that lies at an offset from one of the <see cref="Anchors"/>.</summary>
-    public Vector2 PointAt(Vector2 anchor, Vector2 offset) => Frame.Centre + ((anchor - Anchors.Centre) * Frame.Size + offset) * Zoom;
+    public Vector2 PointAt(Vector2 anchor, Vector2 offset) =>
+        Frame.Centre + ((anchor - Anchors.Centre) * Frame.Size + offset) * Zoom;
 }

@@ -5,7 +5,9 @@ public sealed class UiButton(ButtonLook? look = null) : Pressable(look)
     /// <summary>The listeners.</summary>
     public Action? Clicked { get; set; }
 
-    /// <summary>Keys that press the button while nothing covers it. Of several buttons with one key, the topmost answers.</summary>
+    /// <summary>
+    /// Keys that press the button while nothing covers it. Of several buttons with one key, the topmost answers.
+    /// </summary>
     public KeySet Shortcut { get; set; }
 
     /// <summary>The picture on the button, for those who change it.</summary>

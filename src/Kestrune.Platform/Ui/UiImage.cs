@@ -36,7 +36,8 @@ public sealed class UiImage : Widget
         if (Shape is not null)
         {
             // A shape is made narrower rather than cut, so that a bar keeps its round end.
-            canvas.Add(command with { Shape = Shape, Area = Rect.Around(filled.Centre, command.Area.Size * new Vector2(width, 1)) });
+            canvas.Add(
+                command with { Shape = Shape, Area = Rect.Around(filled.Centre, command.Area.Size * new Vector2(width, 1)) });
         }
 
         if (Picture is not null)

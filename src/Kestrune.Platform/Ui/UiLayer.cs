@@ -25,7 +25,8 @@ public sealed partial class UiLayer
 
     /// <summary>Whether a click on the middle of a control would reach it.</summary>
     public bool CanReach(in ScreenControl control) =>
-        control.Usable && engine.Screen.Area.Contains(control.Area.Centre) && TopmostAt(control.Area.Centre).Target == control.Target;
+        control.Usable && engine.Screen.Area.Contains(control.Area.Centre)
+            && TopmostAt(control.Area.Centre).Target == control.Target;
 
     internal bool IsHovered(IPointerTarget? target) => target == hovered;
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Ui;
 
-/// <summary>Lets the player type into a label, from a click on this widget until Enter, Escape, Tab or a click elsewhere.</summary>
+/// <summary>
+/// Lets the player type into a label, from a click on this widget until Enter, Escape, Tab or a click elsewhere.
+/// </summary>
 public sealed class UiTextInput : Widget
 {
     private readonly TextEditor editor = new();

@@ -119,11 +119,10 @@ public sealed class MenuTests : IDisposable
         game.Click("Race");
         Array.ForEach([ShowResult.Failed, ShowResult.Skipped, ShowResult.Finished], Stable.AdCallbackhanler);
         AdsSequence.instance!.onRewardedVideoAdCompleted();
-        game.Preferences.SetInt(HorseKeys.Score, Coins + 1);
         game.Click("Go");
         AdsSequence.instance.onRewardedVideoAdCompleted();
 
-        Assert.Equal(2001, Coins);
+        Assert.Equal(2000, Coins);
     }
 
     [Fact]

@@ -66,11 +66,16 @@ public class SmallSceneComponentTests
         var graph = new AnimatorGraph(
             new AnimatorState("Rear", new AnimationClip("Rear", 1, ClipEnding.Loop, (_, _) => { }))
             {
-                Behaviours = () => [new NoCollidersBehavior { enter = true, exit = true }, new SoundBehavior { sounds = [neigh], playOnTime = true }],
+                Behaviours = () =>
+                [
+                    new NoCollidersBehavior { enter = true, exit = true },
+                    new SoundBehavior { sounds = [neigh], playOnTime = true },
+                ],
             },
             new AnimatorState("Stand", null));
         using HeadlessGame game = HeadlessGame.With(scene =>
-            scene.Create("Horse").Add(new StateAnimator(graph)).Owner.AddChild("Leg").Add(new BoxCollider { Size = Vector3.One }));
+            scene.Create("Horse")
+                .Add(new StateAnimator(graph)).Owner.AddChild("Leg").Add(new BoxCollider { Size = Vector3.One }));
         Collider leg = game.Scene.Find<Collider>()!;
         game.Run(0.4f);
         Assert.False(leg.Enabled);
@@ -90,7 +95,8 @@ public class SmallSceneComponentTests
         {
             scene.Create("Ground").Add(new BoxCollider { Size = new Vector3(20, 2, 20) });
             SceneObject bone = scene.Create("Bone", new Vector3(3, 5, 4));
-            scene.Create("Shadow").Add(new SimpleBlobShadow { FollowBone = bone, Yoffset = 0.1f, GroundLayerMask = LayerMask.All });
+            scene.Create("Shadow")
+                .Add(new SimpleBlobShadow { FollowBone = bone, Yoffset = 0.1f, GroundLayerMask = LayerMask.All });
         });
         game.Step();
         Near.Equal(new Vector3(3, 1.1f, 4), game.Scene.FindByName("Shadow")!.Position, 0.01f);

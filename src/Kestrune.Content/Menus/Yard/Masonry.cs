@@ -50,7 +50,9 @@ internal static class Masonry
         }
     }
 
-    /// <summary>One pitch of a roof, from the middle of its eaves up to the middle of its ridge, with the eaves toward -z.</summary>
+    /// <summary>
+    /// One pitch of a roof, from the middle of its eaves up to the middle of its ridge, with the eaves toward -z.
+    /// </summary>
     public static void Tiles(this MeshBuilder mesh, Vector3 eaves, Vector3 ridge, float width, int seed = 0)
     {
         int rows = (int)(Vector3.Distance(eaves, ridge) / TileSize);

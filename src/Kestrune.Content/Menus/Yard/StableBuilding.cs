@@ -22,12 +22,12 @@ internal static class StableBuilding
     private static readonly Prop Tower = new("Clock tower", ModelTower);
     private static readonly Prop Vane = new("Weather vane", ModelVane);
 
-    private static readonly (Vector3 Position, Prop Model)[] Stalls = [.. Enum.GetValues<GameMode>().SelectMany(mode =>
-        HorsesOf(mode).Select((horse, index) => (StallAt(mode, index), new Prop(horse.Name, mesh => ModelStall(mesh, mode, index)))))];
+    private static readonly (Vector3 Position, Prop Model)[] Stalls = [.. Wing(GameMode.Race), .. Wing(GameMode.Show)];
 
-    public static float HalfLength => TowerWidth / 2 + StableHorses.Race.Count * StallModel.Width;
+    private static float HalfLength => TowerWidth / 2 + StableHorses.Race.Count * StallModel.Width;
 
-    public static IReadOnlyList<StableHorse> HorsesOf(GameMode mode) => mode == GameMode.Race ? StableHorses.Race : StableHorses.Show;
+    public static IReadOnlyList<StableHorse> HorsesOf(GameMode mode) =>
+        mode == GameMode.Race ? StableHorses.Race : StableHorses.Show;
 
     /// <summary>The threshold of a stall. In both wings the horses stand in browsing order from left to right.</summary>
     public static Vector3 StallAt(GameMode mode, int index) =>
@@ -45,6 +45,9 @@ internal static class StableBuilding
 
         return building.AddChild("Weather vane", new Vector3(0, 12.9f, 2.1f)).Add(new MeshView(Vane.Near, Prop.Material)).Owner;
     }
+
+    private static IEnumerable<(Vector3, Prop)> Wing(GameMode mode) => HorsesOf(mode)
+        .Select((horse, index) => (StallAt(mode, index), new Prop(horse.Name, mesh => ModelStall(mesh, mode, index))));
 
     private static void ModelStall(MeshBuilder mesh, GameMode mode, int index)
     {
@@ -66,7 +69,8 @@ internal static class StableBuilding
     }
 
     private static void ModelGable(MeshBuilder mesh, float foot, float half, float eaves, float peak, float thickness) =>
-        mesh.In(Masonry.Plaster).Prism([new(-half, foot), new(-half, eaves), new(0, peak), new(half, eaves), new(half, foot)], thickness);
+        mesh.In(Masonry.Plaster)
+            .Prism([new(-half, foot), new(-half, eaves), new(0, peak), new(half, eaves), new(half, foot)], thickness);
 
     private static void ModelLantern(MeshBuilder mesh, Vector3 at)
     {
@@ -108,10 +112,12 @@ internal static class StableBuilding
             }
         }
 
-        mesh.In(Livery.White).Box(new(0, Peak + 0.1f, 0), new(1.7f, 1.4f, 1.7f)).Box(new(0, Peak + 1.95f, 0), new(1.9f, 0.16f, 1.9f));
+        mesh.In(Livery.White)
+            .Box(new(0, Peak + 0.1f, 0), new(1.7f, 1.4f, 1.7f)).Box(new(0, Peak + 1.95f, 0), new(1.9f, 0.16f, 1.9f));
         mesh.Around(4, _ => mesh.Box(new(0.68f, Peak + 1.35f, 0.68f), new(0.2f, 1.2f, 0.2f)));
         mesh.In(Livery.Gold).Lathe(new(0, Peak + 1.1f, 0), [new(0.36f, 0), new(0.24f, 0.2f), new(0.2f, 0.5f), new(0, 0.62f)]);
-        mesh.In(0x4E9E82).Lathe(new(0, Peak + 2, 0), [new(1.3f, 0), new(0.85f, 0.25f), new(0.62f, 0.75f), new(0.14f, 1.1f), new(0, 1.5f)]);
+        mesh.In(0x4E9E82)
+            .Lathe(new(0, Peak + 2, 0), [new(1.3f, 0), new(0.85f, 0.25f), new(0.62f, 0.75f), new(0.14f, 1.1f), new(0, 1.5f)]);
     }
 
     private static void ModelArch(MeshBuilder mesh)
@@ -119,21 +125,27 @@ internal static class StableBuilding
         const int Stones = 13;
         mesh.Brickwork(new(0, ArchSpring, 0.2f), new(2 * ArchRadius, 1.95f, 0.3f));
         mesh.Boards(new(-ArchRadius, 0, 0.02f), 2 * ArchRadius, ArchSpring, Masonry.Paint);
-        Vector2[] fanlight = [.. Enumerable.Range(0, Stones).Select(i => OnArch(i * 180f / (Stones - 1), ArchRadius).AsVector2())];
+        Vector2[] fanlight =
+            [.. Enumerable.Range(0, Stones).Select(i => OnArch(i * 180f / (Stones - 1), ArchRadius).AsVector2())];
         mesh.In(0x9CCBE6).Prism(fanlight, 0.02f);
-        mesh.In(Livery.White).Box(new(0, ArchSpring, 0), new(2 * ArchRadius, 0.16f, 0.12f)).Box(new(0, 1.2f, 0), new(0.12f, 2.4f, 0.1f));
-        mesh.Mirrored(_ => mesh.Beam(new(0, 0.1f, 0), new(ArchRadius, 2.3f, 0), 0.08f, 0.11f).Beam(new(0, 2.3f, 0), new(ArchRadius, 0.1f, 0), 0.07f, 0.11f));
+        mesh.In(Livery.White)
+            .Box(new(0, ArchSpring, 0), new(2 * ArchRadius, 0.16f, 0.12f)).Box(new(0, 1.2f, 0), new(0.12f, 2.4f, 0.1f));
+        mesh.Mirrored(_ => mesh
+            .Beam(new(0, 0.1f, 0), new(ArchRadius, 2.3f, 0), 0.08f, 0.11f)
+            .Beam(new(0, 2.3f, 0), new(ArchRadius, 0.1f, 0), 0.07f, 0.11f));
         for (int i = 0; i < Stones; i++)
         {
             float angle = (i + 0.5f) * 180 / Stones;
-            mesh.In(Masonry.Stone.Shaded(1 + i % 2 * 0.1f)).Beam(OnArch(angle, ArchRadius - 0.08f), OnArch(angle, ArchRadius + 0.32f), 0.24f, 0.42f);
+            mesh.In(Masonry.Stone.Shaded(1 + i % 2 * 0.1f))
+                .Beam(OnArch(angle, ArchRadius - 0.08f), OnArch(angle, ArchRadius + 0.32f), 0.24f, 0.42f);
             if (i % 2 == 0)
             {
                 mesh.In(Livery.White).Beam(OnArch(angle, 0), OnArch(angle, ArchRadius), 0.06f, 0.05f);
             }
         }
 
-        static Vector3 OnArch(float angle, float radius) => new(-Maths.Cos(angle) * radius, ArchSpring + Maths.Sin(angle) * radius, 0);
+        static Vector3 OnArch(float angle, float radius) =>
+            new(-Maths.Cos(angle) * radius, ArchSpring + Maths.Sin(angle) * radius, 0);
     }
 
     private static void ModelTimbers(MeshBuilder mesh)
@@ -141,9 +153,12 @@ internal static class StableBuilding
         const float Half = TowerWidth / 2;
         mesh.Mirrored(_ =>
         {
-            mesh.In(Masonry.Oak).Box(new(Half - 0.08f, 5.85f, 0), new(0.22f, 2.6f, 0.12f)).Box(new(1.55f, 6.5f, 0), new(0.18f, 3.9f, 0.1f));
-            mesh.Box(new(2.35f, 6.9f, 0), new(1.6f, 0.18f, 0.09f)).Beam(new(Half - 0.1f, 4.6f, 0), new(1.6f, 6.85f, 0), 0.08f, 0.16f);
-            mesh.In(Livery.White).Beam(new(Half + 0.6f, TowerHeight - 0.45f, -0.42f), new(0, TowerHeight + GableHeight, -0.42f), 0.08f, 0.32f);
+            mesh.In(Masonry.Oak)
+                .Box(new(Half - 0.08f, 5.85f, 0), new(0.22f, 2.6f, 0.12f)).Box(new(1.55f, 6.5f, 0), new(0.18f, 3.9f, 0.1f));
+            mesh.Box(new(2.35f, 6.9f, 0), new(1.6f, 0.18f, 0.09f))
+                .Beam(new(Half - 0.1f, 4.6f, 0), new(1.6f, 6.85f, 0), 0.08f, 0.16f);
+            mesh.In(Livery.White)
+                .Beam(new(Half + 0.6f, TowerHeight - 0.45f, -0.42f), new(0, TowerHeight + GableHeight, -0.42f), 0.08f, 0.32f);
         });
         mesh.In(Livery.Gold).Box(new(0, 5.2f, -0.08f), new(3.9f, 0.8f, 0.06f));
         mesh.In(0x124430).Box(new(0, 5.2f, -0.1f), new(3.78f, 0.68f, 0.06f));

@@ -41,7 +41,8 @@ internal static class StallModel
         ModelInside(mesh, index);
         mesh.Tiles(new(0, EavesHeight - 0.3f, -0.65f), new(0, RidgeHeight, Depth / 2), Width, index);
         mesh.In(0xA9523A).Beam(new(0, EavesHeight - 0.3f, Depth + 0.65f), new(0, RidgeHeight, Depth / 2), Width, 0.14f);
-        mesh.In(0x7E3826).Tube(new(-Width / 2, RidgeHeight + 0.08f, Depth / 2), new(Width / 2, RidgeHeight + 0.08f, Depth / 2), 0.14f);
+        mesh.In(0x7E3826)
+            .Tube(new(-Width / 2, RidgeHeight + 0.08f, Depth / 2), new(Width / 2, RidgeHeight + 0.08f, Depth / 2), 0.14f);
         mesh.In(Livery.White).Box(new(0, EavesHeight - 0.3f, -0.68f), new(Width, 0.2f, 0.06f));
     }
 
@@ -67,7 +68,8 @@ internal static class StallModel
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Brickwork(new(side * (Width - Pier) / 2, 0, 0), new(Pier, 3, 0.36f));
-            mesh.In(Masonry.Oak).Beam(new(side * (Opening / 2 + 0.03f), 2.55f, 0), new(side * (Opening / 2 - 0.52f), OpeningHeight, 0), 0.14f, 0.12f);
+            mesh.In(Masonry.Oak).Beam(
+                new(side * (Opening / 2 + 0.03f), 2.55f, 0), new(side * (Opening / 2 - 0.52f), OpeningHeight, 0), 0.14f, 0.12f);
         }
     }
 
@@ -122,7 +124,8 @@ internal static class StallModel
     {
         const float Half = Opening / 4 - 0.01f;
         using MeshBuilder.Scope middle = mesh.At(new Vector3(Half, 0.08f, 0));
-        mesh.In(Livery.White).Box(new(0, DoorHeight, 0), new(2 * Half, 0.1f, 0.14f)).Box(new(0, 0.05f, 0), new(2 * Half, 0.1f, 0.12f));
+        mesh.In(Livery.White)
+            .Box(new(0, DoorHeight, 0), new(2 * Half, 0.1f, 0.14f)).Box(new(0, 0.05f, 0), new(2 * Half, 0.1f, 0.12f));
         mesh.Around(2, _ =>
         {
             mesh.Boards(new(-Half, 0, -0.03f), 2 * Half, DoorHeight, Masonry.Paint);

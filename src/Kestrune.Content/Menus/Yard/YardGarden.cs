@@ -13,11 +13,16 @@ internal static class YardGarden
     private const float RailBay = 2.6f;
 
     private static readonly Prop[] Oaks =
-        [Trees.Broadleaf(Leafage.Summer, 1), Trees.Broadleaf(Leafage.Lime, 2), Trees.Broadleaf(Leafage.Summer, 3), Trees.Poplar(Leafage.Summer, 1)];
+    [
+        Trees.Broadleaf(Leafage.Summer, 1), Trees.Broadleaf(Leafage.Lime, 2),
+        Trees.Broadleaf(Leafage.Summer, 3), Trees.Poplar(Leafage.Summer, 1),
+    ];
 
     private static readonly Prop Cherry = Trees.Broadleaf(Leafage.Blossom, 8);
-    private static readonly Prop[] Copses = [Trees.Copse(Leafage.Summer, 1), Trees.Copse(Leafage.Evergreen, 2), Trees.Copse(Leafage.Lime, 3)];
-    private static readonly Prop[] Bushes = [.. Livery.Park.Flowers.Select((colour, i) => Plants.Bush(Leafage.Summer, i, colour))];
+    private static readonly Prop[] Copses =
+        [Trees.Copse(Leafage.Summer, 1), Trees.Copse(Leafage.Evergreen, 2), Trees.Copse(Leafage.Lime, 3)];
+    private static readonly Prop[] Bushes =
+        [.. Livery.Park.Flowers.Select((colour, i) => Plants.Bush(Leafage.Summer, i, colour))];
     private static readonly Prop[] Flowers = [.. Livery.Park.Flowers.Select(Plants.Flowers)];
     private static readonly Prop Tuft = Plants.Tuft(Leafage.Lime, 0.4f, 2);
     private static readonly Prop Flagpole = Flags.Flagpole(Livery.Park.Main, Livery.Gold);
@@ -43,13 +48,13 @@ internal static class YardGarden
         {
             int count = StableBuilding.HorsesOf(mode).Count;
             Vector3 first = StableBuilding.StallAt(mode, 0) - Vector3.UnitX * StallModel.Width / 2;
-            for (int pier = 0; pier <= count; pier++)
-            {
-                Vector3 foot = first + Vector3.UnitX * pier * StallModel.Width;
-                props.Add(Tub, foot + new Vector3(0, 0, -0.75f), pier * 70);
-            }
-
             props.Add(first, (mesh, _) => HangBunting(mesh, first + new Vector3(0, 3.72f, -0.75f), count));
+        }
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            props.Add(Tub, new Vector3(side * 2.35f, 0, -1.6f), side * 70, 1.4f);
+            props.Add(Tub, new Vector3(side * 4.2f, 0, YardGround.CourtEdge + 0.8f), side * 20, 1.4f);
         }
 
         props.Add(Furniture.BaleStack, new Vector3(27.5f, 0, -1.5f), 20);
@@ -96,8 +101,8 @@ internal static class YardGarden
     {
         (Vector3 Centre, float Radius, int Count)[] beds =
         [
-            (new(-0.9f, 0, -19.5f), 1.3f, 26), (new(5.6f, 0, -21.4f), 1.1f, 20), (new(-6, 0, -17), 2, 30), (new(9.5f, 0, -15), 2, 34),
-            (new(-3, 0, -58.5f), 2, 24), (new(5, 0, -59), 1.6f, 18),
+            (new(-0.9f, 0, -19.5f), 1.3f, 26), (new(5.6f, 0, -21.4f), 1.1f, 20), (new(-6, 0, -17), 2, 30),
+            (new(9.5f, 0, -15), 2, 34), (new(-3, 0, -58.5f), 2, 24), (new(5, 0, -59), 1.6f, 18),
         ];
         foreach ((int bed, (Vector3 centre, float radius, int count)) in beds.Index())
         {
@@ -137,7 +142,8 @@ internal static class YardGarden
     {
         mesh.In(Livery.Timber).Tube(Vector3.Zero, new(0, 0.42f, 0), 0.27f, 0.35f, 10);
         mesh.In(Masonry.Iron).Tube(new(0, 0.28f, 0), new(0, 0.33f, 0), 0.335f, 0.345f, 10, capped: false);
-        new Foliage(mesh, [new Puff(new(0, 0.55f, 0), new(0.42f, 0.28f, 0.42f))], Leafage.Summer) { LeafSize = 0.16f, Firmness = 0.95f }
+        var mound = new Puff(new(0, 0.55f, 0), new(0.42f, 0.28f, 0.42f));
+        new Foliage(mesh, [mound], Leafage.Summer) { LeafSize = 0.16f, Firmness = 0.95f }
             .Puffs(2).Flowers(detail == Detail.Near ? 40 : 10, 0.07f, Livery.Park.Flowers);
     }
 }

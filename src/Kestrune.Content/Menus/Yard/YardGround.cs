@@ -3,7 +3,9 @@ using Kestrune.Content.Scenery;
 
 namespace Kestrune.Content.Menus.Yard;
 
-/// <summary>The ground of the stable yard: a cobbled court, a mown lawn before it, and meadows that rise to hills all round.</summary>
+/// <summary>
+/// The ground of the stable yard: a cobbled court, a mown lawn before it, and meadows that rise to hills all round.
+/// </summary>
 internal static class YardGround
 {
     public const float HalfWidth = 32;
@@ -57,7 +59,8 @@ internal static class YardGround
     {
         var place = new Vector2(point.X, point.Z);
         Colour meadow = Colour.Hex(0x66AC3E).Mixed(Colour.Hex(0xA0C850), Noise.Fractal(place / 40, 2) * 1.5f - 0.3f);
-        return meadow.Mixed(Colour.Hex(0xD8D068), Maths.SmoothProgress(0.55f, 0.85f, Noise.Value(place / 70, 5)) * Maths.Progress(0, 8, point.Y));
+        return meadow.Mixed(
+            Colour.Hex(0xD8D068), Maths.SmoothProgress(0.55f, 0.85f, Noise.Value(place / 70, 5)) * Maths.Progress(0, 8, point.Y));
     }
 
     private static Colour PaintCobbles(Vector2 point)
@@ -67,7 +70,8 @@ internal static class YardGround
         Vector2 away = Vector2.Abs(place - Vector2.Truncate(place) - new Vector2(0.5f)) * 2;
         float edge = MathF.Pow(away.X, 6) + MathF.Pow(away.Y, 6) + Noise.Tiled(point, 60, 60) * 0.35f;
         Colour stone = Colour.Hex(0xC4B296).Mixed(Colour.Hex(0xE8DABC), Noise.Hash((int)place.X % Setts, row));
-        return stone.Shaded(0.94f + 0.12f * Noise.Tiled(point, 130, 130)).Mixed(Colour.Hex(0x96866A), Maths.SmoothProgress(0.45f, 0.95f, edge));
+        return stone.Shaded(0.94f + 0.12f * Noise.Tiled(point, 130, 130))
+            .Mixed(Colour.Hex(0x96866A), Maths.SmoothProgress(0.45f, 0.95f, edge));
     }
 
     private static void Sheet(MeshBuilder mesh, float left, float right, float near, float far) =>

@@ -12,7 +12,8 @@ internal static class YardHorses
     private static readonly AnimatorGraph RestingJockey = Resting(RidingClips.RaceJockey);
     private static readonly AnimatorGraph RestingRider = Resting(RidingClips.ShowRider);
 
-    public static Coat ChosenCoat(Preferences stored, GameMode mode) => Chosen(CoatsOf(mode), stored.GetInt(HorseKeys.SetTexture));
+    public static Coat ChosenCoat(Preferences stored, GameMode mode) =>
+        Chosen(CoatsOf(mode), stored.GetInt(HorseKeys.SetTexture));
 
     public static Silks ChosenSilks(Preferences stored) => Chosen(Silks.Choices, stored.GetInt(HorseKeys.JockeyTex));
 

@@ -9,14 +9,16 @@ namespace Kestrune.Content.Menus.Yard;
 /// <summary>What the camera sees of the yard behind each screen, and who stands there for it.</summary>
 internal static class YardViews
 {
-    public static Vector3 LawnSpot => new(2.6f, 0, -22);
+    private static Vector3 LawnSpot => new(2.6f, 0, -22);
 
-    /// <summary>The main menu's view, which lasts while its object is shown: a horse and jockey on the lawn before the tower.</summary>
+    /// <summary>
+    /// The main menu's view, which lasts while its object is shown: a horse and jockey on the lawn before the tower.
+    /// </summary>
     public static void AddWelcome(SceneObject home)
     {
         SceneObject spot = home.AddChild("Welcoming horse", LawnSpot);
         spot.Yaw = 246;
-        spot.Add(new WornOutfit(YardHorses.AddMounted(spot, GameMode.Race, Coat.Race[1])));
+        spot.Add(new WornOutfit(YardHorses.AddMounted(spot, GameMode.Race, Coat.Race[2])));
         AddCamera(home, LawnSpot + new Vector3(-2, 1.2f, -6), new Vector3(-5.6f, 4.7f, 0), 43).Add<Drift>();
     }
 
@@ -30,7 +32,8 @@ internal static class YardViews
 
         SceneObject fence = scene.Create("Practice fence", LawnSpot + new Vector3(mode == GameMode.Race ? 7 : -6.5f, 0, 2.5f));
         fence.Yaw = mode == GameMode.Race ? 35 : -35;
-        FenceModel model = FenceModel.Of(mode == GameMode.Race ? FenceKind.Brush : FenceKind.Oxer, width: 4, number: 1, Livery.Park);
+        FenceModel model =
+            FenceModel.Of(mode == GameMode.Race ? FenceKind.Brush : FenceKind.Oxer, width: 4, number: 1, Livery.Park);
         model.AddFrameTo(fence);
         model.AddRodsTo(fence);
 

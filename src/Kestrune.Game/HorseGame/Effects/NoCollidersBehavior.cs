@@ -1,6 +1,6 @@
 namespace Kestrune.Game.HorseGame.Effects;
 
-/// <summary>Switches the colliders of the animator's object and its children off on entering the state and on on leaving it.</summary>
+/// <summary>Switches the colliders at and below the animator's object off as the state begins, and on as it ends.</summary>
 public sealed class NoCollidersBehavior : StateBehaviour
 {
     public bool enter;

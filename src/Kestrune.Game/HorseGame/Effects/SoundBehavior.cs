@@ -1,6 +1,8 @@
 namespace Kestrune.Game.HorseGame.Effects;
 
-/// <summary>Plays one of its sounds from the animator's object: on entering the state, or whenever it is silent after a time.</summary>
+/// <summary>
+/// Plays one of its sounds from the animator's object: on entering the state, or whenever it is silent after a time.
+/// </summary>
 public sealed class SoundBehavior : StateBehaviour
 {
     public SoundClip[] sounds = [];

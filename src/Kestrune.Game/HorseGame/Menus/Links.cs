@@ -1,6 +1,8 @@
 namespace Kestrune.Game.HorseGame.Menus;
 
-/// <summary>The pages that the menu opens in the browser: the address from the settings, or else the page shipped with the game.</summary>
+/// <summary>
+/// The pages that the menu opens in the browser: the address from the settings, or else the page shipped with the game.
+/// </summary>
 public static class Links
 {
     public const string ShippedStorePage = "Pages/store.html";

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Kestrune.Game.HorseGame.Progress;
 
-/// <summary>One <see cref="LevelData"/> in the MS-NRBF format. Reading takes values from the file and never creates a type that it names.</summary>
+/// <summary>
+/// One <see cref="LevelData"/> in the MS-NRBF format. Reading takes values from the file and never creates a type that it
+/// names.
+/// </summary>
 public static class ProgressFormat
 {
     private const string LibraryName = "Kestrune";

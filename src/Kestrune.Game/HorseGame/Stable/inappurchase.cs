@@ -2,7 +2,9 @@ using Kestrune.Game.Ads;
 
 namespace Kestrune.Game.HorseGame.Stable;
 
-/// <summary>The stable: the player looks at the horses of the chosen mode one at a time, buys them, and goes on with one.</summary>
+/// <summary>
+/// The stable: the player looks at the horses of the chosen mode one at a time, buys them, and goes on with one.
+/// </summary>
 public sealed partial class inappurchase : Component
 {
     public const string OpenState = "Open";
