@@ -42,6 +42,7 @@ public sealed partial class HeroBuilder
 
     private void AddAnimation()
     {
+        hero.Add(new SetMainModel { mainModel = person.Model });
         hero.Add<SprintStride>();
         if (kind.UsesAnimator)
         {
@@ -58,6 +59,9 @@ public sealed partial class HeroBuilder
             (driver.jump, driver.jumpUp, driver.doubleJump) = (HeroClips.Jump, HeroClips.JumpUp, HeroClips.DoubleJump);
             driver.runMaxAnimationSpeed = driver.backMaxAnimationSpeed = 1;
         });
+
+        // A flinch is brief, and its clip should not hide the legs for long after it.
+        hero.Add(new SetAnimationSpeed { model = person.Model, animations = [HeroClips.Hurt], speed = 1.4f });
 
         // A staff is used on the move, so its gestures leave the legs alone.
         parts.Add<UpperBodyMix, UpperBodyAnimationMix, UpperBodyAnimationMixC>(hero, mix =>
