@@ -29,6 +29,10 @@ public static class Minimap
         }
     });
 
+    private static readonly Mesh Dot = MeshBuilder.Model("Map dot", mesh => mesh
+        .In(Palette.Night).Sphere(-Vector3.UnitY, 1.7f, 8)
+        .In(Palette.Red).Sphere(Vector3.Zero, 1.2f, 8));
+
     public static void AddMinimap(this Scene scene, VariantParts parts)
     {
         SceneObject root = scene.Create("Minimap");
@@ -55,6 +59,14 @@ public static class Minimap
         marker.Layer = Layer;
         marker.Add(new MeshView(Arrow, Flat) { CastsShadow = false });
         marker.Add<StayAbove>();
+    }
+
+    /// <summary>Shows where a monster is.</summary>
+    public static void AddMapDot(this SceneObject monster)
+    {
+        SceneObject marker = monster.AddChild("Map dot", Vector3.UnitY * MarkerHeight / 2);
+        marker.Layer = Layer;
+        marker.Add(new MeshView(Dot, Flat) { CastsShadow = false });
     }
 
     /// <summary>Keeps a marker level over its parent, which tilts when it swims.</summary>

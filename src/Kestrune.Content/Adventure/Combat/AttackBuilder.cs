@@ -92,7 +92,8 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
     /// <summary>A hero's shot. The camera usually looks down, so an aim that would bury it is lifted to skim the ground.</summary>
     public AttackBuilder Flies(float speed, float seconds)
     {
-        Vector3 skimming = GroundAt(root.Position + root.Forward.Flat().Normalised() * SkimDistance) + Vector3.UnitY * SkimHeight;
+        Vector3 ahead = root.Position + root.Forward.Flat().Normalised() * SkimDistance;
+        Vector3 skimming = root.Scene.GroundAt(ahead) + Vector3.UnitY * SkimHeight;
         if ((skimming - root.Position).Normalised().Y > root.Forward.Y)
         {
             root.LookAt(skimming);
@@ -141,14 +142,14 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
     public AttackBuilder OnTheGround(float ahead = 0)
     {
         Quaternion upright = Rotations.FromYaw(root.Yaw);
-        root.Place(GroundAt(root.Position + upright.Rotate(Vector3.UnitZ) * ahead), upright);
+        root.Place(root.Scene.GroundAt(root.Position + upright.Rotate(Vector3.UnitZ) * ahead), upright);
         return this;
     }
 
     /// <summary>Tilts something that stands on the ground to the slope over a distance ahead.</summary>
     public AttackBuilder AlongTheSlope(float distance)
     {
-        root.LookAt(GroundAt(root.Position + root.Forward * distance));
+        root.LookAt(root.Scene.GroundAt(root.Position + root.Forward * distance));
         return this;
     }
 
@@ -166,12 +167,16 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
         return this;
     }
 
+    /// <summary>An effect that the game variant's status shows where it starts.</summary>
+    public AttackBuilder Flashes(Template effect)
+    {
+        root.Get<BulletStatusC>()?.CastEffect = effect;
+        return this;
+    }
+
     public AttackBuilder Sounds(SoundClip clip)
     {
         root.AddVoice().PlayOnce(clip);
         return this;
     }
-
-    private Vector3 GroundAt(Vector3 point) =>
-        point with { Y = root.Scene.Find<TerrainCollider>()?.Ground.Height(point.X, point.Z) ?? 0 };
 }

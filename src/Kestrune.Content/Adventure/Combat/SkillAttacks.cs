@@ -1,4 +1,5 @@
 using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Sounds;
 using Kestrune.Game.Combat.Allies;
 using Kestrune.Game.Core.Characters;
@@ -73,13 +74,16 @@ internal static class SkillAttacks
         .Shows(SpellEffects.Frost)
         .Sounds(AdventureSounds.Frost);
 
-    public static void MeteorRain(AttackBuilder attack)
+    public static void MeteorRain(AttackBuilder attack) =>
+        RainMeteors(attack, Blow.Magic(6, 12, Elementala.Fire), count: 7, interval: 0.2f);
+
+    public static void RainMeteors(AttackBuilder attack, Blow blow, int count, float interval)
     {
         var slant = new Vector3(-3, 9, -2);
         IEnumerable<Vector3> spots = Enumerable.Range(0, 6).Select(i => slant + Rotations.FromYaw(i * 60).Rotate(Vector3.UnitZ * 2.2f));
         attack.OnTheGround(ahead: 6)
             .Deals(Blow.Magic(0, 0))
-            .Rains(AttackBuilder.Make(attack.Parts, "Meteor", Meteor), count: 7, interval: 0.2f, -slant, [slant, .. spots])
+            .Rains(AttackBuilder.Make(attack.Parts, "Meteor", Meteor), count, interval, -slant, [slant, .. spots])
             .Shows(SpellEffects.MeteorMark);
 
         // A meteor is itself a series of one: the blast that it leaves when it has come down.
@@ -89,9 +93,9 @@ internal static class SkillAttacks
             .Rains(AttackBuilder.Make(meteor.Parts, "Meteor blast", Blast), count: 1, interval: 0.48f, Vector3.UnitZ, [Vector3.Zero])
             .Wears(MissileEffects.Meteor);
 
-        static void Blast(AttackBuilder blast) => blast
+        void Blast(AttackBuilder blast) => blast
             .OnTheGround()
-            .Deals(Blow.Magic(6, 12, Elementala.Fire) with { HitEffect = StrikeEffects.HitSpark })
+            .Deals(blow with { HitEffect = StrikeEffects.HitSpark })
             .StrikesAround(radius: 2.4f)
             .Shows(Impacts.Fire);
     }

@@ -10,5 +10,6 @@ public static class Field1
         FieldPlan plan = Field1Landscape.Build(scene);
         scene.AddPlayer(parts, plan);
         scene.AddHorse(parts, plan.At(5, 7), yaw: 70);
+        Field1Population.Populate(scene, parts);
     }
 }

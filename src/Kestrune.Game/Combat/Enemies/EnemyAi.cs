@@ -64,6 +64,7 @@ public abstract class EnemyAi : Fighter
         }
 
         freeze = attacking = true;
+        ShowIdle();
         Animation.Play(ChooseAttackClip());
         Aim();
         yield return Wait.Seconds(attackCast);
@@ -170,6 +171,7 @@ public abstract class EnemyAi : Fighter
         }
 
         freeze = castSkill = true;
+        ShowIdle();
         Animation.States?.Play(anim);
         Animation.Clips?.Play(anim);
         Aim();

@@ -1,0 +1,44 @@
+using Kestrune.Game.Combat.Attacks;
+using Kestrune.Game.Combat.Spawning;
+using Kestrune.Game.Core.Characters;
+
+namespace Kestrune.Content.Adventure.Beasts;
+
+/// <summary>A monster's death body, which carries all that follows its death. It outlasts the corpse that it shows.</summary>
+internal static class Remains
+{
+    private const float SecondsToRespawn = 35;
+    private const float DenSpread = 2;
+    private const float SecondsWithoutRespawn = 4;
+
+    public static Template Of(VariantParts parts, Species species, bool respawns) => new($"Slain {species.Name}", remains =>
+    {
+        remains.AddCorpse(species.Breed);
+        AddExperience(remains, parts, species);
+        if (respawns)
+        {
+            AddRespawn(remains, parts, species);
+        }
+        else
+        {
+            AddEnd(remains, parts);
+        }
+    });
+
+    public static void AddEnd(SceneObject remains, VariantParts parts) =>
+        parts.Add<DestroyObjectBase, DestroyObject, DestroyObjectC>(remains).duration = SecondsWithoutRespawn;
+
+    private static void AddExperience(SceneObject remains, VariantParts parts, Species species) =>
+        parts.Add<ExperienceGrant, GainEXP, GainEXPC>(remains).expGain = species.Experience;
+
+    private static void AddRespawn(SceneObject remains, VariantParts parts, Species species)
+    {
+        RespawnBase respawn = parts.Add<RespawnBase, RespawnMonster, RespawnMonsterC>(remains);
+        respawn.enemy = MonsterBuilder.For(parts, species, respawns: true);
+        (respawn.pointName, respawn.randomPoint) = (species.DenTag, DenSpread);
+
+        // The game variant's own wait is fixed and short, so in both the respawn is held back at first.
+        respawn.Enabled = false;
+        respawn.After(SecondsToRespawn, () => respawn.Enabled = true);
+    }
+}
