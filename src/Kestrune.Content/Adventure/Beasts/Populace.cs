@@ -4,6 +4,7 @@ using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Combat;
 using Kestrune.Game.Combat.Allies;
 using Kestrune.Game.Combat.Attacks;
+using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Walkers;
 
 namespace Kestrune.Content.Adventure.Beasts;
@@ -73,7 +74,7 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
     /// <summary>The hound, beside the hero, who must be in the scene already.</summary>
     public void Companion()
     {
-        SceneObject hero = scene.FindByTag(Tags.Player)!;
+        SceneObject hero = scene.Find<AttackTriggerBase>()!.Owner;
         Vector3 beside = scene.GroundAt(hero.Position + hero.Right * 2 + hero.Forward) + Vector3.UnitY * DropHeight;
         scene.Spawn(Allies.Companion(parts), beside, hero.Rotation).Require<AllyAi>().master = hero;
     }

@@ -53,7 +53,7 @@ internal static class SkillAttacks
         .OnTheGround(ahead: 2)
         .Deals(Blow.Magic(16, 24, Elementala.Lightning) with { Stagger = 1 })
         .StrikesAround(radius: 4)
-        .Inflicts(AbStat.Stun, seconds: 2.5f, chance: 80)
+        .Inflicts(AbStat.Stun, seconds: 2.2f)
         .Shows(SpellEffects.Thunderclap)
         .Sounds(AdventureSounds.Thunder);
 

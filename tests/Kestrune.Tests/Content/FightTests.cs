@@ -1,0 +1,158 @@
+using Kestrune.Content;
+using Kestrune.Content.Adventure.Beasts;
+using Kestrune.Content.Adventure.Combat;
+using Kestrune.Game.Combat.Attacks;
+using Kestrune.Game.Combat.Enemies;
+using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Combat.Spawning;
+using Kestrune.Game.Core.Characters;
+using Kestrune.Game.HorseGame.Racing;
+
+namespace Kestrune.Tests.Content;
+
+/// <summary>Fights in the first field, played through the mouse.</summary>
+public class FightTests
+{
+    public static TheoryData<Variant> Variants => [Variant.Full, Variant.Game];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheHeroKillsAMonsterAndIsRewardedOnce(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        SceneObject boar = ring.Face(Bestiary.Boar, ahead: 3);
+
+        game.Devices.Press(Key.MouseLeft);
+        game.RunUntil(() => !boar.IsAlive(), 12);
+        game.Devices.ReleaseAll();
+        game.Run(5);
+
+        Assert.Equal(Bestiary.Boar.Experience, ring.Status.exp);
+        Assert.Null(game.Scene.FindByName($"Slain {Bestiary.Boar.Name}"));
+        if (variant == Variant.Game)
+        {
+            Assert.InRange(QuestManager.ins!.currentScore, 75, 149);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void EveryHostileKindWoundsAnIdleHeroAndTheGolemKills(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        foreach (Species species in Bestiary.All.Except([Bestiary.Deer, Bestiary.Golem]))
+        {
+            SceneObject monster = ring.Face(species, ahead: 8);
+            game.RunUntil(() => ring.Status.health < ring.Status.maxHealth, 6, species.Name);
+            monster.Destroy();
+            game.Run(2);
+            ring.Status.health = ring.Status.maxHealth;
+        }
+
+        EnemyAi golem = ring.Face(Bestiary.Golem, ahead: 8).Require<EnemyAi>();
+        game.RunUntil(() => !ring.Hero.IsAlive(), 40);
+        game.RunUntil(() => golem.followState == AIState.Idle, 5);
+
+        Assert.NotNull(game.Scene.FindByName($"Fallen {ring.Hero.Name}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void ThePetKillsAMonsterAndGivesWayToTheNext(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        AttackTriggerBase attack = ring.Hero.Require<AttackTriggerBase>();
+        game.Tap(Key.Digit3);
+        game.Tap(Key.MouseRight);
+        game.RunUntil(() => attack.pet is not null, 2);
+        SceneObject pet = attack.pet!;
+
+        SceneObject boar = ring.Face(Bestiary.Boar, ahead: 8);
+        game.RunUntil(() => !boar.IsAlive(), 20);
+        Assert.True(pet.IsAlive());
+        game.Tap(Key.MouseRight);
+        game.Run(1);
+
+        Assert.Equal([attack.pet!], game.Scene.AllWithTag(Tags.Ally).ToList());
+        Assert.False(pet.IsAlive());
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void EverySkillDoesWhatItSaysAndLeavesNothingBehind(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        StatusBase hero = ring.Status;
+        (SkillId Skill, float Away, Func<StatusBase, bool> Worked)[] cases =
+        [
+            (SkillId.Fireball, 10, Wounded),
+            (SkillId.Whirlwind, 2.5f, Wounded),
+            (SkillId.MeteorRain, 6, Wounded),
+            (SkillId.Thunderclap, 4, foe => foe.stun),
+            (SkillId.ThornWave, 7, foe => foe.poison),
+            (SkillId.Web, 7, foe => foe.web),
+            (SkillId.Frost, 4, foe => foe is StatusC freezable ? freezable.iced : foe.silence),
+            (SkillId.Heal, 9, _ => hero.health > 50),
+            (SkillId.Ward, 9, _ => hero.barrier && hero.mbarrier),
+            (SkillId.Valour, 9, _ => hero.brave && hero.faith),
+        ];
+
+        foreach ((SkillId skill, float away, Func<StatusBase, bool> worked) in cases)
+        {
+            StatusBase foe = ring.Face(Bestiary.Boar with { Speed = 0, Reach = 0 }, away).Require<StatusBase>();
+            hero.health = 10;
+            ring.Cast(skill);
+            game.RunUntil(() => worked(foe), 3, skill.ToString());
+            game.Run(3);
+            Assert.Empty(game.Scene.FindAll<BulletStatusBase>());
+            foe.Owner.Destroy();
+        }
+
+        static bool Wounded(StatusBase foe) => foe.health < foe.maxHealth;
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void ASlainMonsterOfAPackComesBackOnTheGround(Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
+        game.Step();
+        int before = Shamans().Length;
+
+        Shamans()[0].Require<StatusBase>().Death();
+        game.Run(30);
+        Assert.Equal(before - 1, Shamans().Length);
+        game.Run(10);
+
+        Assert.Equal(before, Shamans().Length);
+        Assert.True(Shamans()[^1].Require<CharacterBody>().IsGrounded);
+
+        SceneObject[] Shamans() => [.. game.Scene.AllWithTag(Tags.Enemy).ToList().Where(foe => foe.Name == Bestiary.Shaman.Name)];
+    }
+
+    [Fact]
+    public void ThePropsOfARaceSceneFindItsManager()
+    {
+        using HeadlessGame game = Alone(Variant.Game, out _);
+        SceneObject prop = game.Scene.Create("Prop");
+        (Findable findable, Arrow arrow) = (prop.Add<Findable>(), prop.Add(new Arrow { counter = 3 }));
+
+        game.Step();
+
+        Assert.Equal((QuestManager.ins!, QuestManager.ins!, 0), (findable.Quest, arrow.Quests, arrow.counter));
+    }
+
+    /// <summary>The first field without its monsters, spawners and companion.</summary>
+    private static HeadlessGame Alone(Variant variant, out Sparring ring)
+    {
+        var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
+        foreach (Component inhabitant in game.Scene.FindAll<Component>().Where(found => found is Kestrune.Game.Combat.Fighter or Spawner))
+        {
+            inhabitant.Owner.Destroy();
+        }
+
+        game.Run(0.5f);
+        ring = new Sparring(game);
+        return game;
+    }
+}
