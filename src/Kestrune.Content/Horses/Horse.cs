@@ -5,7 +5,7 @@ namespace Kestrune.Content.Horses;
 
 /// <summary>
 /// A horse's model: bones and meshes below a root that stands on the ground and faces forward. It is about 1.6 high at the
-/// withers and 2.6 long. A <see cref="ClipPlayer"/> or <see cref="StateAnimator"/> on the root moves it with <see cref="RidingClips.Horse"/>.
+/// withers and 2.6 long. A clip player or an animator on the root moves it with <see cref="RidingClips.Horse"/>.
 /// </summary>
 public sealed class Horse
 {
@@ -64,8 +64,11 @@ public sealed class Horse
 
     public HorseSide Right { get; }
 
-    private HorseLeg Leg(LegBones leg) => new(
-        figure[leg.Upper], figure[leg.Cannon], figure.Mark($"sole of {leg.Hoof}", leg.Hoof, HorseBones.Rig[leg.Hoof].Position.Flat()));
+    private HorseLeg Leg(LegBones leg)
+    {
+        SceneObject sole = figure.Mark($"sole of {leg.Hoof}", leg.Hoof, HorseBones.Rig[leg.Hoof].Position.Flat());
+        return new HorseLeg(figure[leg.Upper], figure[leg.Cannon], sole);
+    }
 
     private HorseSide Side(float side, RidingStyle style)
     {

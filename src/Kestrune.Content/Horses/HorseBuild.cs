@@ -10,6 +10,9 @@ public sealed class HorseBuild
     private const int NearTriangles = 8200;
     private const int FarTriangles = 2500;
 
+    private static readonly Colour Horn = Colour.Hex(0x3E3631);
+    private static readonly Colour Shoe = Colour.Hex(0x8C8A88);
+
     private readonly float bulk;
     private readonly Lazy<Sculpture> body;
     private readonly Dictionary<RidingStyle, (Mesh Near, Mesh Far)> tack;
@@ -51,11 +54,11 @@ public sealed class HorseBuild
 
     private MeshData Finished(MeshData hide, bool near)
     {
-        MeshData[] paired = [Hoof(HorseBones.Fore, near), Hoof(HorseBones.Hind, near), .. near ? [Eye()] : Array.Empty<MeshData>()];
+        MeshData hooves = Pieces.Join(Hoof(HorseBones.Fore, near), Hoof(HorseBones.Hind, near));
         return Pieces.Join(
             hide.Mapped(CoatLayout.PanelAt, CoatLayout.On),
             new HorseHair(body.Value, near).Build(),
-            Pieces.Join(paired).WithTwin(HorseBones.Rig));
+            (near ? Pieces.Join(hooves, Eye()) : hooves).WithTwin(HorseBones.Rig));
     }
 
     private MeshData Hoof(LegBones leg, bool near)
@@ -66,7 +69,7 @@ public sealed class HorseBuild
         Vector2[] wall = [new(0, 0), new(0.063f * bulk, 0), new(0.063f * bulk, 0), new(0.05f * bulk, coronet.Y)];
         MeshData hoof = new MeshBuilder()
             .Mapped(_ => CoatLayout.White)
-            .In((point, normal) => Colour.Hex(normal.Y < -0.9f ? 0x8C8A88 : 0x3E3631).Mixed(Colour.Hex(0x6B5C4E), point.Y / coronet.Y))
+            .In((point, normal) => normal.Y < -0.9f ? Shoe : Horn.Shaded(1 + 0.7f * point.Y / coronet.Y))
             .Lathe(coronet.Flat(), wall, near ? 10 : 5)
             .Build();
         Vector3[] sloped = Array.ConvertAll(hoof.Positions, point => point + Vector3.UnitZ * (coronet.Y - point.Y) * Slope);

@@ -74,10 +74,12 @@ public sealed class RidingClips
 
     public GaitClips Sprint { get; }
 
-    private static RidingClips Rider(RidingStyle style) => new(JockeyBones.Rig, (poser, stance) => JockeyPoses.Ride(poser, stance, style));
+    private static RidingClips Rider(RidingStyle style) =>
+        new(JockeyBones.Rig, (poser, stance) => JockeyPoses.Ride(poser, stance, style));
 
     private AnimationClip Clip(
-        string name, float length, ClipEnding ending, Func<float, Stance> stance, Func<float, Vector3>? travel = null, float veer = 0) =>
+        string name, float length, ClipEnding ending, Func<float, Stance> stance,
+        Func<float, Vector3>? travel = null, float veer = 0) =>
         new(name, length, ending, skeleton.Posing((poser, phase) => pose(poser, stance(phase)))) { Travel = travel, Veer = veer };
 
     private GaitClips Clips(Gait gait)

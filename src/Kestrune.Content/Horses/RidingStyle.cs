@@ -1,6 +1,8 @@
 namespace Kestrune.Content.Horses;
 
-/// <summary>A way of riding, which decides a horse's tack and its rider's seat. Places are given from the saddle point, on the right.</summary>
+/// <summary>
+/// A way of riding, which decides a horse's tack and its rider's seat. Places are given from the saddle point, on the right.
+/// </summary>
 public sealed class RidingStyle
 {
     private RidingStyle(string name) => Name = name;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kestrune.Content.Horses;
 
-/// <summary>The pictures that a horse's tack wears: the cloth's right side, its left side, and a strip of white for the leather.</summary>
+/// <summary>
+/// The pictures that a horse's tack wears: the cloth's right side, its left side, and a strip of white for the leather.
+/// </summary>
 public static class SaddleCloth
 {
     private const int SideWidth = 120;
@@ -24,7 +26,9 @@ public static class SaddleCloth
         "M3 34C14 40 20 28 19 12C18-4 1-3 1 11C1 24 16 24 19 12",
     ];
 
-    private static readonly int[] Colours = [0xC8322B, 0xF4EFE2, 0x2456B0, 0xF0C330, 0x1F7A48, 0x26242A, 0xE8792B, 0xE58FB4, 0x2BAFB0];
+    private static readonly int[] Colours =
+        [0xC8322B, 0xF4EFE2, 0x2456B0, 0xF0C330, 0x1F7A48, 0x26242A, 0xE8792B, 0xE58FB4, 0x2BAFB0];
+
     private static readonly ConcurrentDictionary<int, Picture> Pictures = [];
 
     internal static Vector2 White { get; } = new(0.93f, 0.5f);

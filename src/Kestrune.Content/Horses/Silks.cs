@@ -68,13 +68,18 @@ public sealed class Silks
     /// <summary>A place in the picture for what has colours of its own.</summary>
     internal static Vector2 White { get; } = new(0.88f, 0.8f);
 
+    /// <summary>A cap of one colour, which goes with sleeves that have no bands.</summary>
     private int? PlainCap { get; init; }
 
-    internal static Vector2 OnJacket(float across, float down) => new(Maths.Lerp(0.01f, 0.49f, across), Maths.Lerp(0.02f, 0.98f, down));
+    private int Armbands => sleeves == ground ? trim : ground;
+
+    internal static Vector2 OnJacket(float across, float down) =>
+        new(Maths.Lerp(0.01f, 0.49f, across), Maths.Lerp(0.02f, 0.98f, down));
 
     internal static Vector2 OnSleeve(float down) => new(0.625f, Maths.Lerp(0.02f, 0.98f, down));
 
-    internal static Vector2 OnCap(float across, float along) => new(Maths.Lerp(0.76f, 0.99f, across), Maths.Lerp(0.02f, 0.48f, along));
+    internal static Vector2 OnCap(float across, float along) =>
+        new(Maths.Lerp(0.76f, 0.99f, across), Maths.Lerp(0.02f, 0.48f, along));
 
     private string Cloth() => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
@@ -82,7 +87,7 @@ public sealed class Silks
           <rect width="100" height="100" fill="#{ground:X6}"/>
           <path d="{pattern}" fill="#{trim:X6}"/>
           <rect x="100" width="50" height="100" fill="#{sleeves:X6}"/>
-          <path d="M104 36H146V47H104ZM104 88H146V100H104Z" fill="#{(PlainCap is not null ? sleeves : sleeves == ground ? trim : ground):X6}"/>
+          <path d="M104 36H146V47H104ZM104 88H146V100H104Z" fill="#{(PlainCap is null ? Armbands : sleeves):X6}"/>
           <rect x="150" width="50" height="54" fill="#{PlainCap ?? ground:X6}"/>
           <path d="M150 0L200 50V0L150 50Z" fill="#{PlainCap ?? trim:X6}"/>
         </svg>

@@ -27,5 +27,6 @@ public sealed class Figure
         Root.AddChild(mesh.Name).Add(new SkinnedMeshView(mesh, bones, Skeleton.RestInverses, material) { FarMesh = farMesh });
 
     /// <summary>A new object that a bone carries, at a point of the model at rest.</summary>
-    public SceneObject Mark(string name, string bone, Vector3 point) => this[bone].AddChild(name, point - Skeleton[bone].Position);
+    public SceneObject Mark(string name, string bone, Vector3 point) =>
+        this[bone].AddChild(name, point - Skeleton[bone].Position);
 }

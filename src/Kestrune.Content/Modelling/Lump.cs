@@ -37,8 +37,14 @@ public sealed record Lump(Vector3 From, float FromRadius, Vector3 To, float ToRa
             return [this];
         }
 
-        var tilt = new Quaternion(Tilt.X, -Tilt.Y, -Tilt.Z, Tilt.W);
-        return [this, this with { From = From with { X = -From.X }, To = To with { X = -To.X }, Tilt = tilt, Bone = Skeleton.Twin(Bone) }];
+        Lump twin = this with
+        {
+            From = From with { X = -From.X },
+            To = To with { X = -To.X },
+            Tilt = new Quaternion(Tilt.X, -Tilt.Y, -Tilt.Z, Tilt.W),
+            Bone = Skeleton.Twin(Bone),
+        };
+        return [this, twin];
     }
 }
 

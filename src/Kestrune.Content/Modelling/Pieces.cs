@@ -3,7 +3,9 @@ namespace Kestrune.Content.Modelling;
 /// <summary>Ways to dress finished meshes, sculpted or built, and to join them into one body.</summary>
 public static class Pieces
 {
-    /// <summary>One mesh of all the pieces. What a piece lacks is white, at the picture's origin, and on the first bone.</summary>
+    /// <summary>
+    /// One mesh of all the pieces. What a piece lacks is white, at the picture's origin, and on the first bone.
+    /// </summary>
     public static MeshData Join(params IReadOnlyList<MeshData> pieces)
     {
         var indexes = new List<int>();
@@ -14,7 +16,8 @@ public static class Pieces
             start += piece.Positions.Length;
         }
 
-        return new MeshData([.. pieces.SelectMany(piece => piece.Positions)], [.. pieces.SelectMany(piece => piece.Normals)], [.. indexes])
+        Vector3[] positions = [.. pieces.SelectMany(piece => piece.Positions)];
+        return new MeshData(positions, [.. pieces.SelectMany(piece => piece.Normals)], [.. indexes])
         {
             Colours = Joined(pieces, piece => piece.Colours, Colour.White.Packed),
             PicturePoints = Joined(pieces, piece => piece.PicturePoints, Vector2.Zero),
@@ -29,15 +32,18 @@ public static class Pieces
     /// <summary>The piece together with its mirror image, which the left twins of its bones carry.</summary>
     public static MeshData WithTwin(this MeshData piece, Skeleton skeleton)
     {
-        var twin = new MeshData(Array.ConvertAll(piece.Positions, Flipped), Array.ConvertAll(piece.Normals, Flipped), [.. piece.Indexes.Reverse()])
+        Vector3[] positions = Array.ConvertAll(piece.Positions, Flipped);
+        var twin = new MeshData(positions, Array.ConvertAll(piece.Normals, Flipped), [.. piece.Indexes.Reverse()])
         {
             Colours = piece.Colours,
             PicturePoints = piece.PicturePoints,
-            Skin = piece.Skin?.Select(skin => new BoneWeights(Twin(skin.A), Twin(skin.B), Twin(skin.C), Twin(skin.D), skin.Weights)).ToArray(),
+            Skin = piece.Skin?.Select(OnTwins).ToArray(),
         };
         return Join(piece, twin);
 
         static Vector3 Flipped(Vector3 vector) => vector with { X = -vector.X };
+
+        BoneWeights OnTwins(BoneWeights skin) => new(Twin(skin.A), Twin(skin.B), Twin(skin.C), Twin(skin.D), skin.Weights);
 
         byte Twin(byte bone) => (byte)skeleton.IndexOf(Skeleton.Twin(skeleton.Joints[bone].Name)!);
     }
@@ -58,18 +64,21 @@ public static class Pieces
     public static MeshData Mapped(this MeshData piece, Func<Vector3, Vector2> picturePoint) =>
         piece with { PicturePoints = [.. piece.Positions.Select(picturePoint)] };
 
-    /// <summary>Cuts the piece into panels, by the centre of each triangle, and lays each into a picture in its own way.</summary>
-    public static MeshData Mapped<TPanel>(this MeshData piece, Func<Vector3, TPanel> panelAt, Func<TPanel, Vector3, Vector2> picturePoint)
+    /// <summary>
+    /// Cuts the piece into panels, by the centre of each triangle, and lays each into a picture in its own way.
+    /// </summary>
+    public static MeshData Mapped<TPanel>(
+        this MeshData piece, Func<Vector3, TPanel> panelAt, Func<TPanel, Vector3, Vector2> picturePoint)
     {
         (int Vertex, TPanel Panel)[] corners = [.. piece.Indexes.Chunk(3).SelectMany(triangle =>
         {
-            TPanel panel = panelAt((piece.Positions[triangle[0]] + piece.Positions[triangle[1]] + piece.Positions[triangle[2]]) / 3);
+            TPanel panel = panelAt(triangle.Aggregate(Vector3.Zero, (sum, vertex) => sum + piece.Positions[vertex]) / 3);
             return triangle.Select(vertex => (vertex, panel));
         })];
         (int Vertex, TPanel Panel)[] distinct = [.. corners.Distinct()];
         Dictionary<(int, TPanel), int> places = distinct.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         MeshData cut = piece.Picked([.. distinct.Select(corner => corner.Vertex)], [.. corners.Select(corner => places[corner])]);
-        return cut with { PicturePoints = [.. distinct.Select(corner => picturePoint(corner.Panel, piece.Positions[corner.Vertex]))] };
+        return cut with { PicturePoints = [.. distinct.Select((corner, i) => picturePoint(corner.Panel, cut.Positions[i]))] };
     }
 
     /// <summary>New triangles on a choice of the piece's vertices.</summary>

@@ -29,7 +29,8 @@ public sealed class Poser(Skeleton skeleton, Pose pose)
     }
 
     /// <summary>Where a point of the model at rest has got to with a bone.</summary>
-    public Vector3 Carried(string bone, Vector3 point) => PositionOf(bone) + RotationOf(bone).Rotate(point - skeleton[bone].Position);
+    public Vector3 Carried(string bone, Vector3 point) =>
+        PositionOf(bone) + RotationOf(bone).Rotate(point - skeleton[bone].Position);
 
     /// <summary>Gives a bone a rotation in the model's space, whatever its parents do.</summary>
     public void Orient(string bone, Quaternion rotation) =>

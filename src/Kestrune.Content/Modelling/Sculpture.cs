@@ -131,7 +131,8 @@ public sealed class Sculpture(Skeleton? skeleton = null)
         foreach (LumpField paint in paints)
         {
             float softness = MathF.Max(paint.Blend / 2, edge);
-            colour = colour.Mixed(paint.Lump.Colour ?? Colour, Maths.SmoothProgress(softness, -softness, paint.DistanceTo(point)));
+            float cover = Maths.SmoothProgress(softness, -softness, paint.DistanceTo(point));
+            colour = colour.Mixed(paint.Lump.Colour ?? Colour, cover);
         }
 
         return colour;

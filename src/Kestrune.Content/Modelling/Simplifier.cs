@@ -11,7 +11,9 @@ internal sealed class Simplifier(MeshData mesh)
     /// <summary>How much a change of colour counts against a change of direction.</summary>
     private const float ColourWeight = 2.5f / 255;
 
-    /// <summary>Even a straight surface counts as bent to this radius, in parts of the whole, so that it can still flex.</summary>
+    /// <summary>
+    /// Even a straight surface counts as bent to this radius, in parts of the whole, so that it can still flex.
+    /// </summary>
     private const float FlattestRadius = 0.13f;
 
     /// <summary>The cosine of the most that a triangle may come to lean from the surface.</summary>

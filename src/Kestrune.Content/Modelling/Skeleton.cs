@@ -42,7 +42,8 @@ public sealed class Skeleton
     public int IndexOf(string bone) => indexes[bone];
 
     /// <summary>Where a bone rests in its parent's space.</summary>
-    public Vector3 RestOffset(Joint joint) => joint.Position - (joint.Parent is null ? Vector3.Zero : this[joint.Parent].Position);
+    public Vector3 RestOffset(Joint joint) =>
+        joint.Position - (joint.Parent is null ? Vector3.Zero : this[joint.Parent].Position);
 
     /// <summary>Makes the bones, as objects below a model's root.</summary>
     public Figure Create(SceneObject root) => new(this, root);

@@ -53,13 +53,23 @@ internal sealed class SurfaceNet
         return new MeshData(positions, normals, Triangles(cells)) { Colours = colours };
     }
 
-    private Vector3 PointOf(int node) => origin + new Vector3(node % strides[1], node % strides[2] / strides[1], node / strides[2]) * cell;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private (int X, int Y, int Z) PlaceOf(int node) => (node % strides[1], node % strides[2] / strides[1], node / strides[2]);
 
-    private Field FieldAt(int node) =>
-        blockFields[node % strides[1] / Block + (node % strides[2] / strides[1] / Block + node / strides[2] / Block * blocks.Y) * blocks.X]
-        ?? field;
+    private Vector3 PointOf(int node)
+    {
+        (int x, int y, int z) = PlaceOf(node);
+        return origin + new Vector3(x, y, z) * cell;
+    }
 
-    private int CornerOf(int node, int corner) => node + (corner & 1) + (corner >> 1 & 1) * strides[1] + (corner >> 2) * strides[2];
+    private Field FieldAt(int node)
+    {
+        (int x, int y, int z) = PlaceOf(node);
+        return blockFields[x / Block + (y / Block + z / Block * blocks.Y) * blocks.X] ?? field;
+    }
+
+    private int CornerOf(int node, int corner) =>
+        node + (corner & 1) + (corner >> 1 & 1) * strides[1] + (corner >> 2) * strides[2];
 
     private int FirstNodeOf(int block) =>
         (block % blocks.X + block / blocks.X % blocks.Y * strides[1] + block / (blocks.X * blocks.Y) * strides[2]) * Block;
@@ -87,8 +97,9 @@ internal sealed class SurfaceNet
         var cells = new List<int>();
         for (int node = 0; CornerOf(node, 7) < distances.Length; node++)
         {
+            // Most of the grid is far from the surface, and one look tells so.
             int inside = 0;
-            for (int corner = 0; corner < 8; corner++)
+            for (int corner = 0; corner < 8 && MathF.Abs(distances[node]) < BlockReach * cell; corner++)
             {
                 inside += distances[CornerOf(node, corner)] < 0 ? 1 : 0;
             }
@@ -113,7 +124,8 @@ internal sealed class SurfaceNet
                 (int from, int to) = (CornerOf(node, corner), CornerOf(node, corner | 1 << axis));
                 if (distances[from] < 0 != distances[to] < 0)
                 {
-                    sum += new Vector4(Vector3.Lerp(PointOf(from), PointOf(to), distances[from] / (distances[from] - distances[to])), 1);
+                    float share = distances[from] / (distances[from] - distances[to]);
+                    sum += new Vector4(Vector3.Lerp(PointOf(from), PointOf(to), share), 1);
                 }
             }
         }

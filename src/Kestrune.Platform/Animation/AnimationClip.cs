@@ -14,7 +14,7 @@ public enum ClipEnding
 
 /// <summary>
 /// A movement of named objects away from their rest: the bones of a body, a door, a panel. Its pose function is sampled
-/// once, when the clip is first played; a bone that the function never touches is left to other clips.
+/// once, when the clip is first needed; a bone that the function never touches is left to other clips.
 /// </summary>
 public sealed class AnimationClip : Motion
 {
@@ -66,7 +66,10 @@ public sealed class AnimationClip : Motion
         return Travel(PhaseAt(to)) - Travel(PhaseAt(from)) + Travel(1) * wraps;
     }
 
-    internal float VeerBetween(float from, float to) => Veer * (Ending == ClipEnding.Loop ? to - from : PhaseAt(to) - PhaseAt(from));
+    internal float VeerBetween(float from, float to) =>
+        Veer * (Ending == ClipEnding.Loop ? to - from : PhaseAt(to) - PhaseAt(from));
+
+    internal override void Prepare() => _ = tracks.Value;
 
     internal override void Gather(StateAnimator animator, float weight, List<WeightedClip> clips) =>
         clips.Add(new WeightedClip(this, weight));

@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Animation;
 
-/// <summary>The states of a <see cref="StateAnimator"/> and the ways between them. Any number of animators may share one.</summary>
+/// <summary>
+/// The states of a <see cref="StateAnimator"/> and the ways between them. Any number of animators may share one.
+/// </summary>
 /// <example><code>
 /// new AnimatorGraph(
 ///     new AnimatorState(idle, Transition.To("Run").If("run")),

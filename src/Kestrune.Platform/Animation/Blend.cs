@@ -10,6 +10,8 @@ public sealed class Blend(string parameter, params (float At, Motion Motion)[] s
         string sideways, string forward, Motion still, Motion ahead, Motion back, Motion left, Motion right) =>
         new(forward, (-1, back), (0, new Blend(sideways, (-1, left), (0, still), (1, right))), (1, ahead));
 
+    internal override void Prepare() => Array.ForEach(stops, static stop => stop.Motion.Prepare());
+
     internal override void Gather(StateAnimator animator, float weight, List<WeightedClip> clips)
     {
         float value = animator.GetFloat(parameter);

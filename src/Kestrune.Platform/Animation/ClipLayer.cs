@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrune.Platform.Animation;
 
-/// <summary>One layer of a <see cref="ClipPlayer"/>: its leading clip, last in the list, and those it is taking over from.</summary>
+/// <summary>
+/// One layer of a <see cref="ClipPlayer"/>: its leading clip, last in the list, and those it is taking over from.
+/// </summary>
 internal sealed class ClipLayer(int number)
 {
     private readonly List<ClipRun> runs = [];

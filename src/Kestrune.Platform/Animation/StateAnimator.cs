@@ -13,19 +13,23 @@ public sealed class StateAnimator : Component
     private readonly RunningLayer[] layers;
     private PoseMixer? mixer;
 
-    public StateAnimator(AnimatorGraph graph) => layers = [.. graph.Layers.Select((layer, index) => new RunningLayer(this, layer, index))];
+    public StateAnimator(AnimatorGraph graph) =>
+        layers = [.. graph.Layers.Select((layer, index) => new RunningLayer(this, layer, index))];
 
     /// <summary>Whether the travel of the first layer's clips moves the object.</summary>
     public bool RootMotion { get; set; }
 
-    /// <summary>The velocity that root motion last gave the object, in the world. It outlasts switching root motion off.</summary>
+    /// <summary>
+    /// The velocity that root motion last gave the object, in the world. It outlasts switching root motion off.
+    /// </summary>
     public Vector3 RootVelocity { get; private set; }
 
     /// <summary>Runs at full speed whatever the time scale, as the panels of a paused game must.</summary>
     public bool UsesUnscaledTime { get; set; }
 
     /// <summary>Every state behaviour of this animator.</summary>
-    public IEnumerable<StateBehaviour> Behaviours => layers.SelectMany(layer => layer.Layer.States.SelectMany(layer.BehavioursOf));
+    public IEnumerable<StateBehaviour> Behaviours =>
+        layers.SelectMany(layer => layer.Layer.States.SelectMany(layer.BehavioursOf));
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
@@ -92,6 +96,14 @@ public sealed class StateAnimator : Component
     {
         RunningLayer? found = LayerWith(state, layer);
         found?.Enter(found.Layer.Find(state)!, seconds, normalisedTime);
+    }
+
+    protected internal override void OnCreated()
+    {
+        foreach (AnimatorState state in layers.SelectMany(layer => layer.Layer.States))
+        {
+            state.Motion?.Prepare();
+        }
     }
 
     // Without this, an object shown late in a frame would be drawn once in the pose that it was hidden in.

@@ -6,7 +6,9 @@ namespace Kestrune.Platform.Animation;
 /// <param name="Length">The seconds that one run of the motion takes at speed 1.</param>
 public readonly record struct StateInfo(string? Name, float NormalisedTime, float Length);
 
-/// <summary>Rules that run while an animator is in a state: from the start of the transition into it to the end of the one out.</summary>
+/// <summary>
+/// Rules that run while an animator is in a state: from the start of the transition into it to the end of the one out.
+/// </summary>
 public abstract class StateBehaviour
 {
     public StateAnimator Animator { get; internal set; } = null!;

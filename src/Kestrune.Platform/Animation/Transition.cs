@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Animation;
 
-/// <summary>A way to another state, open when all its conditions hold: <c>Transition.To("Fall").IfEqual("IDInt", 111).After(0.6f)</c>.</summary>
+/// <summary>
+/// A way to another state, open when all its conditions hold: <c>Transition.To("Fall").IfEqual("IDInt", 111).After(0.6f)</c>.
+/// </summary>
 public sealed record Transition
 {
     private const float DefaultSeconds = 0.2f;
@@ -65,5 +67,6 @@ public sealed record Transition
         return true;
     }
 
-    private Transition When(string parameter, Func<float, bool> holds) => this with { Conditions = [.. Conditions, (parameter, holds)] };
+    private Transition When(string parameter, Func<float, bool> holds) =>
+        this with { Conditions = [.. Conditions, (parameter, holds)] };
 }

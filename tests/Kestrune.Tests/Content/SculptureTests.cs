@@ -28,7 +28,8 @@ public class SculptureTests
         HashSet<(int, int)> edges = [.. triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })];
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
         Assert.All(mesh.Positions, point => Assert.InRange(body.DistanceTo(point), -0.004f, 0.004f));
-        float volume = triangles.Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]]))) / 6;
+        Vector3[] points = mesh.Positions;
+        float volume = triangles.Sum(t => Vector3.Dot(points[t[0]], Vector3.Cross(points[t[1]], points[t[2]]))) / 6;
         Assert.InRange(volume, 0.045f, 0.058f);
     }
 

@@ -97,7 +97,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void PlayingAStateEveryFrameLetsItRunOnAndAllocatesNothing()
     {
-        StateAnimator animator = body.Add(new StateAnimator(new AnimatorGraph(new(Holding("A", 0)), new AnimatorState(Holding("B", 1)))));
+        var graph = new AnimatorGraph(new AnimatorState(Holding("A", 0)), new AnimatorState(Holding("B", 1)));
+        StateAnimator animator = body.Add(new StateAnimator(graph));
         PlayFor("A");
         PlayFor("B");
 
@@ -162,6 +163,7 @@ public sealed class AnimationTests : IDisposable
     {
         protected override void OnEnter(StateInfo state) => heard.Add("entered");
 
-        protected override void OnExit(StateInfo state) => heard.Add($"left at {state.NormalisedTime:0.0} for {Animator.CurrentState().Name}");
+        protected override void OnExit(StateInfo state) =>
+            heard.Add($"left at {state.NormalisedTime:0.0} for {Animator.CurrentState().Name}");
     }
 }

@@ -48,7 +48,8 @@ public sealed class HorseShots : IShotList
     internal static SceneObject Ridden(Scene scene, RidingStyle style, Func<RidingClips, AnimationClip> clip)
     {
         bool racing = style == RidingStyle.Race;
-        var horse = new Horse(scene.Create("Horse"), racing ? HorseBuild.Racer : HorseBuild.Jumper, racing ? Coat.Race[0] : Coat.Race[2], style, 3);
+        (HorseBuild build, Coat coat) = racing ? (HorseBuild.Racer, Coat.Race[0]) : (HorseBuild.Jumper, Coat.Show[4]);
+        var horse = new Horse(scene.Create("Horse"), build, coat, style, number: 3);
         var jockey = new Jockey(horse.Saddle.AddChild("Jockey"), racing ? Silks.Choices[1] : Silks.ShowCoat);
         jockey.Root.Add(new ClipPlayer { FirstClip = clip(racing ? RidingClips.RaceJockey : RidingClips.ShowRider) });
         horse.Root.Add(new StateAnimator(new AnimatorGraph(new AnimatorState(clip(RidingClips.Horse)))) { RootMotion = true });

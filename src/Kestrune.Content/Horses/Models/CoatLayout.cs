@@ -53,7 +53,8 @@ internal static class CoatLayout
     }
 
     /// <summary>From 0 to 1 across the strands, and from their roots to their tips.</summary>
-    public static Vector2 OnHair(float across, float down) => new(Maths.Lerp(HairStart, HairEnd, across), Maths.Lerp(0.54f, 0.96f, down));
+    public static Vector2 OnHair(float across, float down) =>
+        new(Maths.Lerp(HairStart, HairEnd, across), Maths.Lerp(0.54f, 0.96f, down));
 
     /// <summary>The colour that a coat has at a point of its picture.</summary>
     public static Colour Read(CoatPainter painter, Vector2 point)

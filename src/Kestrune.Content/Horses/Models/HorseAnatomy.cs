@@ -35,7 +35,8 @@ internal sealed class HorseAnatomy(float bulk)
 
     private static Lump Knob(string bone, Vector4 ball, float blend) => Mass(bone, ball, ball, 1, blend);
 
-    private static Vector4 Face(float right, float outward, float along, float radius) => new(OnHead(right, outward, along), radius);
+    private static Vector4 Face(float right, float outward, float along, float radius) =>
+        new(OnHead(right, outward, along), radius);
 
     private static Lump[] HeadLumps() =>
     [
@@ -51,10 +52,11 @@ internal sealed class HorseAnatomy(float bulk)
         Mass(RightEar, Face(0.072f, 0.112f, -0.022f, 0.031f), Face(0.074f, 0.184f, -0.046f, 0.012f), 0.95f, 0.004f),
     ];
 
-    private static IEnumerable<Lump> HeadHollows() =>
+    private static Lump[] HeadHollows() =>
     [
         Mass(Head, Face(0.055f, 0.034f, 0.528f, 0.01f), Face(0.042f, 0.02f, 0.558f, 0.015f), 1, 0.008f) with { Colour = Hollow },
-        Mass(Head, Face(0.088f, 0.108f, 0.006f, 0.019f), Face(0.085f, 0.164f, -0.02f, 0.009f), 1, 0.008f) with { Colour = Colour.Grey },
+        Mass(Head, Face(0.088f, 0.108f, 0.006f, 0.019f), Face(0.085f, 0.164f, -0.02f, 0.009f), 1, 0.008f)
+            with { Colour = Colour.Grey },
     ];
 
     private Lump[] Barrel() =>
@@ -90,7 +92,7 @@ internal sealed class HorseAnatomy(float bulk)
     [
         Mass(leg.Top, new(0.14f, 1.29f, -0.62f, 0.225f), new(0.175f, 1.06f, -0.58f, 0.18f), 0.72f * Girth, 0.04f, 0.16f),
         Mass(leg.Top, new(0.17f, 1.22f, -0.42f, 0.11f), new(0.195f, 1.03f, -0.45f, 0.07f), 0.75f, 0.07f, 0.14f),
-        Mass(leg.Upper, new(0.175f, 0.95f, -0.61f, 0.145f * Girth), new(0.168f, 0.79f, -0.675f, 0.092f * bulk), 0.7f, 0.04f, 0.12f),
+        Mass(leg.Upper, new(0.175f, 0.95f, -0.61f, 0.15f), new(0.168f, 0.79f, -0.675f, 0.092f * bulk), 0.7f, 0.04f, 0.12f),
         Mass(leg.Upper, new(0.168f, 0.79f, -0.675f, 0.088f * bulk), new(0.156f, 0.62f, -0.755f, 0.05f * bulk), 0.74f, 0.006f),
         Mass(leg.Upper, new(0.155f, 0.86f, -0.74f, 0.03f), new(0.155f, 0.67f, -0.805f, 0.022f), 0.9f, 0.03f),
         Mass(leg.Cannon, new(0.155f, 0.585f, -0.76f, 0.062f * bulk), new(0.155f, 0.5f, -0.762f, 0.047f * bulk), 0.86f, 0.02f),

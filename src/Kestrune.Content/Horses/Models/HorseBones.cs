@@ -2,7 +2,9 @@ using Kestrune.Content.Modelling;
 
 namespace Kestrune.Content.Horses.Models;
 
-/// <summary>The skeleton that both builds of horse share, so that one set of clips serves them. Paired bones need a side.</summary>
+/// <summary>
+/// The skeleton that both builds of horse share, so that one set of clips serves them. Paired bones need a side.
+/// </summary>
 internal static class HorseBones
 {
     public const string Trunk = "trunk";
@@ -71,7 +73,8 @@ internal static class HorseBones
     ]);
 
     /// <summary>A point given from the poll: to the right, out of the face, and down the face toward the muzzle.</summary>
-    public static Vector3 OnHead(float right, float outward, float along) => Poll + HeadTilt.Rotate(new Vector3(right, outward, along));
+    public static Vector3 OnHead(float right, float outward, float along) =>
+        Poll + HeadTilt.Rotate(new Vector3(right, outward, along));
 
     /// <summary>The reverse of <see cref="OnHead"/>.</summary>
     public static Vector3 FromPoll(Vector3 point) => HeadTilt.Inverse().Rotate(point - Poll);

@@ -31,7 +31,8 @@ internal sealed class HorseHair(Sculpture body, bool near)
     {
         int first = Math.Clamp((int)place, 0, row.Length - 2);
         float share = Maths.Clamp01(place - first);
-        return new BoneWeights((byte)Rig.IndexOf(row[first]), (byte)Rig.IndexOf(row[first + 1]), 0, 0, new(1 - share, share, 0, 0));
+        (byte a, byte b) = ((byte)Rig.IndexOf(row[first]), (byte)Rig.IndexOf(row[first + 1]));
+        return new BoneWeights(a, b, 0, 0, new Vector4(1 - share, share, 0, 0));
     }
 
     /// <summary>A lock that is widest across a given direction, with radii and weights by the share of its length.</summary>
@@ -90,7 +91,8 @@ internal sealed class HorseHair(Sculpture body, bool near)
         {
             float loose = Maths.Progress(0.12f, 0.55f, down);
             Vector2 held = neck.Weights.AsVector2() / (neck.Weights.X + neck.Weights.Y) * (1 - loose);
-            return new BoneWeights(neck.A, neck.B, tuft.A, tuft.B, new Vector4(held, tuft.Weights.X * loose, tuft.Weights.Y * loose));
+            Vector4 flying = tuft.Weights * loose;
+            return new BoneWeights(neck.A, neck.B, tuft.A, tuft.B, new Vector4(held, flying.X, flying.Y));
         }
     }
 
@@ -106,7 +108,8 @@ internal sealed class HorseHair(Sculpture body, bool near)
         return Lock(path, Vector3.UnitX, down => new Vector2(width * TailWidth.At(down)), Weights, number);
 
         Vector3 PointAt(float down) =>
-            TailLine[(int)(down * length * (TailLine.Length - 1))] + spread * (0.014f + 0.105f * float.SinPi(down * 0.54f) * down);
+            TailLine[(int)(down * length * (TailLine.Length - 1))]
+            + spread * (0.014f + 0.105f * float.SinPi(down * 0.54f) * down);
 
         BoneWeights Weights(float down) => Between(Tail, down * length * Tail.Length - 0.5f);
     }

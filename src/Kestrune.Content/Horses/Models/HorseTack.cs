@@ -16,6 +16,13 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
     private static readonly Colour Fleece = Colour.Hex(0xF7F2E6);
     private static readonly Colour Brass = Colour.Hex(0xE2B84E);
 
+    // The right half of each strap, as the distance down the face and the degrees round from its front.
+    private static readonly (float, float)[] Headpiece =
+        [(0.45f, 98), (0.33f, 92), (0.2f, 98), (0.09f, 92), (0.01f, 80), (-0.035f, 45), (-0.045f, 0)];
+
+    private static readonly (float, float)[] Browband = [(0.04f, 86), (0.07f, 55), (0.08f, 25), (0.08f, 0)];
+    private static readonly (float, float)[] Noseband = [(0.38f, 0), (0.38f, 45), (0.38f, 90), (0.38f, 140), (0.38f, 180)];
+
     private bool IsRacing => style == RidingStyle.Race;
 
     public MeshData Build()
@@ -89,9 +96,10 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
         Vector3 shoulder = new(0, 0.075f, 0);
         float[] overFlap = IsRacing ? [16, 30] : [16, 32, 52, 74];
         Vector3[] strap = Array.ConvertAll(overFlap, round => OnBarrel(0.21f, round, 0.036f));
+        Vector3[] iron = [tread - half, tread - half * 0.9f + shoulder, eye, tread + half * 0.9f + shoulder, tread + half];
         return new MeshBuilder()
             .In(Leather).Sweep([.. strap, eye], _ => 0.013f, 4, 0.3f)
-            .In(Steel).Sweep([tread - half, tread - half * 0.9f + shoulder, eye, tread + half * 0.9f + shoulder, tread + half], 0.006f, 4)
+            .In(Steel).Sweep(iron, 0.006f, 4)
             .Box(tread, new Vector3(0.112f, 0.01f, 0.035f))
             .Build()
             .On(Rig, Trunk);
@@ -100,13 +108,13 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
     private MeshData Bridle()
     {
         var bridle = new MeshBuilder();
-        Strap(bridle.In(Leather), 0.009f, [(0.45f, 98), (0.33f, 92), (0.2f, 98), (0.09f, 92), (0.01f, 80), (-0.035f, 45), (-0.045f, 0)]);
-        Strap(bridle.In(IsRacing ? Leather : Brass), 0.008f, [(0.04f, 86), (0.07f, 55), (0.08f, 25), (0.08f, 0)]);
-        Strap(bridle.In(Leather), 0.011f, [(0.38f, 0), (0.38f, 45), (0.38f, 90), (0.38f, 140), (0.38f, 180)]);
+        Strap(bridle.In(Leather), 0.009f, Headpiece);
+        Strap(bridle.In(IsRacing ? Leather : Brass), 0.008f, Browband);
+        Strap(bridle.In(Leather), 0.011f, Noseband);
         if (IsRacing)
         {
-            Vector3[] noseband = [.. Enumerable.Range(0, 5).Select(step => OnFace(0.38f, step * 20 - 4, 0.008f))];
-            bridle.In(Fleece).Sweep(noseband, along => along < 1 ? 0.019f : 0.008f, 6);
+            Vector3[] roll = [.. Enumerable.Range(0, 5).Select(step => OnFace(0.38f, step * 20 - 4, 0.008f))];
+            bridle.In(Fleece).Sweep(roll, along => along < 1 ? 0.019f : 0.008f, 6);
         }
 
         bridle.In(Steel).Torus(Bit, 0.024f, 0.008f, Vector3.UnitX, sides: 8, rings: 3);
@@ -122,8 +130,9 @@ internal sealed class HorseTack(Sculpture body, RidingStyle style, bool near)
         {
             int row = (int)MathF.Round(point.Y * (path.Length - 1));
             Vector3 normal = body.Surface(path[row], Vector3.Zero).Normal;
-            Vector3 across = Vector3.Cross(path[Math.Max(row - 1, 0)] - path[Math.Min(row + 1, path.Length - 1)], normal).Normalised();
-            return path[row] - across * halfWidth * (2 * point.X - 1) + normal * (0.002f + 0.004f * float.SinPi(point.X));
+            Vector3 forward = path[Math.Min(row + 1, path.Length - 1)] - path[Math.Max(row - 1, 0)];
+            Vector3 across = Vector3.Cross(forward, normal).Normalised();
+            return path[row] + across * halfWidth * (2 * point.X - 1) + normal * (0.002f + 0.004f * float.SinPi(point.X));
         });
     }
 

@@ -20,6 +20,8 @@ internal static class JockeyModel
 
     private static Vector3 At(string pair) => Rig[pair + Skeleton.Right].Position;
 
+    private static Vector3 DownShin(float share) => Vector3.Lerp(At(Shin), At(Foot), share);
+
     private static Lump Limb(string pair, Vector3 from, float fromRadius, Vector3 to, float toRadius) =>
         new(from, fromRadius, to, toRadius) { Bone = pair + Skeleton.Right, Blend = 0.012f, Pull = 0.04f };
 
@@ -30,7 +32,8 @@ internal static class JockeyModel
     {
         Func<MeshData[]>[] garments = [Jacket, Sleeves, Breeches, Boots, Gloves, Face, () => [Cap(14), Cap(7)]];
         MeshData[][] built = [.. garments.AsParallel().AsOrdered().Select(garment => garment())];
-        return [Pieces.Join([.. built.Select(levels => levels[0]), Features()]), Pieces.Join([.. built.Select(levels => levels[1])])];
+        MeshData near = Pieces.Join([.. built.Select(levels => levels[0]), Features()]);
+        return [near, Pieces.Join([.. built.Select(levels => levels[1])])];
     }
 
     private static MeshData[] Laid(this MeshData[] levels, Func<Vector3, Vector2> picturePoint) =>
@@ -58,25 +61,26 @@ internal static class JockeyModel
     private static MeshData[] Breeches() => new Sculpture(Rig) { Colour = Linen, Occlusion = 0.35f }
         .Add(Torso(Hips, new(0, 0.95f, 0), 0.11f, new(0, 0.88f, -0.004f), 0.128f, height: 0.72f) with { Pull = 0.07f })
         .Add(Limb(Thigh, At(Thigh), 0.08f, At(Shin), 0.054f) with { Blend = 0.03f, Pull = 0.07f })
-        .Add(Limb(Shin, At(Shin), 0.051f, Vector3.Lerp(At(Shin), At(Foot), 0.27f), 0.04f))
+        .Add(Limb(Shin, At(Shin), 0.051f, DownShin(0.27f), 0.04f))
         .BuildLevels(0.016f, 900, 240)
         .Plain();
 
     private static MeshData[] Boots()
     {
-        (Vector3 top, Vector3 calf) = (Vector3.Lerp(At(Shin), At(Foot), 0.26f), Vector3.Lerp(At(Shin), At(Foot), 0.45f));
         (Vector3 heel, Vector3 toe) = (At(Foot) + new Vector3(0, -0.032f, -0.012f), At(Foot) + new Vector3(0, -0.044f, 0.135f));
-        MeshData cuffs = new MeshBuilder().In(Tan).Tube(Vector3.Lerp(At(Shin), At(Foot), 0.17f), Vector3.Lerp(top, calf, 0.55f), 0.06f, 0.058f)
-            .Build().On(Rig, Shin + Skeleton.Right).WithTwin(Rig);
+        MeshData cuffs = new MeshBuilder().In(Tan).Tube(DownShin(0.17f), DownShin(0.36f), 0.06f, 0.058f).Build()
+            .On(Rig, Shin + Skeleton.Right)
+            .WithTwin(Rig);
         MeshData[] levels = new Sculpture(Rig) { Colour = BootBlack, Occlusion = 0.2f }
-            .Add(Limb(Shin, Vector3.Lerp(top, calf, 0.3f), 0.042f, calf, 0.05f), Limb(Shin, calf, 0.049f, At(Foot), 0.035f))
+            .Add(Limb(Shin, DownShin(0.32f), 0.042f, DownShin(0.45f), 0.05f))
+            .Add(Limb(Shin, DownShin(0.45f), 0.049f, At(Foot), 0.035f))
             .Add(Limb(Foot, heel, 0.038f, toe, 0.027f) with { Blend = 0.03f, Squash = new Vector3(1.1f, 1, 1) })
             .BuildLevels(0.015f, 560, 140);
         return Array.ConvertAll(levels, boots => Pieces.Join(boots, cuffs)).Plain();
     }
 
     private static MeshData[] Gloves() => new Sculpture(Rig) { Colour = Colour.Hex(0x3B2A22), Occlusion = 0.2f }
-        .Add(Limb(Hand, At(Hand), 0.026f, At(Hand) + Vector3.UnitZ * 0.05f, 0.034f) with { Squash = new Vector3(0.85f, 1.12f, 1) })
+        .Add(Limb(Hand, At(Hand), 0.026f, At(Hand) + Vector3.UnitZ * 0.05f, 0.034f) with { Squash = new(0.85f, 1.12f, 1) })
         .Add(Limb(Hand, At(Hand) + new Vector3(-0.012f, 0.02f, 0.02f), 0.014f, At(Hand) + Thumb, 0.012f))
         .BuildLevels(0.01f, 180, 40)
         .Plain();
@@ -119,7 +123,8 @@ internal static class JockeyModel
     {
         Vector3[] brow = [new(0.016f, 1.521f, 0.106f), new(0.035f, 1.525f, 0.1f), new(0.052f, 1.52f, 0.088f)];
         Vector3[] smile = [new(0, 1.444f, 0.105f), new(0.012f, 1.446f, 0.103f), new(0.022f, 1.451f, 0.099f)];
-        Vector3[] strap = [new(0.085f, 1.53f, 0.03f), new(0.074f, 1.46f, 0.04f), new(0.047f, 1.411f, 0.05f), new(0, 1.39f, 0.058f)];
+        Vector3[] strap =
+            [new(0.085f, 1.53f, 0.03f), new(0.074f, 1.46f, 0.04f), new(0.047f, 1.411f, 0.05f), new(0, 1.39f, 0.058f)];
         MeshBuilder face = new MeshBuilder().Mapped(_ => Silks.White);
         face.Mirrored(_ =>
         {

@@ -91,8 +91,8 @@ internal static class Feats
         {
             Shift = idle.Shift - Vector3.UnitY * 0.04f,
             Pitch = 4,
-            Neck = 106 + 2 * float.SinPi(8 * phase),
-            Nod = -78 + 4 * float.SinPi(16 * phase),
+            Neck = 100 + 2 * float.SinPi(8 * phase),
+            Nod = -76 + 4 * float.SinPi(16 * phase),
             Jaw = 2.5f + 2.5f * float.SinPi(24 * phase),
             Steps = [new(0.16f, 0, 0), new(-0.26f, 0, 0), .. idle.Steps[2..]],
         };
@@ -119,14 +119,14 @@ internal static class Feats
             Wind = 0.9f,
             Ripple = 2 * phase,
             Swish = 3,
-            Steps = [StepOf(JumpFore, phase - Stagger), StepOf(JumpFore, phase + Stagger), StepOf(JumpHind, phase), StepOf(JumpHind, phase + Stagger)],
+            Steps = [StepOf(JumpFore, -Stagger), StepOf(JumpFore, Stagger), StepOf(JumpHind, 0), StepOf(JumpHind, Stagger)],
             Rise = 1,
             Fold = body[4],
         };
 
-        static Step StepOf(KeyTable leg, float phase)
+        Step StepOf(KeyTable leg, float lead)
         {
-            float[] key = leg.At(phase);
+            float[] key = leg.At(phase + lead);
             return new Step(key[0], key[1], key[2], key[3]);
         }
     }
@@ -155,7 +155,8 @@ internal static class Feats
     public static Stance Recover(float phase)
     {
         float[] key = Landing.At(phase);
-        (float reach, float curl) = (0.25f * (1 - phase), 150 * key[5]);
+        float reach = 0.25f * (1 - phase);
+        var hind = new Step(key[4], key[5], 150 * key[5]);
         return new Stance
         {
             Shift = Vector3.UnitY * key[0],
@@ -164,7 +165,7 @@ internal static class Feats
             Nod = -key[2] / 2,
             Wind = 0.7f * (1 - phase),
             Ripple = phase,
-            Steps = [new(reach, key[3], 0), new(reach - 0.14f, 0, 0), new(key[4], key[5], curl), new(key[4] - 0.1f, key[5], curl)],
+            Steps = [new(reach, key[3], 0), new(reach - 0.14f, 0, 0), hind, hind with { Ahead = hind.Ahead - 0.1f }],
             Rise = 0.6f * (1 - phase),
             Fold = 0.4f * float.SinPi(phase),
         };
@@ -175,13 +176,14 @@ internal static class Feats
         const float Steepest = 47;
         float[] key = Rearing.At(phase);
         float up = key[0];
+        float crouch = Spell(phase, 0, 0.24f) + Spell(phase, 0.8f, 1);
 
         // The body turns about the hips, which sink and come forward over the hind hooves.
         Vector3 fromHips = new(0, -0.11f, 0.6f);
         Vector3 swung = Rotations.FromAngles(-Steepest * up, 0, 0).Rotate(fromHips) - fromHips;
         return new Stance
         {
-            Shift = swung + new Vector3(0, -0.13f, 0.02f) * up - Vector3.UnitY * 0.07f * (Spell(phase, 0, 0.24f) + Spell(phase, 0.8f, 1)),
+            Shift = swung + new Vector3(0, -0.13f, 0.02f) * up - Vector3.UnitY * 0.07f * crouch,
             Pitch = -Steepest * up,
             Round = -6 * up,
             Neck = key[1],

@@ -34,7 +34,8 @@ public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnim
 
     /// <summary>By gear, from standing to the gallop.</summary>
     private static readonly float[] LeastSpeeds = [0, 0.35f, 2.6f, 4.7f, 8];
-    private static readonly float[] GaitSpeeds = [0, Gait.Walk.Speed, Gait.Trot.Speed, Gait.Canter.Speed, Gait.Gallop.Speed, Gait.Sprint.Speed];
+    private static readonly float[] GaitSpeeds =
+        [0, Gait.Walk.Speed, Gait.Trot.Speed, Gait.Canter.Speed, Gait.Gallop.Speed, Gait.Sprint.Speed];
 
     private Vector3 lastPosition;
     private float speed;
@@ -47,7 +48,8 @@ public sealed class GaitDriver(SceneObject mover, StateAnimator horse, StateAnim
     internal static AnimatorGraph GraphOf(RidingClips clips)
     {
         GaitClips[] gaits = [clips.Walk, clips.Trot, clips.Canter, clips.Gallop, clips.Sprint];
-        var gears = new Blend(GearParameter, [(0, clips.Idle), .. gaits.Select((gait, i) => (i + 1f, (Motion)gait.TurningBy(LeanParameter)))]);
+        Motion[] motions = [clips.Idle, .. gaits.Select(gait => gait.TurningBy(LeanParameter))];
+        var gears = new Blend(GearParameter, [.. motions.Select((motion, gear) => ((float)gear, motion))]);
         return new AnimatorGraph(
             new AnimatorState(Moving, gears) { SpeedParameter = PaceParameter },
             new AnimatorState(clips.Jump, Transition.To(Moving, 0.14f).After(0.9f).StartingAt(0.5f)));

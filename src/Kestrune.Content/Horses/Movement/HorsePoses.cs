@@ -31,7 +31,7 @@ internal static class HorsePoses
     /// <summary>Poses the trunk, neck and head alone.</summary>
     public static void PoseSpine(Poser poser, Stance stance)
     {
-        float height = poser.Skeleton[Trunk].Position.Y;
+        float height = Rig[Trunk].Position.Y;
         poser.Pose.Move(Trunk, stance.Shift + new Vector3(Maths.Sin(stance.Lean), Maths.Cos(stance.Lean) - 1, 0) * height);
         poser.Turn(Trunk, stance.Pitch, 0, -stance.Lean);
         poser.Turn(Chest, stance.Round * 0.3f, stance.Bend * 0.6f);
@@ -67,7 +67,7 @@ internal static class HorsePoses
 
     private static void PoseLeg(Poser poser, LegBones leg, Step step, bool isFore)
     {
-        (Vector3 fetlockAtRest, Vector3 coronetAtRest) = (poser.Skeleton[leg.Pastern].Position, poser.Skeleton[leg.Hoof].Position);
+        (Vector3 fetlockAtRest, Vector3 coronetAtRest) = (Rig[leg.Pastern].Position, Rig[leg.Hoof].Position);
         Vector3 toeAtRest = coronetAtRest.Flat() + Vector3.UnitZ * ToeLength;
         Vector3 toe = toeAtRest + new Vector3(0, step.Height, step.Ahead);
         toe = Vector3.Lerp(toe, poser.Carried(Trunk, toe), step.Carried);
@@ -98,7 +98,7 @@ internal static class HorsePoses
     {
         poser.Turn(leg.Top, 0.5f * Swing(poser, leg, fetlock) - 16 * step.Height);
         Vector3 line = fetlock - poser.PositionOf(leg.Upper);
-        float slack = Span(poser, leg.Upper, leg.Pastern) - line.Length();
+        float slack = Span(leg.Upper, leg.Pastern) - line.Length();
         float bearing = slack < 0 ? 1 : Maths.SmoothProgress(0.1f, 0, step.Height) * Maths.SmoothProgress(45, 10, step.Tip);
         Vector3 slide = -line.Normalised() * Math.Clamp(slack, -ShoulderPlay, ShoulderPlay) * bearing;
         poser.Pose.Move(leg.Top, poser.RotationOf(Chest).Inverse().Rotate(slide));
@@ -107,10 +107,9 @@ internal static class HorsePoses
     // Stifle and hock fold together, so thigh and cannon stay nearly parallel and can be reckoned as one bone.
     private static void PoseThigh(Poser poser, LegBones leg, Vector3 fetlock)
     {
-        Skeleton bones = poser.Skeleton;
-        float parallel = (bones.RestOffset(bones[leg.Upper]) + bones.RestOffset(bones[leg.Pastern])).Length();
-        float gaskin = Span(poser, leg.Upper, leg.Cannon);
-        float folding = Opening(Vector3.Distance(fetlock, poser.PositionOf(leg.Top))) - Opening(Span(poser, leg.Top, leg.Pastern));
+        float parallel = (Rig.RestOffset(Rig[leg.Upper]) + Rig.RestOffset(Rig[leg.Pastern])).Length();
+        float gaskin = Span(leg.Upper, leg.Cannon);
+        float folding = Opening(Vector3.Distance(fetlock, poser.PositionOf(leg.Top))) - Opening(Span(leg.Top, leg.Pastern));
         float swing = Swing(poser, leg, fetlock);
         float freedom = folding > 0 ? Maths.Lerp(0.75f, 0.45f, Maths.SmoothProgress(0, 40, swing)) : 1;
         poser.Turn(leg.Top, 0.85f * swing - folding * freedom);
@@ -119,14 +118,14 @@ internal static class HorsePoses
             MathF.Acos(Math.Clamp((parallel * parallel + span * span - gaskin * gaskin) / (2 * parallel * span), -1, 1)));
     }
 
-    private static float Span(Poser poser, string from, string to) => Vector3.Distance(poser.Skeleton[from].Position, poser.Skeleton[to].Position);
+    private static float Span(string from, string to) => Vector3.Distance(Rig[from].Position, Rig[to].Position);
 
     /// <summary>The degrees by which the whole leg has swung back from its rest against the body.</summary>
     private static float Swing(Poser poser, LegBones leg, Vector3 fetlock)
     {
-        Joint top = poser.Skeleton[leg.Top];
+        Joint top = Rig[leg.Top];
         Vector3 now = poser.RotationOf(top.Parent).Inverse().Rotate(fetlock - poser.PositionOf(leg.Top));
-        Vector3 rest = poser.Skeleton[leg.Pastern].Position - top.Position;
+        Vector3 rest = Rig[leg.Pastern].Position - top.Position;
         return float.RadiansToDegrees(MathF.Atan2(-now.Z, -now.Y) - MathF.Atan2(-rest.Z, -rest.Y));
     }
 }

@@ -12,6 +12,8 @@ internal static class JockeyPoses
     private static readonly Vector3 SeatedHips = new(0, 0.115f, -0.02f);
     private static readonly Vector3 FoldedHips = new(0, 0.01f, -0.03f);
     private static readonly Vector3 SeatedHand = new(0.075f, 0.23f, 0.3f);
+    private static readonly Vector3 HandAtWithers = new(0.085f, 1.78f, 0.44f);
+    private static readonly Vector3 HandUpTheNeck = new(0.095f, 1.8f, 0.56f);
     private static readonly float[] Sides = [-1, 1];
 
     public static void Ride(Poser poser, Stance stance, RidingStyle style)
@@ -62,7 +64,7 @@ internal static class JockeyPoses
     {
         var horse = new Poser(HorseBones.Rig, new Pose());
         HorsePoses.PoseSpine(horse, new Stance { Neck = stance.Neck, Round = stance.Round });
-        Vector3 place = Vector3.Lerp(new Vector3(0.085f, 1.78f, 0.44f), new Vector3(0.095f, 1.8f, 0.56f), Maths.Progress(40, 80, lean));
+        Vector3 place = Vector3.Lerp(HandAtWithers, HandUpTheNeck, Maths.Progress(40, 80, lean));
         return horse.Carried(HorseBones.Neck, place) - HorseBones.Saddle;
     }
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Content.Horses.Movement;
 
-/// <summary>One moment of a movement, in a rider's terms. Horse and rider are both posed from it. Angles are degrees from rest.</summary>
+/// <summary>
+/// One moment of a movement, in a rider's terms. Horse and rider are both posed from it. Angles are degrees from rest.
+/// </summary>
 internal sealed record Stance
 {
     /// <summary>Of the whole body.</summary>
