@@ -41,7 +41,7 @@ internal sealed class Renderer : IDisposable
     {
         complete |= EnterScene(engine);
         canvas.Prepare(engine, window);
-        RedrawInsets(engine, complete);
+        RedrawInsets(engine, window, complete);
         DrawMainView(engine.Stage.Viewer, window, complete);
         ShowInsets(engine.Stage, window);
         canvas.Draw(engine.Canvas);
@@ -91,13 +91,13 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
-        mainTarget = Fitted(mainTarget, window, quality == Quality.High ? SmoothEdgeSamples : 0);
-        world.Draw(viewer, mainTarget, complete);
+        mainTarget = quality == Quality.High ? Fitted(mainTarget, window, SmoothEdgeSamples) : null;
+        world.Draw(viewer, mainTarget, window, complete);
         RenderTarget.UseWindow(window);
-        mainTarget.CopyTo(0, 0, window);
+        mainTarget?.CopyTo(0, 0, window);
     }
 
-    private void RedrawInsets(Engine engine, bool complete)
+    private void RedrawInsets(Engine engine, PixelSize window, bool complete)
     {
         for (int i = 0; i < engine.Stage.Cameras.Count; i++)
         {
@@ -106,7 +106,7 @@ internal sealed class Renderer : IDisposable
             if (camera.Inset is not null && (complete || !fresh))
             {
                 RenderTarget target = Fitted(inset.Target, PixelSize.Nearest(canvas.PixelsOf(camera.Area).Size * InsetOversize), 0);
-                world.Draw(camera, target, complete);
+                world.Draw(camera, target, window, complete);
                 insets[camera] = (target, engine.Clock.Frame);
             }
         }

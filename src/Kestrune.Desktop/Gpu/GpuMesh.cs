@@ -11,6 +11,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint Colours = 3;
     private const uint Indexes = 4;
 
+    /// <summary>
+    /// A software renderer hoards triangles until it is flushed. Small helpings let its threads fill pixels while this one
+    /// goes on with vertices, and spare it from taking fresh memory from the system in every frame.
+    /// </summary>
+    private const int TrianglesPerFlush = 8000;
+
+    private static int unflushed;
+
     private readonly uint array = Gl.GenVertexArray();
     private readonly uint[] buffers = new uint[Indexes + 1];
 
@@ -53,7 +61,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int triangles)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+        for (int first = 0; first < triangles; first += TrianglesPerFlush)
+        {
+            int count = Math.Min(TrianglesPerFlush, triangles - first);
+            Gl.DrawElements(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
+            unflushed += count;
+            if (IsSoftware && unflushed >= TrianglesPerFlush)
+            {
+                unflushed = 0;
+                Gl.Flush();
+            }
+        }
     }
 
     public void Dispose()

@@ -73,7 +73,7 @@ void main()
 #endif
 #ifdef SHADOW
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
-    vec3 lifted = outward * (facing < 0.0 && finish.z > 0.0 ? -1.0 : 1.0) * 1.6 + toSun.xyz * 1.2;
+    vec3 lifted = outward * (facing < 0.0 && finish.z > 0.0 ? -1.0 : 1.0) * 1.25 + toSun.xyz * 0.5;
     onShadowMap = (worldToShadow * vec4(world + lifted * toSun.w, 1.0)).xyz;
 #endif
 #endif
@@ -83,22 +83,20 @@ void main()
 #ifdef SHADOW
 uniform sampler2DShadow shadowMap;
 
+float tap(float across, float down)
+{
+    return textureLod(shadowMap, onShadowMap + vec3(across, down, 0.0) / SHADOW_TEXELS, 0.0);
+}
+
 float sunShare()
 {
     vec2 fromCentre = onShadowMap.xy * 2.0 - 1.0;
     float beyond = clamp(dot(fromCentre, fromCentre) * 3.0 - 2.0, 0.0, 1.0);
-    float share = 1.0;
-    if (beyond < 1.0)
-    {
 #ifdef SOFT_SHADOW
-        vec3 aside = vec3(0.5, 0.35, 0.0) / SHADOW_TEXELS;
-        share = 0.5 * (textureLod(shadowMap, onShadowMap + aside, 0.0) + textureLod(shadowMap, onShadowMap - aside, 0.0));
+    return max(beyond, 0.25 * (tap(-0.5, -0.5) + tap(0.5, -0.5) + tap(-0.5, 0.5) + tap(0.5, 0.5)));
 #else
-        share = textureLod(shadowMap, onShadowMap, 0.0);
+    return max(beyond, tap(0.0, 0.0));
 #endif
-    }
-
-    return max(share, beyond);
 }
 #else
 float sunShare()

@@ -7,12 +7,15 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
 {
     private const float StreakWidth = 0.035f;
 
-    private static readonly Material Covering = new() { Shading = Shading.Unlit, Blending = Blending.Translucent };
-    private static readonly Material Glowing = Covering with { Blending = Blending.Additive };
     private static readonly Picture SoftDot = new PaintedPicture("Soft dot", 64, 64, point =>
         Colour.White.WithAlpha(Maths.SmoothProgress(0.5f, 0.05f, Vector2.Distance(point, Anchors.Centre))));
 
+    private static readonly Material Covering = new() { Picture = SoftDot, Shading = Shading.Unlit, Blending = Blending.Translucent };
+    private static readonly Material Glowing = Covering with { Blending = Blending.Additive };
+
     private readonly QuadBatch batch = new();
+
+    public void Expect() => shaders.Expect(Covering, Shadowing.None);
 
     public void Draw(Stage stage, in Viewpoint viewpoint)
     {
@@ -58,7 +61,7 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
     private void Draw(ParticleEmitter emitter, in Viewpoint viewpoint)
     {
         ParticleStyle style = emitter.Style;
-        ShaderProgram shader = shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, shadowed: false, time: 0);
+        ShaderProgram shader = shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, Shadowing.None, time: 0);
         shader.Set("model", Matrix4x4.Identity);
         foreach (ref readonly Particle particle in emitter.Particles)
         {

@@ -10,6 +10,9 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToMap, float TexelWidt
     /// <summary>How far ahead of the camera the centre lies, as a share of the radius.</summary>
     private const float Lead = 0.68f;
 
+    /// <summary>The distance from the camera up to which the steps of a shadow's edge are worth smoothing.</summary>
+    public float SoftWithin { get; init; }
+
     public static ShadowArea Ahead(SceneObject camera, Quaternion sun, float radius, int texels)
     {
         float texelWidth = 2 * radius / texels;

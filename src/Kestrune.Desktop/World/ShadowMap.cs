@@ -5,17 +5,18 @@ namespace Kestrune.Desktop.World;
 /// <summary>The world near the camera as the sun sees it.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const float SlopeBias = 1.2f;
+    private const float SlopeBias = 2;
 
     private readonly ShaderProgram solid = new("caster");
     private readonly ShaderProgram cutOut = new("caster", "CUT_OUT");
     private readonly uint framebuffer = Gl.GenFramebuffer();
     private readonly GpuTexture depths;
     private readonly float radius;
+    private readonly float softWithin;
 
     public ShadowMap(Quality quality)
     {
-        (Texels, radius) = quality == Quality.High ? (1536, 34) : (1024, 24);
+        (Texels, radius, softWithin) = quality == Quality.High ? (1536, 32, 12) : (1024, 22, 0);
         Gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         depths = new GpuTexture(new PixelSize(Texels, Texels), format: InternalFormat.DepthComponent16);
         depths.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
@@ -28,8 +29,9 @@ internal sealed class ShadowMap : IDisposable
 
     public int Texels { get; }
 
-    public ShadowArea AreaFor(in Viewpoint viewpoint, SunLight? sun) =>
-        sun is null || viewpoint.IsPlain ? default : ShadowArea.Ahead(viewpoint.Camera.Owner, sun.Owner.Rotation, radius, Texels);
+    public ShadowArea AreaFor(in Viewpoint viewpoint, SunLight? sun) => sun is null || viewpoint.IsPlain
+        ? default
+        : ShadowArea.Ahead(viewpoint.Camera.Owner, sun.Owner.Rotation, radius, Texels) with { SoftWithin = softWithin };
 
     public void Draw(List<Sighting> casters, WorldResources resources, Skinner skinner)
     {

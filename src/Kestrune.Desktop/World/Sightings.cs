@@ -1,11 +1,22 @@
 namespace Kestrune.Desktop.World;
 
 /// <summary>A mesh to be drawn in this frame. Those with a lower <paramref name="Order"/> go first.</summary>
-internal readonly record struct Sighting(MeshView View, Model Model, bool NearShadows, float Order);
+internal readonly record struct Sighting(MeshView View, Model Model, Shadowing Shadowing, float Order);
+
+/// <summary>How a mesh takes the shadows that fall on it. Each step costs every one of its pixels more.</summary>
+internal enum Shadowing
+{
+    None,
+    Plain,
+    Soft,
+}
 
 /// <summary>Sorts out which meshes a camera has to draw, and in which order.</summary>
-internal sealed class Sightings(WorldResources resources)
+internal sealed class Sightings(Quality quality, WorldResources resources)
 {
+    /// <summary>The share of its usual distance up to which a mesh is drawn in full detail.</summary>
+    private readonly float detailReach = quality == Quality.High ? 1 : 0.65f;
+
     /// <summary>Front to back, so that what is hidden is never shaded.</summary>
     public List<Sighting> Solid { get; } = [];
 
@@ -52,19 +63,20 @@ internal sealed class Sightings(WorldResources resources)
         }
 
         Model far = (view.FarMesh is null ? null : resources.Models.Get(view.FarMesh)) ?? near;
-        bool solid = view.Material.Blending is Blending.Opaque or Blending.CutOut;
+        bool solid = view.Material.IsSolid;
         bool nearShadows = shadows.Touches(box);
         if (nearShadows && solid && view.CastsShadow)
         {
-            Casters.Add(new Sighting(view, far, nearShadows, 0));
+            Casters.Add(new Sighting(view, far, Shadowing.None, 0));
         }
 
         if (viewpoint.Sees(box))
         {
             // The ground is near, yet everything stands in front of it; going by the far end of a box draws it late.
             float order = Vector3.Distance(viewpoint.Eye, box.Centre) + box.Size.Length() / 2;
-            Model model = distance > view.FarDistance || viewpoint.IsPlain ? far : near;
-            (solid ? Solid : Blended).Add(new Sighting(view, model, nearShadows, solid ? order : -order));
+            Model model = distance > view.FarDistance * detailReach || viewpoint.IsPlain ? far : near;
+            Shadowing shadowing = !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
+            (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order));
         }
     }
 }

@@ -1,9 +1,14 @@
 namespace Kestrune.Desktop.World;
 
 /// <summary>The variants of surface.glsl. Each material gets the smallest that can draw it.</summary>
-internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldResources resources) : IDisposable
+internal sealed class SurfaceShaders(int shadowTexels, WorldResources resources) : IDisposable
 {
+    private static readonly Picture StandIn = new PaintedPicture("Stand-in", 4, 4, _ => Colour.White);
+
     private readonly Dictionary<Features, ShaderProgram> variants = [];
+    private readonly Queue<(Material Material, Shadowing Shadowing)> unrehearsed = [];
+    private readonly HashSet<Features> expected = [];
+    private readonly GpuMesh speck = new(new MeshData([Vector3.Zero], [Vector3.UnitY], [0, 0, 0]));
 
     /// <summary>Named as the shader names them.</summary>
     [Flags]
@@ -23,10 +28,10 @@ internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldRes
         new(material.Gloss, material.Sway, material.TwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0);
 
     /// <summary>Puts a material's shader and picture to use.</summary>
-    public ShaderProgram Use(Material material, Picture? picture, bool shadowed, float time)
+    public ShaderProgram Use(Material material, Picture? picture, Shadowing shadowing, float time)
     {
         GpuTexture? texture = picture is null ? null : resources.Textures.Get(picture);
-        ShaderProgram shader = Variant(FeaturesOf(material, texture is not null, shadowed));
+        ShaderProgram shader = Variant(FeaturesOf(material, texture is not null, shadowing));
         Vector2 drift = material.Drift * time;
         texture?.Bind();
         shader.Use();
@@ -36,8 +41,35 @@ internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldRes
         return shader;
     }
 
+    /// <summary>Notes that a material is going to be drawn, with any of some kinds of shadowing.</summary>
+    public void Expect(Material material, params ReadOnlySpan<Shadowing> shadowings)
+    {
+        foreach (Shadowing shadowing in shadowings)
+        {
+            if (expected.Add(FeaturesOf(material, material.Picture is not null, shadowing)))
+            {
+                unrehearsed.Enqueue((material, shadowing));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws nothing visible with the next expected variant, if it belongs to the pass under way. A driver finishes compiling
+    /// a shader only when it is first drawn with, and that stall is better had in a scene's first moments than before a fence.
+    /// </summary>
+    public void Rehearse(bool solidPass)
+    {
+        if (unrehearsed.TryPeek(out var next) && next.Material.IsSolid == solidPass)
+        {
+            unrehearsed.Dequeue();
+            Use(next.Material, next.Material.Picture is null ? null : StandIn, next.Shadowing, time: 0);
+            speck.Draw();
+        }
+    }
+
     public void Dispose()
     {
+        speck.Dispose();
         foreach (ShaderProgram shader in variants.Values)
         {
             shader.Dispose();
@@ -46,16 +78,16 @@ internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldRes
 
     private static Features If(bool wanted, Features feature) => wanted ? feature : 0;
 
-    private Features FeaturesOf(Material material, bool pictured, bool shadowed)
+    private static Features FeaturesOf(Material material, bool pictured, Shadowing shadowing)
     {
         bool lit = material.Shading != Shading.Unlit;
         return If(lit, Features.LIT)
             | If(pictured, Features.PICTURE)
             | If(material is { Shading: Shading.Lit, Gloss: > 0 }, Features.GLOSS)
             | If(material.Shading == Shading.Water, Features.WATER)
-            | If(lit && shadowed, Features.SHADOW | If(quality == Quality.High, Features.SOFT_SHADOW))
+            | If(lit && shadowing != Shadowing.None, Features.SHADOW | If(shadowing == Shadowing.Soft, Features.SOFT_SHADOW))
             | If(pictured && material.Blending == Blending.CutOut, Features.CUT_OUT)
-            | If(material.Blending is Blending.Translucent or Blending.Additive, Features.BLENDED);
+            | If(!material.IsSolid, Features.BLENDED);
     }
 
     private ShaderProgram Variant(Features features) =>

@@ -13,15 +13,17 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SurfaceShaders shaders;
     private readonly ParticlePainter particles;
     private readonly Sky sky;
+    private readonly Shadowing[] shadowings;
 
     public WorldRenderer(Quality quality, Action<string> report)
     {
         resources = new WorldResources(quality, report);
-        sightings = new Sightings(resources);
+        sightings = new Sightings(quality, resources);
         shadowMap = new ShadowMap(quality);
-        shaders = new SurfaceShaders(quality, shadowMap.Texels, resources);
+        shaders = new SurfaceShaders(shadowMap.Texels, resources);
         particles = new ParticlePainter(shaders);
         sky = new Sky(report);
+        shadowings = quality == Quality.High ? Enum.GetValues<Shadowing>() : [Shadowing.None, Shadowing.Plain];
     }
 
     /// <summary>What the last view held.</summary>
@@ -33,14 +35,21 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Enter(Scene scene)
     {
+        Component[] components = [.. scene.Roots.SelectMany(root => root.Tree()).SelectMany(sceneObject => sceneObject.Components)];
         sky.Enter(scene);
-        resources.Enter(scene);
+        resources.Enter(components);
+        particles.Expect();
+        foreach (MeshView view in components.OfType<MeshView>())
+        {
+            shaders.Expect(view.Material, shadowings);
+        }
     }
 
     /// <param name="camera">The camera.</param>
-    /// <param name="target">Where the view goes.</param>
+    /// <param name="target">Where the view goes; straight into the window when null.</param>
+    /// <param name="window">The window's size.</param>
     /// <param name="waits">Whether to wait for meshes that are still being built, or to leave them out.</param>
-    public void Draw(Camera camera, RenderTarget target, bool waits)
+    public void Draw(Camera camera, RenderTarget? target, PixelSize window, bool waits)
     {
         Engine engine = camera.Engine;
         var viewpoint = new Viewpoint(camera);
@@ -57,10 +66,12 @@ internal sealed class WorldRenderer : IDisposable
             shadowMap.Draw(sightings.Casters, resources, skinner);
         }
 
-        target.Use();
+        RenderTarget.UseWindow(window);
+        target?.Use();
         Gl.ClearColor(uniforms.Haze.X, uniforms.Haze.Y, uniforms.Haze.Z, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawMeshes(sightings.Solid, engine.Clock.GameTime);
+        Rehearse(viewpoint, solidPass: true);
 
         Gl.DepthMask(false);
         if (!viewpoint.IsPlain && !engine.Scene.Atmosphere.Fog.On)
@@ -90,6 +101,7 @@ internal sealed class WorldRenderer : IDisposable
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(-1, -2);
         DrawMeshes(sightings.Blended, engine.Clock.GameTime);
+        Rehearse(viewpoint, solidPass: false);
         if (viewpoint.Camera.Inset is null)
         {
             particles.Draw(engine.Stage, viewpoint);
@@ -98,11 +110,19 @@ internal sealed class WorldRenderer : IDisposable
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    private void Rehearse(in Viewpoint viewpoint, bool solidPass)
+    {
+        if (!viewpoint.IsPlain)
+        {
+            shaders.Rehearse(solidPass);
+        }
+    }
+
     private void DrawMeshes(List<Sighting> meshes, float time)
     {
-        foreach ((MeshView view, Model model, bool nearShadows, _) in meshes)
+        foreach ((MeshView view, Model model, Shadowing shadowing, _) in meshes)
         {
-            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, nearShadows, time), skinner);
+            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, shadowing, time), skinner);
         }
     }
 }

@@ -17,10 +17,9 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
         report);
 
     /// <summary>Sets the workers on all that a new scene holds, what is switched on first, and frees what has gone unused.</summary>
-    public void Enter(Scene scene)
+    public void Enter(IEnumerable<Component> scene)
     {
-        IEnumerable<Component> all = scene.Roots.SelectMany(root => root.Tree()).SelectMany(sceneObject => sceneObject.Components);
-        foreach (Component component in all.OrderByDescending(component => component.IsRunning))
+        foreach (Component component in scene.OrderByDescending(component => component.IsRunning))
         {
             if (component is MeshView view)
             {

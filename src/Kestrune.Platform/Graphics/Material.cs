@@ -18,6 +18,9 @@ public sealed record Material
 
     public Blending Blending { get; init; }
 
+    /// <summary>Whether it hides what lies behind it, wherever it is drawn at all.</summary>
+    public bool IsSolid => Blending is Blending.Opaque or Blending.CutOut;
+
     public bool TwoSided { get; init; }
 
     /// <summary>The strength of the sun's highlight and of the sheen at the rim, from 0 to 1.</summary>
