@@ -6,6 +6,9 @@ namespace Kestrune.Content.Scenery;
 public static class Buildings
 {
     private const float Footing = 1.5f;
+    private const float Storey = 2.7f;
+    private const float Sill = 1.7f;
+    private const float Lintel = 0.8f;
 
     private static readonly Colour Glass = Colour.Hex(0x4C7098);
 
@@ -49,25 +52,16 @@ public static class Buildings
     })
     { Footprint = 5, Shade = 7 };
 
-    /// <summary>A house with a chimney, two storeys high when it is tall enough.</summary>
-    public static Prop House(Colour walls, Colour roof, Vector3 size) => new("House", (mesh, detail) =>
+    /// <summary>A house with shutters, chimneys and a gabled porch, and as many storeys as its walls have room for.</summary>
+    public static Prop House(Colour walls, Colour roof, Vector3 size, Colour? shutters = null) => new("House", mesh =>
     {
+        Colour paint = shutters ?? Colour.Hex(0x3E8468);
         Gabled(mesh, walls, roof, size);
-        mesh.In(0xB4644A).Box(new(size.X * 0.3f, size.Y + size.Z * 0.42f, 0.6f), new(0.9f, 2, 0.9f));
-        mesh.In(roof.Shaded(0.8f)).Box(new(0, 0.9f, -size.Z / 2), new(1.2f, 2.4f, 0.2f));
-        int bays = (int)(size.X / 4.4f);
-        for (float y = 1.6f; y < size.Y - 0.8f; y += 2.7f)
+        Porch(mesh, walls, roof, paint, size);
+        mesh.In(0xC47050).Mirrored(_ => mesh.Box(new(size.X * 0.36f, size.Y + size.Z * 0.42f, 0), new(0.9f, 2.4f, 1.1f)));
+        for (float y = Sill; y < size.Y - Lintel; y += Storey)
         {
-            mesh.Around(2, _ => mesh.Mirrored(_ =>
-            {
-                for (int bay = 1; bay <= bays; bay++)
-                {
-                    Window(mesh, detail, new(size.X / 2 * bay / (bays + 0.6f), y, -size.Z / 2));
-                }
-
-                using MeshBuilder.Scope gable = mesh.At(default, yaw: 90);
-                Window(mesh, detail, new(size.Z / 5, y, -size.X / 2));
-            }));
+            mesh.Around(2, _ => mesh.Mirrored(_ => WindowRow(mesh, size, y, paint)));
         }
     })
     { Footprint = size.X / 2 + 2, Shade = size.X * 0.8f };
@@ -78,7 +72,7 @@ public static class Buildings
         const float Front = -7.05f;
         using (mesh.At(default, yaw: 90))
         {
-            Gabled(mesh, walls, Colour.Hex(0x5A5660), new(14, 4.6f, 9.5f));
+            Gabled(mesh, walls, Colour.Hex(0x767480), new(14, 4.6f, 9.5f));
         }
 
         mesh.In(walls.Shaded(0.72f)).Box(new(0, 1.6f, Front), new(4.4f, 4, 0.1f)).In(Livery.White).Box(new(0, 3.7f, Front), new(5, 0.3f, 0.3f));
@@ -86,7 +80,12 @@ public static class Buildings
             .Beam(new(2.2f, -0.5f, Front), new(2.2f, 3.6f, Front), 0.25f, 0.25f)
             .Beam(new(-2.2f, 0, Front), new(2.2f, 3.6f, Front), 0.22f, 0.22f)
             .Beam(new(4.7f, -1, Front), new(4.7f, 4.6f, Front), 0.3f, 0.3f));
-        Window(mesh, Detail.Near, new(0, 5.8f, Front));
+        Window(mesh, new(0, 5.8f, Front), walls.Shaded(0.72f));
+        mesh.Around(2, _ => mesh.Mirrored(_ =>
+        {
+            using MeshBuilder.Scope wall = mesh.At(default, yaw: 90);
+            Window(mesh, new(3.4f, 2.4f, -4.75f), Livery.White);
+        }));
     })
     { Footprint = 9, Shade = 12 };
 
@@ -116,17 +115,67 @@ public static class Buildings
             mesh.Prism([new(-half, -Footing), new(-half, size.Y), new(0, ridge), new(half, size.Y), new(half, -Footing)], size.X);
         }
 
-        mesh.In((point, _) => roof.Shaded(point.Y > size.Y + 0.5f ? 1.08f : 0.88f));
-        mesh.Around(2, _ => mesh.Beam(new(0, ridge + 0.1f, 0), new(0, size.Y - size.Z * 0.06f + 0.1f, -half * 1.15f), size.X * 1.1f, 0.22f));
+        var top = new Vector3(0, ridge + 0.1f, 0);
+        var eaves = new Vector3(0, size.Y - size.Z * 0.06f + 0.1f, -half * 1.15f);
+        mesh.In(roof.Shaded(0.8f)).Around(2, _ => mesh.Beam(top, eaves, size.X + 0.9f, 0.22f));
+        mesh.Around(2, _ => Tiles(mesh, roof, top, eaves, size.X / 2 + 0.45f));
     }
 
-    private static void Window(MeshBuilder mesh, Detail detail, Vector3 centre)
+    /// <summary>Courses of tiles, each darker where the one above laps over it.</summary>
+    private static void Tiles(MeshBuilder mesh, Colour roof, Vector3 top, Vector3 eaves, float halfLength)
     {
-        using MeshBuilder.Scope window = mesh.At(centre);
-        mesh.In(Glass).Quad(new(-0.5f, 0.65f, -0.1f), new(0.5f, 0.65f, -0.1f), new(0.5f, -0.65f, -0.1f), new(-0.5f, -0.65f, -0.1f));
-        if (detail == Detail.Near)
+        int courses = Math.Clamp((int)Vector3.Distance(top, eaves), 2, 6);
+        (Vector3 step, Vector3 across) = ((eaves - top) / courses, Vector3.UnitX * halfLength);
+        for (int course = 0; course < courses; course++)
         {
-            mesh.In(Livery.White).Box(default, new(1.25f, 1.55f, 0.12f)).Box(default, new(0.08f, 1.3f, 0.24f)).Box(default, new(1, 0.08f, 0.24f));
+            Vector3 upper = top + step * course + Vector3.UnitY * 0.2f;
+            mesh.In((point, _) => roof.Shaded(point.Y > upper.Y + step.Y / 2 ? 0.88f : 1.12f));
+            mesh.Quad(upper - across, upper + across, upper + step + across, upper + step - across);
         }
+    }
+
+    private static void Porch(MeshBuilder mesh, Colour walls, Colour roof, Colour door, Vector3 house)
+    {
+        var size = new Vector3(house.Z / 2 + 1, house.Y > 2 * Storey ? house.Y : Storey, house.X * 0.27f);
+        using (mesh.At(new Vector3(0, 0, -size.X / 2), yaw: 90))
+        {
+            Gabled(mesh, walls.Shaded(0.95f), roof, size);
+        }
+
+        Panel(mesh.In(Livery.White), new(0, 1.1f, -size.X - 0.05f), 1.6f, 2.6f);
+        Panel(mesh.In(door), new(0, 1, -size.X - 0.1f), 1.2f, 2.4f);
+        for (float y = Sill + Storey; y < size.Y - Lintel; y += Storey)
+        {
+            Window(mesh, new(0, y, -size.X), door);
+        }
+    }
+
+    /// <summary>The windows of one storey round a quarter of a house.</summary>
+    private static void WindowRow(MeshBuilder mesh, Vector3 house, float height, Colour shutters)
+    {
+        int bays = Math.Max(1, (int)(house.X / 7));
+        for (int bay = 0; bay < bays; bay++)
+        {
+            Window(mesh, new(house.X * (0.15f + 0.34f * (bay + 0.5f) / bays), height, -house.Z / 2), shutters);
+        }
+
+        using MeshBuilder.Scope gable = mesh.At(default, yaw: 90);
+        Window(mesh, new(house.Z / 4.2f, height, -house.X / 2), shutters);
+    }
+
+    // Each layer stands well clear of the one behind, or they would flicker from afar.
+    private static void Window(MeshBuilder mesh, Vector3 centre, Colour shutters)
+    {
+        Vector3 layer = Vector3.UnitZ * -0.05f;
+        Panel(mesh.In(shutters), centre + layer, 2.1f, 1.4f);
+        Panel(mesh.In(Livery.White), centre + layer * 2, 1.2f, 1.5f);
+        Panel(mesh.In(Glass), centre + layer * 3 - Vector3.UnitX * 0.26f, 0.42f, 1.24f);
+        Panel(mesh, centre + layer * 3 + Vector3.UnitX * 0.26f, 0.42f, 1.24f);
+    }
+
+    private static void Panel(MeshBuilder mesh, Vector3 centre, float width, float height)
+    {
+        (Vector3 right, Vector3 up) = (Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
+        mesh.Quad(centre - right + up, centre + right + up, centre + right - up, centre - right - up);
     }
 }

@@ -40,8 +40,8 @@ public static class Crowd
         }
         else
         {
-            mesh.In(top).Lathe(seat, [new(0.4f, 0), new(0, height + 0.25f)], 3);
-            mesh.In(skin).Lathe(seat, [new(0.2f, height - 0.03f), new(0, height + 0.34f)], 3);
+            mesh.In(top).Lathe(seat, [new(0.34f, 0), new(0.28f, height - 0.03f)], 3);
+            mesh.In(skin).Sphere(seat + Vector3.UnitY * (height + 0.1f), 0.23f, 3);
         }
 
         mesh.Held(null);
@@ -53,8 +53,9 @@ public static class Crowd
         (Colour trousers, bool inDress, bool cheering) = (chance.Pick(Trousers), chance.Chance(0.4f), chance.Chance(0.55f));
         if (detail == Detail.Far)
         {
-            mesh.In((point, _) => point.Y < 0.5f ? trousers : top).Lathe(default, [new(0.16f, 0), new(0.3f, 1.2f), new(0, 1.55f)], 3);
-            mesh.In(skin).Sphere(new(0, 1.6f, 0), 0.19f, 3);
+            mesh.In(inDress ? top : trousers).Lathe(default, [new(0.2f, 0), new(0.27f, 0.85f)], 3);
+            mesh.In(top).Lathe(default, [new(0.27f, 0.85f), new(0.3f, 1.42f)], 3);
+            mesh.In(skin).Sphere(new(0, 1.6f, 0), 0.24f, 3);
             return;
         }
 

@@ -50,10 +50,10 @@ public sealed record Daylight(Atmosphere Atmosphere, Colour SunColour, float Ele
             GroundLight = Colour.Hex(0xD8B0A0),
             HazeDistance = 850,
         },
-        Colour.Hex(0xFFC27C),
+        Colour.Hex(0xFFC070),
         Elevation: 11,
         Bearing: 38,
-        Intensity: 1.3f);
+        Intensity: 1.5f);
 
     /// <summary>Gives the object's scene this sky, and the object a child that is the sun.</summary>
     public void AddTo(SceneObject parent)

@@ -47,7 +47,7 @@ public sealed class Foliage
     private const float Buried = 0.9f;
 
     /// <summary>The flat faces of a puff lie at about this share of its radius.</summary>
-    private const float Faceting = 0.9f;
+    private const float Faceting = 0.92f;
 
     private readonly MeshBuilder mesh;
     private readonly Puff[] puffs;
@@ -70,12 +70,14 @@ public sealed class Foliage
     public float Firmness { get; init; } = 0.7f;
 
     /// <summary>Models the puffs, each with 8 × detail² triangles less those that lie inside another.</summary>
-    public Foliage Puffs(int detail)
+    /// <param name="detail">How finely they are divided.</param>
+    /// <param name="finer">How many of the first puffs are divided one step further.</param>
+    public Foliage Puffs(int detail, int finer = 0)
     {
         mesh.Mapped(null);
         for (int i = 0; i < puffs.Length; i++)
         {
-            AddPuff(i, Geosphere.Of(detail));
+            AddPuff(i, Geosphere.Of(i < finer ? detail + 1 : detail));
         }
 
         Prop.Plain(mesh);
@@ -88,15 +90,15 @@ public sealed class Foliage
         var chance = new RandomSource(seed);
         foreach ((Vector3 point, Vector3 outward, int puff) in Spots(count, chance))
         {
-            Vector3 front = (outward + chance.InUnitSphere() * 1.1f).Normalised();
-            Vector3 along = (outward * 2 + chance.InUnitSphere()).OnPlane(front).Normalised() * LeafSize * chance.Number(0.8f, 1.4f);
+            Vector3 along = (outward + chance.InUnitSphere() * 1.2f).Normalised() * LeafSize * chance.Number(0.9f, 1.5f);
+            Vector3 front = (outward * 0.5f + chance.InUnitSphere().Flat()).OnPlane(along).Normalised();
             Vector3 across = Vector3.Cross(front, along) * 0.3f;
             Vector3 normal = SoftNormal(point, outward);
             mesh.In(leafage.At(Light(point, outward, puff) + chance.Number(-0.03f, 0.18f)).Shaded(0.94f).WithAlpha(Firmness * 0.92f));
             int stalk = mesh.Vertex(point - along * 0.15f, normal);
-            mesh.Vertex(point + along * 0.4f - across, normal);
+            mesh.Vertex(point + along * 0.5f - across, normal);
             mesh.Vertex(point + along, normal);
-            mesh.Vertex(point + along * 0.4f + across, normal);
+            mesh.Vertex(point + along * 0.5f + across, normal);
             mesh.Triangle(stalk, stalk + 1, stalk + 2).Triangle(stalk, stalk + 2, stalk + 3);
         }
 

@@ -5,7 +5,7 @@ namespace Kestrune.Content.Scenery;
 /// <summary>The smaller things that people put up in the country.</summary>
 public static class Furniture
 {
-    private static readonly Colour Straw = Colour.Hex(0xEAC460);
+    private static readonly Colour Straw = Colour.Hex(0xDDB862);
 
     public static Prop RoundBale { get; } = new("Round bale", (mesh, detail) =>
     {
@@ -21,6 +21,8 @@ public static class Furniture
         foreach (Vector3 centre in new Vector3[] { new(-0.62f, 0.2f, 0), new(0.62f, 0.2f, 0.08f), new(0.05f, 0.74f, 0.03f) })
         {
             mesh.In((point, _) => Straw.Shaded(0.8f + 0.3f * Noise.Value(point * 5))).Box(centre, new(1.18f, 0.55f, 0.65f), detail == Detail.Near ? 0.09f : 0);
+            mesh.In(0x9A7034).Box(centre - Vector3.UnitX * 0.28f, new(0.04f, 0.56f, 0.66f));
+            mesh.Box(centre + Vector3.UnitX * 0.28f, new(0.04f, 0.56f, 0.66f));
         }
     })
     { Shade = 2.2f };
@@ -37,8 +39,9 @@ public static class Furniture
 
     public static Prop Pumpkins { get; } = new("Pumpkins", mesh => mesh.Around(3, i =>
     {
-        using MeshBuilder.Scope one = mesh.At(new Vector3(0, 0, 0.45f), 0, 0.75f + 0.25f * i);
-        mesh.In(0xF5821F).Ellipsoid(new(0, 0.2f, 0), new(0.34f, 0.26f, 0.34f), 7);
+        using MeshBuilder.Scope one = mesh.At(new Vector3(0, 0, 0.55f), 0, 0.6f + 0.22f * i);
+        mesh.In((_, normal) => Colour.Hex(0xC85414).Mixed(Colour.Hex(0xFFA030), 0.6f + normal.Y));
+        mesh.Ellipsoid(new(0, 0.22f, 0), new(0.34f, 0.28f, 0.34f), 7);
         mesh.In(0x4E6A2A).Tube(new(0, 0.42f, 0), new(0.03f, 0.56f, 0), 0.04f, sides: 3, capped: false);
     }))
     { IsSmall = true };

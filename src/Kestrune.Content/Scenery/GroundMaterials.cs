@@ -27,7 +27,7 @@ public static class GroundMaterials
     });
 
     /// <summary>Grass strewn with fallen leaves. It is green and gold of itself, so its vertices should be pale.</summary>
-    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x728238), Colour.Hex(0xBCBC58)));
+    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x6C8A3C), Colour.Hex(0xB8C860)));
 
     /// <summary>Fallen leaves on earth, in its own colours.</summary>
     public static Material LeafLitter { get; } = Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x94783A), Colour.Hex(0xCCB058)));

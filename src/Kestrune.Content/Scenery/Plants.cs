@@ -32,9 +32,13 @@ public static class Plants
     })
     { Shade = 3 };
 
-    /// <summary>A tuft of long grass or reeds.</summary>
+    /// <summary>A tuft of long grass.</summary>
     public static Prop Tuft(Leafage leafage, float height, int seed) =>
         new("Tuft", mesh => Blades(mesh, leafage, height, 9, new RandomSource(seed))) { IsSmall = true, Footprint = 0.3f };
+
+    /// <summary>A stand of reeds, broad enough to be seen across a pond.</summary>
+    public static Prop Reeds(Leafage leafage, int seed) =>
+        new("Reeds", (mesh, detail) => Blades(mesh, leafage, 1.8f, detail == Detail.Near ? 14 : 7, new RandomSource(seed)));
 
     /// <summary>A clump of wild flowers.</summary>
     public static Prop Flowers(Colour petals, int seed) => new("Flowers", mesh =>

@@ -117,10 +117,10 @@ public static class Trees
         }
 
         IEnumerable<Puff> sprays = boughs.SelectMany(bough => Enumerable.Repeat(bough, SpraysPerBough)).Select(bough => new Puff(
-            bough.Centre + (chance.InUnitSphere() + bough.Centre.Flat().Normalised() * 0.5f).Normalised() * bough.Radii * 0.68f,
-            bough.Radii * chance.Number(0.42f, 0.56f)));
+            bough.Centre + (chance.InUnitSphere() + bough.Centre.Flat().Normalised() * 0.5f).Normalised() * bough.Radii * 0.74f,
+            bough.Radii * chance.Number(0.36f, 0.5f)));
         Puff[] puffs = [.. boughs.Select(bough => bough with { Radii = bough.Radii * 0.98f }), .. sprays];
-        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }.Puffs(2).Leaves(boughs.Length * 36, chance.Integer(0, 1000));
+        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }.Puffs(2, finer: boughs.Length).Leaves(boughs.Length * 50, chance.Integer(0, 1000));
     }
 
     private static void Tier(MeshBuilder mesh, float radius, float height, int tips, float share)

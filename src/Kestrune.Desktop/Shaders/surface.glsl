@@ -116,7 +116,10 @@ vec4 water(vec4 body, float sun, float depth)
     float steep = min(abs(mirrored.y), 1.0);
     float glancing = (1.0 - steep) * (1.0 - steep);
     float mirror = 0.1 + 0.55 * glancing * glancing;
-    float glitter = clamp((dot(mirrored, toSun.xyz) - 0.985) * 80.0, 0.0, 1.0) * sun;
+
+    // The sun's image is drawn out toward the horizon, so a low sun lays a path on the water.
+    vec3 miss = (mirrored - toSun.xyz) * vec3(10.0, 2.6, 10.0);
+    float glitter = clamp(1.15 - dot(miss, miss), 0.0, 1.0) * clamp(0.6 + slope.x * (9.0 + depth * 0.12), 0.0, 1.0) * sun;
     vec3 sky = mix(haze.rgb, zenith.rgb, min(steep * 2.5, 1.0));
     vec3 rippled = body.rgb * (1.0 + 0.9 * dot(slope, toSun.xz));
     return vec4(mix(rippled, sky, mirror) + glitter * glitter * sunLight.rgb * 0.7, mix(body.a, 1.0, mirror));

@@ -1,5 +1,6 @@
 using Kestrune.Content.Racing;
 using Kestrune.Content.Racing.Venues;
+using Kestrune.Content.Scenery;
 
 namespace Kestrune.Tests.Content;
 
@@ -30,7 +31,7 @@ public class VenueTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void TheTrackHasGroundUnderItAndWallsOnBothSidesAndBuildsNoMesh(int venue, int index)
+    public void TheTrackHasGroundUnderItAndWallsOnBothSides(int venue, int index)
     {
         Course course = Venue.All[venue].Courses[index];
         using var game = HeadlessGame.With(scene => Venue.All[venue].Build(scene, course));
@@ -49,7 +50,24 @@ public class VenueTests
                 Assert.Equal(1, wall!.Value.Distance, 0.06f);
             }
         }
+    }
 
-        Assert.DoesNotContain(game.Engine.Stage.Meshes, view => view.Mesh.IsBuilt);
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void SceneryIsModelledOnlyOnDemandAndKeepsOutOfTheWayOfHorseAndCamera(int venue, int index)
+    {
+        Course course = Venue.All[venue].Courses[index];
+        using var game = HeadlessGame.With(scene => Venue.All[venue].Build(scene, course));
+        game.Step();
+        Mesh[] meshes = [.. game.Engine.Stage.Meshes.Where(view => view.Owner.Get<Turning>() is null).Select(view => view.Mesh)];
+
+        Assert.DoesNotContain(meshes, mesh => mesh.IsBuilt);
+        Assert.Empty(meshes.AsParallel().Where(mesh => mesh.Data.Positions.Any(IsInTheWay)));
+
+        bool IsInTheWay(Vector3 point)
+        {
+            Vector3 centre = course.PositionAt(course.Locate(point).Distance);
+            return point.FlatDistance(centre) < Course.HalfWidth - 0.2f && point.Y - centre.Y is > 0.1f and < 5;
+        }
     }
 }

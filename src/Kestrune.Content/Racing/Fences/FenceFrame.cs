@@ -47,7 +47,7 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
     private void Hurdle(MeshBuilder mesh, Detail detail, int bay)
     {
         mesh.In(colour).Box(new(0, 0.66f, -0.03f), new(BayWidth, 0.17f, 0.1f));
-        mesh.In(Livery.White).Box(new(0, 0.08f, -0.03f), new(BayWidth, 0.3f, 0.1f));
+        mesh.In(livery.Main).Box(new(0, 0.08f, -0.03f), new(BayWidth, 0.3f, 0.1f));
         int slats = (int)(BayWidth / (detail == Detail.Near ? 0.26f : 0.52f));
         for (int i = 0; i < slats; i++)
         {
@@ -65,8 +65,8 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
         new Foliage(mesh, puffs, new Leafage(0x2C6A38, 0x7CC04A)) { LeafSize = 0.14f, Firmness = 0.95f }
             .Puffs(detail == Detail.Near ? 3 : 2)
             .Leaves(detail == Detail.Near ? 60 : 0, bay);
-        mesh.In(Livery.White).Box(new(0, 0.06f, -0.33f), new(BayWidth, 0.36f, 0.07f));
-        mesh.In(colour).Box(new(0, 0.27f, -0.34f), new(BayWidth, 0.08f, 0.11f));
+        mesh.In(Livery.White).Box(new(0, 0.06f, -0.36f), new(BayWidth, 0.36f, 0.07f));
+        mesh.In(colour).Box(new(0, 0.27f, -0.37f), new(BayWidth, 0.08f, 0.11f));
     }
 
     private void PostAndRail(MeshBuilder mesh, Detail detail, int bay)

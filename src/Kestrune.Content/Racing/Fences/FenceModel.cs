@@ -82,7 +82,7 @@ public sealed class FenceModel
         {
             Vector3 from = centre + stripe * (i - StripesPerRod / 2f);
             bool capped = detail == Detail.Near && i is 0 or StripesPerRod - 1;
-            mesh.In(i % 2 == 0 ? Livery.White : colour).Tube(from, from + stripe, RodRadius, sides: detail == Detail.Near ? 7 : 3, capped: capped);
+            mesh.In(i % 2 == 0 ? colour : Livery.White).Tube(from, from + stripe, RodRadius, sides: detail == Detail.Near ? 7 : 3, capped: capped);
         }
     }
 

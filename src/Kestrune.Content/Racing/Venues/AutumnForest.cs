@@ -31,8 +31,9 @@ internal sealed class AutumnForest() : Venue(
         [Plants.Tuft(Leafage.Olive, 0.6f, 1), Plants.Tuft(Leafage.Gold, 0.75f, 2), Plants.Tuft(Leafage.Amber, 0.8f, 3), Plants.Tuft(Leafage.Olive, 0.5f, 4)];
 
     private static readonly Prop[] Finds = [Plants.Toadstools, Plants.Flowers(Livery.Hunt.Flowers[2], 1), Furniture.Pumpkins];
-    private static readonly Prop Lodge = Buildings.House(Colour.Hex(0xF2E2C0), Colour.Hex(0x6A4638), new(14, 6, 8));
-    private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0x9A5434));
+    private static readonly Prop Reeds = Plants.Reeds(Leafage.Gold, 1);
+    private static readonly Prop Lodge = Buildings.House(Colour.Hex(0xF2E2C0), Colour.Hex(0x8A5A44), new(14, 6, 8), Livery.Timber);
+    private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0xB45C38));
     private static readonly Prop Rooks = Birds.Flock(Colour.Hex(0x38343C), Colour.Hex(0x24222A));
     private static readonly RaceDay Meeting = new(Livery.Hunt);
 
@@ -70,22 +71,22 @@ internal sealed class AutumnForest() : Venue(
 
     internal override void Dress(Site site)
     {
-        Meeting.Open(site, (mesh, detail, from, to) => Furniture.RanchRail(mesh, detail, from, to, Colour.Hex(0xC09868)));
+        Meeting.Open(site, (mesh, detail, from, to) => Furniture.RanchRail(mesh, detail, from, to, Colour.Hex(0xE0C8A0)));
         Meeting.Outpost(site, site.Lap(0.52f), side: -1);
         Meeting.Outpost(site, site.Lap(0.78f), side: 1);
-        site.FillPonds(Colour.Hex(0x7CA080), Colour.Hex(0x2C6478));
+        site.FillPonds(Colour.Hex(0x7CA080), Colour.Hex(0x2C6478), [Reeds, Reeds, Undergrowth[2]]);
         site.AddBirds(Rooks, 0.3f, 0.72f);
-        site.Place(Lodge, site.Lap(0.17f), -22);
+        site.Place(Lodge, site.Lap(0.17f), -24);
         site.Place(Barn, site.Lap(0.86f), -24, turn: -20);
         site.Row([Furniture.BaleStack, Furniture.Pumpkins], site.Lap(0.1f), site.Lap(0.16f), 4, -9.5f);
         site.Row([Furniture.RoundBale, Furniture.Pumpkins], site.Lap(0.83f), site.Lap(0.88f), 4.5f, -10.5f);
         site.Row([Furniture.LogPile], site.Lap(0.26f), site.Lap(0.7f), 58, 11);
-        site.Scatter(Woods, 10.5f, (12, 52), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.25f);
-        site.Scatter(Copses, 21, (58, 115), (_, _) => 0.85f, 1.15f);
-        site.Scatter(Copses, 40, (115, 280), (_, _) => 0.7f, 1.6f);
-        site.Scatter(Undergrowth, 5, (9.8f, 17), (point, _) => Noise.Value(point / 12, 3));
-        site.Scatter(Floor, 1.4f, (7.8f, 11.5f), (_, _) => 0.75f);
-        site.Scatter(Finds, 4.5f, (8.2f, 12), (_, _) => 0.6f);
+        site.Scatter(Woods, 10.5f, (10.2f, 52), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.25f);
+        site.Scatter(Copses, 21, (48, 115), (_, _) => 0.85f, 1.15f);
+        site.Scatter(Copses, 40, (100, 280), (_, _) => 0.7f, 1.6f);
+        site.Scatter(Undergrowth, 5, (8.5f, 17), (point, _) => Noise.Value(point / 12, 3));
+        site.Scatter(Floor, 1.4f, (7.5f, 11.5f), (_, _) => 0.75f);
+        site.Scatter(Finds, 4.5f, (7.4f, 12), (_, _) => 0.6f);
     }
 
     private protected override void AddMovingScenery(SceneObject root) => FallingLeaves.AddTo(root);

@@ -22,9 +22,8 @@ internal sealed class Coast() : Venue(
     private static readonly Prop[] Bushes = [Plants.Bush(Leafage.Evergreen, 1, Livery.Seaside.Flowers[0]), Plants.Bush(Leafage.Olive, 2), Plants.Bush(Leafage.Summer, 3, Livery.Seaside.Flowers[2])];
     private static readonly Prop[] Grasses = [Plants.Tuft(Marram, 0.9f, 1), Plants.Tuft(Marram, 0.7f, 2), Plants.Flowers(Livery.Seaside.Flowers[0], 3), Plants.Tuft(Marram, 1.1f, 4)];
     private static readonly Prop[] Huts = [.. Pastels.Select(Seaside.BeachHut)];
-    private static readonly Prop[] Parasols = [.. Livery.Brights.Take(3).Select(Seaside.Parasol)];
     private static readonly Prop[] Boats = [.. Livery.Brights.Take(3).Select(colour => Seaside.Boat(colour, Livery.White.Mixed(colour, 0.7f)))];
-    private static readonly Prop[] Houses = [.. Pastels.Select((colour, i) => Buildings.House(Livery.White.Mixed(colour, 0.3f), Colour.Hex(0xC85C3C), new(9 + i, 3.6f + i % 2 * 2.4f, 6.5f)))];
+    private static readonly Prop[] Houses = [.. Pastels.Select((colour, i) => Buildings.House(Livery.White.Mixed(colour, 0.3f), Colour.Hex(0xC85C3C), new(9 + i, 3.6f + i % 2 * 2.4f, 6.5f), colour))];
     private static readonly Prop Gulls = Birds.Flock(Livery.White, Colour.Hex(0x8890A4));
     private static readonly RaceDay Meeting = new(Livery.Seaside);
 
@@ -70,17 +69,17 @@ internal sealed class Coast() : Venue(
         Meeting.Outpost(site, site.Lap(0.8f), side: -1);
         AddSea(site);
         site.AddBirds(Gulls, 0.18f, 0.36f, 0.55f, 0.7f);
-        site.Row(Huts, site.Lap(0.24f), site.Lap(0.285f), 3.6f, -14);
+        site.Row(Huts, site.Lap(0.26f), site.Lap(0.305f), 4, -14);
         site.Row(Huts, site.Lap(0.62f), site.Lap(0.67f), 4, -14);
-        site.Row(Parasols, site.Lap(0.33f), site.Lap(0.58f), 17, -17);
+        site.Row(RaceDay.Parasols, site.Lap(0.33f), site.Lap(0.58f), 17, -17);
         site.Row(Palms, site.Lap(0.1f), site.Lap(0.4f), 19, 11.5f);
-        site.Scatter(Houses, 21, (44, 150), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
-        site.Scatter(Palms, 11, (11, 60), (point, outside) => Inland(point, outside) < 70 ? Noise.Value(point / 25, 5) * 0.75f : 0.1f);
-        site.Scatter(Pines, 15, (17, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
+        site.Scatter(Houses, 23, (38, 130), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
+        site.Scatter(Palms, 11, (9.5f, 60), (point, outside) => Inland(point, outside) < 70 ? Noise.Value(point / 25, 5) * 0.75f : 0.1f);
+        site.Scatter(Pines, 15, (14, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
         site.Scatter(Copses, 36, (110, 330), (point, outside) => Inland(point, outside) > 50 ? 0.45f : 0);
-        site.Scatter(Bushes, 5.5f, (10, 24), (point, outside) => Grassiness(point, outside) * 0.45f);
-        site.Scatter(Rocks, 8, (11, 45), (point, _) => point.Y < SeaLevel + 0.8f ? Noise.Value(point / 20, 6) - 0.2f : 0.04f, 1.4f);
-        site.Scatter(Grasses, 1.4f, (8, 15), (point, _) => Noise.Value(point / 5, 4) - 0.05f);
+        site.Scatter(Bushes, 5.5f, (8.8f, 24), (point, outside) => Grassiness(point, outside) * 0.45f);
+        site.Scatter(Rocks, 8, (9.5f, 45), (point, _) => point.Y < SeaLevel + 0.8f ? Noise.Value(point / 20, 6) - 0.2f : 0.04f, 1.4f);
+        site.Scatter(Grasses, 1.4f, (7.8f, 14), (point, _) => Noise.Value(point / 5, 4) - 0.05f);
     }
 
     /// <summary>How far a point is from the sea. The mainland lies behind the stands.</summary>

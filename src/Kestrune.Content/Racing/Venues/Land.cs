@@ -12,7 +12,7 @@ internal sealed class Land
     private const int OutlandCells = 3 * Terrain.ChunkCells;
     private const float LevelUpTo = 12;
     private const float FreeFrom = 30;
-    private const float PondMargin = 19;
+    private const float PondMargin = 17;
 
     // The drawn ground lies a little below the track's own surface, which it would otherwise show through.
     private const float Sinking = 0.09f;
@@ -89,7 +89,7 @@ internal sealed class Land
         {
             float beyondShore = point.FlatDistance(centre) - radius * (0.78f + 0.3f * Noise.Value(new Vector2(point.X, point.Z) / 17));
             float basin = centre.Y + Math.Clamp(beyondShore * 0.25f, -2.5f, 0.6f);
-            height = float.Lerp(height, basin, Maths.SmoothProgress(12, 2, beyondShore) * Maths.SmoothProgress(LevelUpTo, PondMargin, away));
+            height = float.Lerp(height, basin, Maths.SmoothProgress(18, 1, beyondShore) * Maths.SmoothProgress(LevelUpTo, PondMargin, away));
         }
 
         return height;

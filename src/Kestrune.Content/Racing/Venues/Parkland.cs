@@ -22,6 +22,9 @@ internal sealed class Parkland() : Venue(
     private static readonly Prop[] Flowers = [.. Livery.Park.Flowers.Select(Plants.Flowers), Plants.Flowers(Colour.Hex(0x8C8CFF), 9)];
     private static readonly Prop[] Tufts = [Plants.Tuft(Leafage.Summer, 0.5f, 1), Plants.Tuft(Leafage.Lime, 0.6f, 2)];
     private static readonly Prop[] Hedges = [Plants.Hedge(Leafage.Summer)];
+    private static readonly Prop[] Shore =
+        [Plants.Reeds(Leafage.Lime, 1), Plants.Reeds(Leafage.Summer, 2), Plants.Rock(Colour.Hex(0xC0BCB4), Colour.Hex(0xD8D8C0), 3)];
+
     private static readonly Prop Manor = Buildings.House(Colour.Hex(0xF6E8C8), Colour.Hex(0x586478), new(24, 8.6f, 10));
     private static readonly Prop Cottage = Buildings.House(Colour.Hex(0xFAF2E0), Colour.Hex(0xC05A3C), new(9, 3.4f, 6));
     private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0xC0402F));
@@ -54,6 +57,7 @@ internal sealed class Parkland() : Venue(
         var place = new Vector2(point.X, point.Z);
         Colour meadow = Colour.Hex(0x5AA044).Mixed(Colour.Hex(0xA8C858), Noise.Fractal(place / 34, 3) * 1.7f - 0.4f);
         Colour farmland = Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 85, 5)));
+        meadow = meadow.Mixed(Colour.Hex(0xD4D85C), Maths.SmoothProgress(0.66f, 0.9f, Noise.Value(place / 13, 9)) * 0.6f);
         return meadow.Mixed(farmland, Maths.Progress(70, 180, outside));
     }
 
@@ -69,7 +73,7 @@ internal sealed class Parkland() : Venue(
         Meeting.Outpost(site, site.Lap(0.36f), side: -1);
         Meeting.Outpost(site, site.Lap(0.68f), side: 1);
         Meeting.Hoardings(site, site.Lap(0.79f), site.Lap(0.83f), side: -1);
-        site.FillPonds(Colour.Hex(0x6CC0B8), Colour.Hex(0x2A78B0));
+        site.FillPonds(Colour.Hex(0x6CC0B8), Colour.Hex(0x2A78B0), Shore);
         AddLandmarks(site);
         site.AddBirds(Doves, 0.2f, 0.62f);
         Plant(site);
@@ -77,14 +81,14 @@ internal sealed class Parkland() : Venue(
 
     private static void AddLandmarks(Site site)
     {
-        site.Place(Manor, site.Lap(0.16f), -48);
-        site.Claim(site.GroundAt(site.Lap(0.16f), -26), 15);
+        site.Place(Manor, site.Lap(0.16f), -41, turn: 20);
+        site.Claim(site.GroundAt(site.Lap(0.145f), -26), 17);
         AddWindmill(site, site.Lap(0.32f), -46);
         site.Place(Barn, site.Lap(0.73f), -30, turn: 25);
         site.Place(Cottage, site.Lap(0.76f), -27);
         site.Row([Furniture.RoundBale], site.Lap(0.69f), site.Lap(0.73f), 5, -15);
         site.Place(Church, site.Lap(0.85f), -85);
-        site.Row([Cottage], site.Lap(0.82f), site.Lap(0.88f), 8, -62);
+        site.Row([Cottage], site.Lap(0.82f), site.Lap(0.88f), 11, -62);
         foreach ((Vector3 centre, _) in site.Land.Ponds)
         {
             site.Props.Add(Boat, centre, yaw: 30, scale: 0.8f);
@@ -109,15 +113,16 @@ internal sealed class Parkland() : Venue(
     {
         site.Row(Poplars, site.Lap(0.21f), site.Lap(0.28f), 6.5f, -14);
         site.Row(Poplars, site.Lap(0.58f), site.Lap(0.66f), 7, -15);
-        site.Row(Cherries, site.Lap(0.42f), site.Lap(0.52f), 13, 15);
+        site.Row(Cherries, site.Lap(0.42f), site.Lap(0.52f), 13, 15.5f);
         site.Row(Cherries, site.Lap(0.85f), site.Lap(0.9f), 12, 16);
         site.Row(Hedges, site.Lap(0.11f), site.Lap(0.2f), 5, -11);
         site.Row(Hedges, site.Lap(0.84f), site.Lap(0.9f), 5, -11);
-        site.Scatter(Oaks, 12, (16, 95), (point, outside) => Woodland(point) * (outside < 0 ? 0.35f : 0.85f) + 0.05f, 1.15f);
+        site.Scatter(Oaks, 12, (12, 95), (point, outside) => Woodland(point) * (outside < 0 ? 0.35f : 0.85f) + 0.05f, 1.15f);
         site.Scatter(Copses, 31, (100, 300), (point, _) => Woodland(point / 2) * 0.7f + 0.05f);
-        site.Scatter(Bushes, 5.5f, (10, 18), (point, _) => Noise.Value(point / 14, 3) - 0.15f);
-        site.Scatter(Flowers, 1.5f, (7.9f, 12), (point, _) => Maths.Progress(0.4f, 0.7f, Noise.Value(point / 9, 4)));
-        site.Scatter(Tufts, 1.7f, (7.8f, 11), (_, _) => 0.7f);
+        site.Scatter(Bushes, 5.5f, (8.8f, 18), (point, _) => Noise.Value(point / 14, 3) - 0.15f);
+        site.Scatter(Bushes, 11, (19, 55), (point, _) => Noise.Value(point / 22, 3) - 0.35f, 1.3f);
+        site.Scatter(Flowers, 1.5f, (7.6f, 12), (point, _) => Maths.Progress(0.4f, 0.7f, Noise.Value(point / 9, 4)));
+        site.Scatter(Tufts, 1.7f, (7.5f, 11), (_, _) => 0.7f);
     }
 
     private static float Woodland(Vector3 point) => Maths.SmoothProgress(0.42f, 0.62f, Noise.Value(point.Flat() / 45, 2));

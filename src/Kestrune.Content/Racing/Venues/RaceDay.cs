@@ -23,6 +23,8 @@ internal sealed class RaceDay(Livery livery)
         Furniture.Hoarding("RACE DAY", livery.Accent, Livery.White),
     ];
 
+    public static IReadOnlyList<Prop> Parasols { get; } = [.. Livery.Brights.Take(3).Select(Seaside.Parasol)];
+
     /// <summary>The rails all round, the furlong posts, and both sides of the home straight.</summary>
     public void Open(Site site, BayModel rail)
     {
@@ -30,7 +32,7 @@ internal sealed class RaceDay(Livery livery)
         site.Run(rail, 0, site.Course.Length, 3, RailOffset);
         for (int furlong = 1; furlong * Furlong < site.Course.Length - Course.HomeStraight; furlong++)
         {
-            site.Place(Furniture.FurlongPost(furlong, livery.Accent), -furlong * Furlong, 8.6f, turn: 90);
+            site.Place(Furniture.FurlongPost(furlong, livery.Accent), -furlong * Furlong, 9.4f, turn: 90);
         }
 
         site.Claim(site.GroundAt(0, -9), 3);
@@ -47,6 +49,7 @@ internal sealed class RaceDay(Livery livery)
         Gather(site, -38, 52, -9.8f, 0.62f);
         Gather(site, -10, 18, 10.5f, 0.7f);
         Festoon(site, -48, 48, 13);
+        Picnics(site);
     }
 
     /// <summary>A tent, flags and a knot of people somewhere out on the course.</summary>
@@ -70,6 +73,16 @@ internal sealed class RaceDay(Livery livery)
             {
                 site.Place(site.Chance.Pick(Onlookers), distance, offset);
             }
+        }
+    }
+
+    private static void Picnics(Site site)
+    {
+        CoursePoint[] spots = [new(-38, 19), new(-12, 27), new(-4, 18), new(7, 25), new(14, 17)];
+        for (int i = 0; i < spots.Length; i++)
+        {
+            site.Place(Parasols[i % Parasols.Count], spots[i].Distance, spots[i].Offset);
+            site.Place(Onlookers[i], spots[i].Distance + 3, spots[i].Offset + 1, turn: site.Chance.Number(-50, 50));
         }
     }
 

@@ -6,6 +6,9 @@ namespace Kestrune.Content.Racing.Venues;
 /// <summary>One bay of something that runs beside the track, between two points of the ground.</summary>
 internal delegate void BayModel(MeshBuilder mesh, Detail detail, Vector3 from, Vector3 to);
 
+/// <summary>From 0 to 1, by a point of the ground and how far outside the course it lies.</summary>
+internal delegate float Density(Vector3 point, float outside);
+
 /// <summary>
 /// The scenery of one layout, planned once, and the means by which a venue dresses it.
 /// Layouts run clockwise, so a positive offset is in the infield.
@@ -73,13 +76,15 @@ internal sealed class Site
 
     public void AddWater(Terrain water) => sheets.Add(water);
 
-    public void FillPonds(Colour shallow, Colour deep)
+    /// <summary>Fills the ponds with water, and lines their shores here and there.</summary>
+    public void FillPonds(Colour shallow, Colour deep, IReadOnlyList<Prop> shoreProps)
     {
         foreach ((Vector3 centre, float radius) in Land.Ponds)
         {
             HeightField bed = Land.Field(centre, 2.4f * radius / Terrain.ChunkCells, Terrain.ChunkCells, point =>
                 point.FlatDistance(centre) < radius * 1.15f ? Land.Under(point).Y : centre.Y + 1);
             AddWater(Terrain.Water(bed, centre.Y, shallow, deep));
+            LineShore(centre, radius, shoreProps);
         }
     }
 
@@ -124,27 +129,49 @@ internal sealed class Site
     /// <summary>Strews props on both sides, within a band of distances from the centre line.</summary>
     /// <param name="props">What to choose from. Neighbours tend to be alike.</param>
     /// <param name="spacing">How far apart they stand where they are densest.</param>
-    /// <param name="band">The least and the greatest distance.</param>
-    /// <param name="density">From 0 to 1, by the point of the ground and how far outside the course it is.</param>
+    /// <param name="band">How near their edges may come, and how far away they may stand.</param>
+    /// <param name="density">Where they grow.</param>
     /// <param name="scale">Their mean size.</param>
-    public void Scatter(IReadOnlyList<Prop> props, float spacing, (float From, float To) band, Func<Vector3, float, float> density, float scale = 1)
+    public void Scatter(IReadOnlyList<Prop> props, float spacing, (float From, float To) band, Density density, float scale = 1)
     {
         foreach (Vector3 point in band.To < Course.Width * 2 ? BesideTrack(spacing, band) : AllOver(spacing, band.To))
         {
             float outside = Land.Outside(point);
-            if (MathF.Abs(outside) < band.From || MathF.Abs(outside) > band.To)
+            if (MathF.Abs(outside) > band.To)
             {
                 continue;
             }
 
             Vector3 ground = Land.Under(point);
-            float kind = Noise.Value(point / (spacing * 5), props.Count) * 1.5f + Chance.Number(0, 0.4f);
-            Prop prop = props[(int)(kind * props.Count) % props.Count];
+            Prop prop = PickFor(point, props, patchSize: spacing * 5);
             float size = scale * Chance.Number(0.78f, 1.25f);
-            if (Chance.Chance(density(ground, outside)) && HasRoom(ground, prop.Footprint * size))
+            float radius = prop.Footprint * size;
+            if (MathF.Abs(outside) - radius > band.From && Chance.Chance(density(ground, outside)) && HasRoom(ground, radius))
             {
-                Stand(prop, ground, Chance.Number(0, 360), size, new Colour(Chance.Number(0.88f, 1), Chance.Number(0.9f, 1), Chance.Number(0.88f, 1)));
+                var tint = new Colour(Chance.Number(0.88f, 1), Chance.Number(0.9f, 1), Chance.Number(0.88f, 1));
+                Stand(prop, ground, Chance.Number(0, 360), size, tint);
             }
+        }
+    }
+
+    private Prop PickFor(Vector3 point, IReadOnlyList<Prop> props, float patchSize)
+    {
+        float kind = Noise.Value(point / patchSize, props.Count) * 1.5f + Chance.Number(0, 0.4f);
+        return props[(int)(kind * props.Count) % props.Count];
+    }
+
+    private void LineShore(Vector3 centre, float radius, IReadOnlyList<Prop> props)
+    {
+        for (int i = 0; i < radius * 2; i++)
+        {
+            Vector3 outward = Rotations.FromYaw(Chance.Number(0, 360)).Rotate(Vector3.UnitZ);
+            Vector3 shore = Land.Under(centre + outward * radius / 2);
+            while (Land.IsFlooded(shore))
+            {
+                shore = Land.Under(shore + outward / 2);
+            }
+
+            Stand(Chance.Pick(props), shore, Chance.Number(0, 360), Chance.Number(0.6f, 1.1f), Colour.White);
         }
     }
 
