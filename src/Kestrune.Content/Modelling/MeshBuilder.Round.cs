@@ -12,13 +12,15 @@ public sealed partial class MeshBuilder
         for (int row = 0; row < profile.Length; row++)
         {
             Vector2 point = profile[row];
-            Vector3 slope = Heading(new(profile[Math.Max(row - 1, 0)], 0), new(point, 0), new(profile[Math.Min(row + 1, profile.Length - 1)], 0));
+            (Vector2 before, Vector2 after) = (profile[Math.Max(row - 1, 0)], profile[Math.Min(row + 1, profile.Length - 1)]);
+            Vector3 slope = Heading(new(before, 0), new(point, 0), new(after, 0));
             for (int side = 0; side <= sides; side++)
             {
                 (float sin, float cos) = float.SinCosPi(2f * side / sides);
                 var outward = new Vector3(-sin, 0, cos);
                 var picturePoint = new Vector2((float)side / sides, 1 - row / (profile.Length - 1f));
-                Vertex(origin + outward * point.X + Vector3.UnitY * point.Y, outward * slope.Y - Vector3.UnitY * slope.X, picturePoint);
+                Vector3 normal = outward * slope.Y - Vector3.UnitY * slope.X;
+                Vertex(origin + outward * point.X + Vector3.UnitY * point.Y, normal, picturePoint);
             }
         }
 
@@ -54,7 +56,8 @@ public sealed partial class MeshBuilder
         const float LumpsPerRadius = 1.7f;
         MeshData ball = Geosphere.Of(detail);
         Vector3[] points = Array.ConvertAll(
-            ball.Positions, point => centre + point * radii * (1 + roughness * (2 * Noise.Value(point * LumpsPerRadius, seed) - 1)));
+            ball.Positions,
+            point => centre + point * radii * (1 + roughness * (2 * Noise.Value(point * LumpsPerRadius, seed) - 1)));
         return Append(new MeshData(points, SmoothNormals(points, ball.Indexes), ball.Indexes));
     }
 

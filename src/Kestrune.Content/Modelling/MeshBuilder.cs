@@ -67,14 +67,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>How firmly what follows stands in the wind, by its position in the finished mesh; see <see cref="Material.Sway"/>.</summary>
+    /// <summary>How firmly what follows resists <see cref="Material.Sway"/>, by its position in the finished mesh.</summary>
     public MeshBuilder Held(Func<Vector3, float>? firmness)
     {
         hold = firmness;
         return this;
     }
 
-    /// <summary>Takes picture points from positions in the finished mesh. With null, each shape spreads the picture over itself.</summary>
+    /// <summary>Takes picture points from positions in the finished mesh. With null, each shape has the whole picture.</summary>
     public MeshBuilder Mapped(Func<Vector3, Vector2>? picturePoint)
     {
         map = picturePoint;
@@ -85,7 +85,7 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, Quaternion? rotation = null, Vector3? scale = null)
     {
         var scope = new Scope(this, placement.Matrix);
-        Matrix4x4 local = Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity);
+        Matrix4x4 local = Matrix4x4.Transform(Matrix4x4.CreateScale(scale ?? Vector3.One), rotation ?? Quaternion.Identity);
         local.Translation = position;
         placement = new Placement(local * placement.Matrix);
         return scope;
@@ -137,7 +137,8 @@ public sealed partial class MeshBuilder
         int first = VertexCount;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
-            Add(mesh.Positions[i], mesh.Normals[i], mesh.PicturePoints?[i] ?? default, mesh.Colours?[i] ?? uint.MaxValue, mesh.Skin?[i]);
+            uint ownColour = mesh.Colours?[i] ?? uint.MaxValue;
+            Add(mesh.Positions[i], mesh.Normals[i], mesh.PicturePoints?[i] ?? default, ownColour, mesh.Skin?[i]);
         }
 
         for (int i = 0; i < mesh.Indexes.Length; i += 3)
@@ -195,7 +196,7 @@ public sealed partial class MeshBuilder
         return VertexCount - 1;
     }
 
-    /// <summary>Joins three vertices so that the front is where their normals point. A triangle without area is left out.</summary>
+    /// <summary>Joins three vertices so that the front is where their normals point, unless two of them coincide.</summary>
     private void Face(int a, int b, int c)
     {
         Span<Vector3> points = CollectionsMarshal.AsSpan(positions);
@@ -230,7 +231,9 @@ public sealed partial class MeshBuilder
     private readonly struct Placement(Matrix4x4 matrix)
     {
         public readonly Matrix4x4 Matrix = matrix;
-        public readonly Matrix4x4 ForNormals = Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        public readonly Matrix4x4 ForNormals =
+            Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+
         public readonly bool Mirrors = matrix.GetDeterminant() < 0;
     }
 }

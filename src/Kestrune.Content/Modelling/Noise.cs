@@ -1,6 +1,6 @@
 namespace Kestrune.Content.Modelling;
 
-/// <summary>Repeatable noise for shapes and paint. Every result lies between 0 and 1; features are about one unit across.</summary>
+/// <summary>Repeatable noise for shapes and paint, between 0 and 1, with features about one unit across.</summary>
 public static class Noise
 {
     /// <summary>A number for a cell of a lattice, unrelated to its neighbours'.</summary>

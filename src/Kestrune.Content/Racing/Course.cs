@@ -25,7 +25,7 @@ public sealed class Course
 
     /// <param name="name">What the course is called.</param>
     /// <param name="bends">The bends in riding order. The first and the last must touch the line x = 0.</param>
-    /// <param name="heights">The heights that the track passes, evenly spread from one end of the home straight to the other.</param>
+    /// <param name="heights">The heights that the track passes, evenly spread over the lap outside the home straight.</param>
     public Course(string name, Bend[] bends, float[] heights)
     {
         (Name, Bends) = (name, bends);
@@ -63,7 +63,8 @@ public sealed class Course
     public Vector3 PositionAt(float distance, float offset = 0) => CentreAt(distance) + RightAt(distance) * offset;
 
     /// <summary>The level direction of riding.</summary>
-    public Vector3 DirectionAt(float distance) => (CentreAt(distance + spacing) - CentreAt(distance - spacing)).Flat().Normalised();
+    public Vector3 DirectionAt(float distance) =>
+        (CentreAt(distance + spacing) - CentreAt(distance - spacing)).Flat().Normalised();
 
     public Vector3 RightAt(float distance) => Vector3.Cross(Vector3.UnitY, DirectionAt(distance));
 

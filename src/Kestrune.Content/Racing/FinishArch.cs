@@ -33,7 +33,8 @@ public static class FinishArch
         {
             (int row, int column) = Math.DivRem(i, Squares);
             (float x, float z) = (column * Size - Course.HalfWidth, (row - 2) * Size);
-            mesh.In(Chequer(row + column)).Quad(new(x, Lift, z + Size), new(x + Size, Lift, z + Size), new(x + Size, Lift, z), new(x, Lift, z));
+            mesh.In(Chequer(row + column));
+            mesh.Quad(new(x, Lift, z + Size), new(x + Size, Lift, z + Size), new(x + Size, Lift, z), new(x, Lift, z));
         }
     }
 
@@ -42,12 +43,15 @@ public static class FinishArch
     private static void Band(MeshBuilder mesh, Livery livery)
     {
         Vector3 half = Vector3.UnitY * BandHeight / 2;
-        Vector3[] curve = [.. Enumerable.Range(0, Segments + 1).Select(i => 2f * i / Segments - 1).Select(x => new Vector3(x * TowerX, Spring + Rise * (1 - x * x), 0))];
+        Vector3[] curve = [.. Enumerable
+            .Range(0, Segments + 1)
+            .Select(i => 2f * i / Segments - 1)
+            .Select(x => new Vector3(x * TowerX, Spring + Rise * (1 - x * x), 0))];
         for (int i = 0; i < Segments * 2; i++)
         {
             (int segment, int row) = Math.DivRem(i, 2);
             (Vector3 left, Vector3 right) = (curve[segment] + half * row, curve[segment + 1] + half * row);
-            mesh.In(Chequer(segment + row)).Quad(left + half, right + half, right, left).Quad(right + half, left + half, left, right);
+            mesh.In(Chequer(segment + row)).Sheet(left + half, right + half, right, left);
         }
 
         mesh.In(livery.Main).Sweep(curve, 0.13f, 5).Sweep([.. curve.Select(point => point + half * 2)], 0.13f, 5);
@@ -63,14 +67,18 @@ public static class FinishArch
         mesh.Lathe(new(0, 8.05f, 0), [new(1, 0), new(0.5f, 0.5f), new(0.05f, 1.5f)], 8);
         mesh.In(Livery.Gold).Tube(new(0, 9.4f, 0), new(0, 11, 0), 0.04f, sides: 4).Sphere(new(0, 9.55f, 0), 0.17f, 6);
         Flags.Pennant(mesh, new(0, 11, 0), 2, 0.9f, livery.Accent);
-        new Foliage(mesh, [new(new(0, 0.5f, 1.3f), new(0.9f, 0.7f, 0.7f)), new(new(0, 0.5f, -1.3f), new(0.9f, 0.7f, 0.7f))], Leafage.Summer) { LeafSize = 0.2f }
+        Puff[] shrubs = [new(new(0, 0.5f, 1.3f), new(0.9f, 0.7f, 0.7f)), new(new(0, 0.5f, -1.3f), new(0.9f, 0.7f, 0.7f))];
+        new Foliage(mesh, shrubs, Leafage.Summer) { LeafSize = 0.2f }
             .Puffs(2)
             .Flowers(detail == Detail.Near ? 110 : 0, 0.12f, livery.Flowers);
     }
 
     private static void Horseshoe(MeshBuilder mesh, Vector3 centre)
     {
-        Vector3[] path = [.. Enumerable.Range(0, 13).Select(i => 40 + 280 * i / 12f).Select(angle => centre + new Vector3(0.55f * Maths.Sin(angle), 0.68f * Maths.Cos(angle), 0))];
+        Vector3[] path = [.. Enumerable
+            .Range(0, 13)
+            .Select(i => 40 + 280 * i / 12f)
+            .Select(angle => centre + new Vector3(0.55f * Maths.Sin(angle), 0.68f * Maths.Cos(angle), 0))];
         mesh.In(Livery.Gold).Sweep(path, 0.15f).Sphere(path[0], 0.19f, 6).Sphere(path[^1], 0.19f, 6);
     }
 }

@@ -22,7 +22,9 @@ public static class StartGateModel
     private const float LeafWidth = StallWidth / 2 - 0.1f;
 
     private static readonly ConcurrentDictionary<Livery, Prop> Frames = [];
-    private static readonly Mesh[] Leaves = [.. Livery.Brights.Select(colour => MeshBuilder.Model("Gate door", mesh => Leaf(mesh, colour)))];
+
+    private static readonly Mesh[] Leaves =
+        [.. Livery.Brights.Select(colour => MeshBuilder.Model("Gate door", mesh => Leaf(mesh, colour)))];
 
     /// <summary>How far to the right of the middle a stall lies; stall 0 is on the left and bears the number 1.</summary>
     public static float OffsetOf(int stall) => (stall + 0.5f) * StallWidth - HalfSpan;
@@ -31,7 +33,7 @@ public static class StartGateModel
     public static GateDoor[] AddTo(SceneObject gates, Livery livery)
     {
         Frames.GetOrAdd(livery, _ => new Prop("Start gates", (mesh, detail) => Frame(mesh, detail, livery))).AddTo(gates);
-        return [.. Enumerable.Range(0, Stalls).SelectMany(stall => new[] { AddDoor(gates, stall, -1), AddDoor(gates, stall, 1) })];
+        return [.. Enumerable.Range(0, 2 * Stalls).Select(leaf => AddDoor(gates, stall: leaf / 2, side: leaf % 2 * 2 - 1))];
     }
 
     private static GateDoor AddDoor(SceneObject gates, int stall, int side)
@@ -83,7 +85,8 @@ public static class StartGateModel
         const float Front = StallLength / 2;
         mesh.In(livery.Main).Box(new(0, 0.95f, 0), new(0.2f, 0.75f, StallLength - 0.2f), detail == Detail.Near ? 0.08f : 0);
         mesh.In(Livery.White).Tube(new(0, 0, Front), new(0, GantryHeight, Front), 0.06f, sides: 6, capped: false);
-        mesh.Sweep([new(0, 0, -Front), new(0, 1.35f, -Front), new(0, 1.55f, 0.25f - Front), new(0, 1.6f, 0.6f), new(0, 2.2f, Front)], 0.05f);
+        Vector3[] rail = [new(0, 0, -Front), new(0, 1.35f, -Front), new(0, 1.6f, -1.5f), new(0, 1.6f, 1), new(0, 2.2f, Front)];
+        mesh.Sweep(rail, 0.05f);
     }
 
     private static void End(MeshBuilder mesh, Livery livery)

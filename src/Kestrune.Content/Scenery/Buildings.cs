@@ -44,8 +44,9 @@ public static class Buildings
             mesh.Quad(new(-0.3f, 3.9f, -1.5f), new(0.3f, 3.9f, -1.5f), new(Half, 2.7f, -4), new(-Half, 2.7f, -4));
             mesh.Polygon(new(0, 5.6f, 0), new(0.3f, 3.9f, -1.5f), new(-0.3f, 3.9f, -1.5f));
             mesh.Sheet(new(-Half, 2.7f, -4), new(Half, 2.7f, -4), new(Half, 2.35f, -4), new(0, 2.05f, -4), new(-Half, 2.35f, -4));
-            mesh.In(i is 0 or 1 or Panels - 1 ? Colour.Hex(0x6A5448) : i % 2 == 0 ? Livery.White : Livery.White.Mixed(stripe, 0.3f));
-            mesh.Quad(new(-0.75f, 2.7f, -3.75f), new(0.75f, 2.7f, -3.75f), new(0.75f, -Footing, -3.75f), new(-0.75f, -Footing, -3.75f));
+            bool isDoorway = i is 0 or 1 or Panels - 1;
+            mesh.In(isDoorway ? Colour.Hex(0x6A5448) : Livery.White.Mixed(stripe, i % 2 * 0.3f));
+            Panel(mesh, new(0, (2.7f - Footing) / 2, -3.75f), 1.5f, 2.7f + Footing);
         });
         mesh.In(Livery.Gold).Tube(new(0, 5.4f, 0), new(0, 7, 0), 0.05f, sides: 3);
         Flags.Pennant(mesh, new(0, 7, 0), 1.5f, 0.65f, stripe);
@@ -75,7 +76,8 @@ public static class Buildings
             Gabled(mesh, walls, Colour.Hex(0x767480), new(14, 4.6f, 9.5f));
         }
 
-        mesh.In(walls.Shaded(0.72f)).Box(new(0, 1.6f, Front), new(4.4f, 4, 0.1f)).In(Livery.White).Box(new(0, 3.7f, Front), new(5, 0.3f, 0.3f));
+        mesh.In(walls.Shaded(0.72f)).Box(new(0, 1.6f, Front), new(4.4f, 4, 0.1f));
+        mesh.In(Livery.White).Box(new(0, 3.7f, Front), new(5, 0.3f, 0.3f));
         mesh.Mirrored(_ => mesh
             .Beam(new(2.2f, -0.5f, Front), new(2.2f, 3.6f, Front), 0.25f, 0.25f)
             .Beam(new(-2.2f, 0, Front), new(2.2f, 3.6f, Front), 0.22f, 0.22f)

@@ -18,7 +18,8 @@ public static class Crowd
         for (int i = 0; i < 4; i++)
         {
             var chance = new RandomSource(seed * 31 + i);
-            using (mesh.At(new Vector3(i * 0.8f - 1.2f, 0, chance.Number(-0.4f, 0.5f)), chance.Number(-30, 30), chance.Number(0.88f, 1.08f)))
+            var place = new Vector3(i * 0.8f - 1.2f, 0, chance.Number(-0.4f, 0.5f));
+            using (mesh.At(place, yaw: chance.Number(-30, 30), scale: chance.Number(0.88f, 1.08f)))
             {
                 Standing(mesh, detail, chance);
             }
@@ -60,10 +61,12 @@ public static class Crowd
         }
 
         mesh.Held(point => 1 - 0.1f * point.Y * point.Y);
-        mesh.In(inDress ? skin : trousers).Mirrored(_ => mesh.Tube(new(0.1f, -0.1f, 0), new(0.09f, 0.9f, 0), 0.085f, 0.125f, 4, capped: false));
+        mesh.In(inDress ? skin : trousers);
+        mesh.Mirrored(_ => mesh.Tube(new(0.1f, -0.1f, 0), new(0.09f, 0.9f, 0), 0.085f, 0.125f, 4, capped: false));
         using (mesh.At(default, scale: new Vector3(1, 1, 0.72f)))
         {
-            mesh.In(top).Lathe(default, [inDress ? new(0.36f, 0.5f) : new(0.26f, 0.78f), new(0.22f, 1.05f), new(0.26f, 1.32f), new(0, 1.47f)], 6);
+            Vector2 hem = inDress ? new(0.36f, 0.5f) : new(0.26f, 0.78f);
+            mesh.In(top).Lathe(default, [hem, new(0.22f, 1.05f), new(0.26f, 1.32f), new(0, 1.47f)], 6);
         }
 
         mesh.Mirrored(side =>

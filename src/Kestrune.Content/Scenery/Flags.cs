@@ -23,7 +23,7 @@ public static class Flags
         int count = (int)(Vector3.Distance(from, to) / PennantSpacing);
         for (int i = 0; i < count; i++)
         {
-            (Vector3 left, Vector3 right) = (Along(i), Along(i + 1));
+            (Vector3 left, Vector3 right) = (Along((float)i / count), Along((i + 1f) / count));
             Colour colour = colours[i % colours.Length];
             int first = mesh.In(colour).Vertex(left, Vector3.UnitY);
             mesh.Vertex(right, Vector3.UnitY);
@@ -31,7 +31,7 @@ public static class Flags
             mesh.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 1);
         }
 
-        Vector3 Along(float step) => Vector3.Lerp(from, to, step / count) - Vector3.UnitY * sag * 4 * step / count * (1 - step / count);
+        Vector3 Along(float share) => Vector3.Lerp(from, to, share) - Vector3.UnitY * sag * 4 * share * (1 - share);
     }
 
     /// <summary>A pointed flag that flies toward x from its top corner.</summary>
@@ -42,7 +42,8 @@ public static class Flags
         {
             float share = (float)fold / folds;
             float wave = MathF.Sin(share * 8);
-            Vector3 middle = top + new Vector3(share * length, -height / 2 - share * share * length * 0.12f, wave * length * 0.07f);
+            float droop = share * share * length * 0.12f;
+            Vector3 middle = top + new Vector3(share * length, -height / 2 - droop, wave * length * 0.07f);
             Vector3 half = Vector3.UnitY * height / 2 * (1 - 0.94f * share);
             mesh.In(colour.Shaded(0.93f + 0.1f * wave).WithAlpha(1 - share * MathF.Min(1, length / 2)));
             int upper = mesh.Vertex(middle + half, Vector3.UnitY);

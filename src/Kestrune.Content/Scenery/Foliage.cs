@@ -2,40 +2,6 @@ using Kestrune.Content.Modelling;
 
 namespace Kestrune.Content.Scenery;
 
-/// <summary>The colours of leaves in the depth of a crown and at its sunny top.</summary>
-public readonly record struct Leafage(Colour Deep, Colour Bright)
-{
-    public Leafage(int deep, int bright)
-        : this(Colour.Hex(deep), Colour.Hex(bright))
-    {
-    }
-
-    public static Leafage Summer => new(0x35743C, 0x9CD245);
-
-    public static Leafage Lime => new(0x4C8C38, 0xCCE256);
-
-    public static Leafage Evergreen => new(0x235440, 0x66A84C);
-
-    public static Leafage Blossom => new(0xF088B0, 0xFFE6EE);
-
-    public static Leafage Gold => new(0xD88A20, 0xFFE256);
-
-    public static Leafage Amber => new(0xC4541A, 0xFFAC38);
-
-    public static Leafage Scarlet => new(0x9C2A28, 0xFF6C38);
-
-    public static Leafage Olive => new(0x587032, 0xC4C64E);
-
-    public Colour At(float light) => Deep.Mixed(Bright, light);
-}
-
-/// <summary>One rounded mass of leaves.</summary>
-public readonly record struct Puff(Vector3 Centre, Vector3 Radii)
-{
-    /// <summary>Below 1 inside, above 1 outside.</summary>
-    public float Reach(Vector3 point) => ((point - Centre) / Radii).Length();
-}
-
 /// <summary>
 /// Models masses of leaves for props. The puffs of one mass are lit partly as a whole, which makes them look soft,
 /// and are darkened where they meet.
@@ -57,7 +23,8 @@ public sealed class Foliage
     public Foliage(MeshBuilder mesh, Puff[] puffs, Leafage leafage)
     {
         (this.mesh, this.puffs, this.leafage) = (mesh, puffs, leafage);
-        Bounds bounds = Bounds.Around([.. puffs.SelectMany(puff => new[] { puff.Centre - puff.Radii, puff.Centre + puff.Radii })]);
+        Vector3[] corners = [.. puffs.SelectMany(puff => new[] { puff.Centre - puff.Radii, puff.Centre + puff.Radii })];
+        Bounds bounds = Bounds.Around(corners);
         whole = new Puff(bounds.Centre, bounds.Size / 2);
     }
 
@@ -94,7 +61,8 @@ public sealed class Foliage
             Vector3 front = (outward * 0.5f + chance.InUnitSphere().Flat()).OnPlane(along).Normalised();
             Vector3 across = Vector3.Cross(front, along) * 0.3f;
             Vector3 normal = SoftNormal(point, outward);
-            mesh.In(leafage.At(Light(point, outward, puff) + chance.Number(-0.03f, 0.18f)).Shaded(0.94f).WithAlpha(Firmness * 0.92f));
+            float light = Light(point, outward, puff) + chance.Number(-0.03f, 0.18f);
+            mesh.In(leafage.At(light).Shaded(0.94f).WithAlpha(Firmness * 0.92f));
             int stalk = mesh.Vertex(point - along * 0.15f, normal);
             mesh.Vertex(point + along * 0.5f - across, normal);
             mesh.Vertex(point + along, normal);
@@ -112,7 +80,8 @@ public sealed class Foliage
         foreach ((Vector3 point, Vector3 outward, _) in Spots(count, chance).Where(spot => spot.Outward.Y > -0.2f))
         {
             Colour petals = chance.Pick(colours).WithAlpha(Firmness);
-            Flower(mesh, point + outward * size * 0.8f, outward + chance.InUnitSphere() * 0.4f, size * chance.Number(0.8f, 1.2f), petals);
+            Vector3 facing = outward + chance.InUnitSphere() * 0.4f;
+            Flower(mesh, point + outward * size * 0.8f, facing, size * chance.Number(0.8f, 1.2f), petals);
         }
 
         return this;
@@ -124,7 +93,8 @@ public sealed class Foliage
         const int Petals = 5;
         Quaternion turn = Rotations.Between(Vector3.UnitY, facing);
         Vector3 normal = facing.Normalised() / 2 + Vector3.UnitY;
-        int heart = mesh.In(petals.Mixed(Colour.Hex(0xFFF2B0).WithAlpha(petals.A), 0.55f)).Vertex(centre + facing * radius * 0.4f, normal);
+        Colour pollen = Colour.Hex(0xFFF2B0).WithAlpha(petals.A);
+        int heart = mesh.In(petals.Mixed(pollen, 0.55f)).Vertex(centre + facing * radius * 0.4f, normal);
         for (int i = 0; i < Petals; i++)
         {
             mesh.In(petals).Vertex(centre + (turn * Rotations.FromYaw(360f * i / Petals)).Rotate(Vector3.UnitZ * radius), normal);
@@ -156,7 +126,7 @@ public sealed class Foliage
     private IEnumerable<(Vector3 Point, Vector3 Outward, int Puff)> Spots(int count, RandomSource chance) => Enumerable
         .Range(0, count * 4)
         .Select(i => (Puff: i % puffs.Length, Outward: chance.InUnitSphere().Normalised()))
-        .Select(spot => (Point: Vector3.Lerp(puffs[spot.Puff].Centre, Surface(spot.Puff, spot.Outward), Faceting), spot.Outward, spot.Puff))
+        .Select(spot => (Point: Surface(spot.Puff, spot.Outward, Faceting), spot.Outward, spot.Puff))
         .Where(spot => Clearance(spot.Point, spot.Puff) > Faceting && spot.Point.Y > 0)
         .Take(count);
 
@@ -178,7 +148,8 @@ public sealed class Foliage
             if (!vertices.TryGetValue((corner, axis), out int vertex))
             {
                 (Vector3 point, Vector3 outward) = (points[corner], ball.Positions[corner]);
-                Vector2 picturePoint = new Vector2(point[(axis + 1) % 3], point[(axis + 2) % 3]) / (LeafSize * PatternLeaves * 0.6f);
+                float patternSize = LeafSize * PatternLeaves * 0.6f;
+                Vector2 picturePoint = new Vector2(point[(axis + 1) % 3], point[(axis + 2) % 3]) / patternSize;
                 mesh.In(leafage.At(Light(point, outward, puff)).WithAlpha(Firmness));
                 vertices[(corner, axis)] = vertex = mesh.Vertex(point, SoftNormal(point, outward), picturePoint);
             }
@@ -187,8 +158,11 @@ public sealed class Foliage
         }
     }
 
-    private Vector3 Surface(int puff, Vector3 direction) =>
-        puffs[puff].Centre + direction * puffs[puff].Radii * (1 + Lumpiness * (Noise.Value(direction * 1.8f, puff) - 0.5f));
+    private Vector3 Surface(int puff, Vector3 direction, float reach = 1)
+    {
+        float lump = Lumpiness * (Noise.Value(direction * 1.8f, puff) - 0.5f);
+        return puffs[puff].Centre + direction * puffs[puff].Radii * reach * (1 + lump);
+    }
 
     /// <summary>How far a point is from the nearest other puff, in that puff's radii.</summary>
     private float Clearance(Vector3 point, int own)

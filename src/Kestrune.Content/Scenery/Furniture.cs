@@ -10,8 +10,10 @@ public static class Furniture
     public static Prop RoundBale { get; } = new("Round bale", (mesh, detail) =>
     {
         using MeshBuilder.Scope lying = mesh.At(new Vector3(0, 0.68f, 0), Rotations.FromAngles(90, 0, 0));
-        mesh.In((point, normal) => Straw.Shaded(0.78f + 0.14f * point.Y + 0.16f * Noise.Value(point * 6) - 0.08f * MathF.Abs(normal.Z)));
-        mesh.Lathe(default, [new(0, -0.66f), new(0.66f, -0.65f), new(0.77f, -0.5f), new(0.77f, 0.5f), new(0.66f, 0.65f), new(0, 0.66f)], detail == Detail.Near ? 10 : 5);
+        mesh.In((point, _) => Straw.Shaded(0.76f + 0.14f * point.Y + 0.16f * Noise.Value(point * 6)));
+        Vector2[] profile =
+            [new(0, -0.66f), new(0.66f, -0.65f), new(0.77f, -0.5f), new(0.77f, 0.5f), new(0.66f, 0.65f), new(0, 0.66f)];
+        mesh.Lathe(default, profile, detail == Detail.Near ? 10 : 5);
     })
     { Shade = 2.2f };
 
@@ -20,7 +22,8 @@ public static class Furniture
     {
         foreach (Vector3 centre in new Vector3[] { new(-0.62f, 0.2f, 0), new(0.62f, 0.2f, 0.08f), new(0.05f, 0.74f, 0.03f) })
         {
-            mesh.In((point, _) => Straw.Shaded(0.8f + 0.3f * Noise.Value(point * 5))).Box(centre, new(1.18f, 0.55f, 0.65f), detail == Detail.Near ? 0.09f : 0);
+            mesh.In((point, _) => Straw.Shaded(0.8f + 0.3f * Noise.Value(point * 5)));
+            mesh.Box(centre, new(1.18f, 0.55f, 0.65f), detail == Detail.Near ? 0.09f : 0);
             mesh.In(0x9A7034).Box(centre - Vector3.UnitX * 0.28f, new(0.04f, 0.56f, 0.66f));
             mesh.Box(centre + Vector3.UnitX * 0.28f, new(0.04f, 0.56f, 0.66f));
         }
@@ -30,7 +33,8 @@ public static class Furniture
     public static Prop LogPile { get; } = new("Logs", (mesh, detail) =>
     {
         mesh.In((_, normal) => Colour.Hex(MathF.Abs(normal.Z) > 0.9f ? 0xE4BC80 : 0x74503A));
-        foreach (Vector2 end in new Vector2[] { new(-0.62f, 0.2f), new(0, 0.2f), new(0.62f, 0.2f), new(-0.31f, 0.73f), new(0.31f, 0.73f), new(0, 1.26f) })
+        Vector2[] ends = [new(-0.62f, 0.2f), new(0, 0.2f), new(0.62f, 0.2f), new(-0.3f, 0.73f), new(0.3f, 0.73f), new(0, 1.26f)];
+        foreach (Vector2 end in ends)
         {
             mesh.Tube(new(end, -1.5f + end.X * end.Y), new(end, 1.5f), 0.32f, sides: detail == Detail.Near ? 7 : 4);
         }
@@ -51,7 +55,8 @@ public static class Furniture
     {
         for (int band = 0; band < 5; band++)
         {
-            mesh.In(band % 2 == 0 ? Livery.White : colour).Tube(new(0, band * 0.6f - 0.3f, 0), new(0, band * 0.6f + 0.3f, 0), 0.07f, sides: 5, capped: false);
+            mesh.In(band % 2 == 0 ? Livery.White : colour);
+            mesh.Tube(new(0, band * 0.6f - 0.3f, 0), new(0, band * 0.6f + 0.3f, 0), 0.07f, sides: 5, capped: false);
         }
 
         int sides = detail == Detail.Near ? 16 : 6;
@@ -66,7 +71,10 @@ public static class Furniture
         mesh.In(Livery.White).Box(new(0, 1.5f, 0), new(6, 1.2f, 0.08f));
         mesh.Mirrored(_ => mesh.Tube(new(2.5f, -0.4f, 0), new(2.5f, 1, 0), 0.07f, sides: 4, capped: false));
         mesh.In(board).Box(new(0, 1.5f, 0), new(5.8f, 1, 0.14f));
-        mesh.In(letters).Around(2, _ => mesh.Write(detail == Detail.Near ? text : "", new(0, 1.5f, -0.09f), MathF.Min(0.6f, 5.4f / text.Length)));
+        if (detail == Detail.Near)
+        {
+            mesh.In(letters).Around(2, _ => mesh.Write(text, new(0, 1.5f, -0.09f), MathF.Min(0.6f, 5.4f / text.Length)));
+        }
     })
     { Footprint = 3 };
 
@@ -74,7 +82,8 @@ public static class Furniture
     public static Prop Balloon(Colour first, Colour second) => new("Balloon", mesh =>
     {
         const int Gores = 12;
-        Vector2[] profile = [new(1.1f, 3), new(3.8f, 6.5f), new(6.4f, 10.5f), new(6.9f, 13.5f), new(5.7f, 16.6f), new(3.2f, 18.5f), new(0, 19.1f)];
+        Vector2[] profile =
+            [new(1.1f, 3), new(3.8f, 6.5f), new(6.4f, 10.5f), new(6.9f, 13.5f), new(5.7f, 16.6f), new(3.2f, 18.5f), new(0, 19)];
         mesh.Around(Gores, i => mesh.In(i % 2 == 0 ? first : second).Grid(1, profile.Length - 1, cell =>
         {
             Vector2 point = profile[(int)MathF.Round((1 - cell.Y) * (profile.Length - 1))];

@@ -39,7 +39,8 @@ public static class Grandstand
         mesh.Mirrored(_ =>
         {
             using MeshBuilder.Scope end = mesh.At(new Vector3(Width / 2, 0, 0), yaw: -90);
-            mesh.In(Livery.White).Prism([new(Front - 0.2f, -1), new(Front - 0.2f, 1.7f), new(-Front, Top + 0.8f), new(-Front, -1)], 0.3f);
+            Vector2[] wall = [new(Front - 0.2f, -1), new(Front - 0.2f, 1.7f), new(-Front, Top + 0.8f), new(-Front, -1)];
+            mesh.In(Livery.White).Prism(wall, 0.3f);
             mesh.In(livery.Main).Beam(new(Front - 0.25f, 1.7f, 0), new(-Front, Top + 0.85f, 0), 0.45f, 0.25f);
             mesh.Box(new(1.6f, 0.9f, 0), new(1.3f, 2.4f, 0.36f));
         });
@@ -71,12 +72,14 @@ public static class Grandstand
         for (int i = -2; i <= 2; i++)
         {
             using MeshBuilder.Scope post = mesh.At(new Vector3(i * Width / 4, 0, 0));
-            mesh.In(Livery.White).Around(2, _ => mesh.Tube(new(0, 1, Front), new(0, Eaves + 0.3f, Front), 0.11f, sides: 5, capped: false));
+            mesh.In(Livery.White);
+            mesh.Around(2, _ => mesh.Tube(new(0, 1, Front), new(0, Eaves + 0.3f, Front), 0.11f, sides: 5, capped: false));
             mesh.Tube(new(0, Eaves + 2, 0), new(0, Eaves + 5, 0), 0.06f, sides: 3, capped: false);
             Flags.Pennant(mesh, new(0, Eaves + 5, 0), 2.2f, 1, i % 2 == 0 ? livery.Accent : Livery.Gold);
             if (detail == Detail.Near && i < 2)
             {
-                Flags.Bunting(mesh, new(0, Eaves - 1, Front - 0.15f), new(Width / 4, Eaves - 1, Front - 0.15f), 0.6f, Livery.Brights);
+                var hook = new Vector3(0, Eaves - 1, Front - 0.15f);
+                Flags.Bunting(mesh, hook, hook with { X = Width / 4 }, 0.6f, Livery.Brights);
             }
         }
     }
@@ -87,6 +90,7 @@ public static class Grandstand
         const float Edge = Front - 1.2f;
         const float Ridge = 2.1f;
         mesh.Sheet(new(-half, Ridge, 0), new(half, Ridge, 0), new(half, 0, Edge), new(-half, 0, Edge));
-        mesh.Sheet(new(-half, 0, Edge), new(half, 0, Edge), new(half, -0.4f, Edge), new(half / 2, -0.7f, Edge), new(-half / 2, -0.7f, Edge), new(-half, -0.4f, Edge));
+        using MeshBuilder.Scope hem = mesh.At(new Vector3(0, 0, Edge), scale: new Vector3(half, -0.7f, -1));
+        mesh.Sheet(new(-1, 0, 0), new(1, 0, 0), new(1, 0.6f, 0), new(0.5f, 1, 0), new(-0.5f, 1, 0), new(-1, 0.6f, 0));
     }
 }

@@ -7,12 +7,14 @@ public static class GroundMaterials
 {
     private const int Size = 512;
 
-    public static Material Grass { get; } = Painted("Grass", point => Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), Sward(point)));
+    public static Material Grass { get; } =
+        Painted("Grass", point => Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), Sward(point)));
 
     /// <summary>Raked along the picture's height, and pitted by hooves.</summary>
     public static Material RakedSand { get; } = Painted("Raked sand", point =>
     {
-        float furrows = MathF.Sin((point.X * 30 + Noise.Tiled(point, 5, 4, 2, 1) * 1.3f) * MathF.Tau) * Noise.Tiled(point, 6, 3, 1, 7);
+        float wander = Noise.Tiled(point, 5, 4, 2, 1) * 1.3f;
+        float furrows = MathF.Sin((point.X * 30 + wander) * MathF.Tau) * Noise.Tiled(point, 6, 3, 1, 7);
         float grain = Noise.Tiled(point, 170, 170, 1, 2) + Noise.Tiled(point, 16, 12, 3, 3) - 1;
         float pits = Maths.SmoothProgress(0.8f, 0.92f, Noise.Tiled(point, 52, 40, 1, 4));
         return Colour.Hex(0xC4B4B0).Mixed(Colour.White, 0.72f + furrows * 0.26f + grain * 0.45f - pits * 0.5f);
@@ -27,12 +29,15 @@ public static class GroundMaterials
     });
 
     /// <summary>Grass strewn with fallen leaves. It is green and gold of itself, so its vertices should be pale.</summary>
-    public static Material LeafyGrass { get; } = Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x6C8A3C), Colour.Hex(0xB8C860)));
+    public static Material LeafyGrass { get; } =
+        Painted("Leafy grass", point => Strewn(point, 0.2f, Colour.Hex(0x6C8A3C), Colour.Hex(0xB8C860)));
 
     /// <summary>Fallen leaves on earth, in its own colours.</summary>
-    public static Material LeafLitter { get; } = Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x94783A), Colour.Hex(0xCCB058)));
+    public static Material LeafLitter { get; } =
+        Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x94783A), Colour.Hex(0xCCB058)));
 
-    private static Material Painted(string name, Func<Vector2, Colour> paint) => new() { Picture = new PaintedPicture(name, Size, Size, paint) };
+    private static Material Painted(string name, Func<Vector2, Colour> paint) =>
+        new() { Picture = new PaintedPicture(name, Size, Size, paint) };
 
     private static Colour Strewn(Vector2 point, float cover, Colour dark, Colour light)
     {
@@ -42,7 +47,8 @@ public static class GroundMaterials
         {
             Vector2 place = point * Cells + new Vector2(0.5f, 0.37f) * layer;
             (int x, int y) = ((int)place.X % Cells, (int)place.Y % Cells + layer * Cells);
-            Vector2 away = place - Vector2.Truncate(place) - new Vector2(0.35f + 0.3f * Noise.Hash(x, y, 1), 0.35f + 0.3f * Noise.Hash(x, y, 2));
+            var middle = new Vector2(0.35f + 0.3f * Noise.Hash(x, y, 1), 0.35f + 0.3f * Noise.Hash(x, y, 2));
+            Vector2 away = place - Vector2.Truncate(place) - middle;
             Vector2 onLeaf = Vector2.Transform(away, Matrix3x2.CreateRotation(Noise.Hash(x, y, 3) * MathF.Tau)) / 0.37f;
             if (Noise.Hash(x, y, 4) < cover && MathF.Abs(onLeaf.Y) < 0.6f * (1 - onLeaf.X * onLeaf.X))
             {

@@ -16,7 +16,8 @@ public static class Plants
             new(new(-0.9f, 0.25f, chance.Number(-0.6f, 0.6f)), new Vector3(chance.Number(0.6f, 0.85f))),
         ];
         bool near = detail == Detail.Near;
-        new Foliage(mesh, near ? puffs : [new(puffs[0].Centre / 2, new(1.6f, 1.25f, 1.15f))], leafage) { LeafSize = 0.26f, Firmness = 0.88f }
+        var mound = new Puff(new(0, 0.3f, 0), new(1.6f, 1.25f, 1.15f));
+        new Foliage(mesh, near ? puffs : [mound], leafage) { LeafSize = 0.26f, Firmness = 0.88f }
             .Puffs(2)
             .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
             .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? 0.16f : 0.3f, flowers, seed + 1);
@@ -27,7 +28,7 @@ public static class Plants
     public static Prop Hedge(Leafage leafage) => new("Hedge", (mesh, detail) =>
     {
         int count = detail == Detail.Near ? 4 : 2;
-        Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(new(6 * ((i + 0.5f) / count - 0.5f), 0.45f, 0), new(7.5f / count, 1.2f, 0.85f)))];
+        Puff[] puffs = new Puff(new(0, 0.45f, 0), new(7.5f / count, 1.2f, 0.85f)).Row(count, length: 6);
         new Foliage(mesh, puffs, leafage) { LeafSize = 0.26f, Firmness = 0.92f }.Puffs(2).Leaves(detail == Detail.Near ? 60 : 0);
     })
     { Shade = 3 };
@@ -48,7 +49,8 @@ public static class Plants
         for (int i = 0; i < 6; i++)
         {
             Vector3 head = chance.InUnitSphere() * new Vector3(0.6f, 0.16f, 0.6f) + Vector3.UnitY * 0.36f;
-            Foliage.Flower(mesh, head, Vector3.UnitY + chance.InUnitSphere() * 0.8f, chance.Number(0.08f, 0.12f), petals.WithAlpha(0.75f));
+            Vector3 facing = Vector3.UnitY + chance.InUnitSphere() * 0.8f;
+            Foliage.Flower(mesh, head, facing, chance.Number(0.08f, 0.12f), petals.WithAlpha(0.75f));
         }
     })
     { IsSmall = true, Footprint = 0.4f };
@@ -72,8 +74,9 @@ public static class Plants
         }
 
         MeshData shape = rough.Build();
-        mesh.In((point, normal) => stone.Shaded(0.78f + 0.22f * point.Y).Mixed(cap, Maths.SmoothProgress(0.6f, 1, normal.Y) * 0.7f));
-        foreach (Vector3[] facet in shape.Indexes.Select(corner => shape.Positions[corner]).Chunk(3).Where(facet => facet.Any(corner => corner.Y > -0.25f)))
+        mesh.In((point, normal) => stone.Shaded(0.78f + 0.22f * point.Y).Mixed(cap, Maths.SmoothProgress(0.6f, 1.15f, normal.Y)));
+        IEnumerable<Vector3[]> facets = shape.Indexes.Select(corner => shape.Positions[corner]).Chunk(3);
+        foreach (Vector3[] facet in facets.Where(facet => facet.Any(corner => corner.Y > -0.25f)))
         {
             mesh.Polygon(facet);
         }

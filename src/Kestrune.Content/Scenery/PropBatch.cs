@@ -35,7 +35,7 @@ public sealed class PropBatch(string name)
     /// <summary>Adds something that is modelled in world space for this one place, such as a stretch of fence.</summary>
     public void Add(Vector3 around, Action<MeshBuilder, Detail> model) => ChunkAt(Layer.Ordinary, around).Models.Add(model);
 
-    /// <summary>How much the props darken the ground at a point, from 0 to 1. It grounds those beyond the reach of real shadows.</summary>
+    /// <summary>How much the props darken the ground, from 0 to 1. It grounds those beyond the reach of real shadows.</summary>
     public float ShadeAt(Vector3 point)
     {
         float light = 1;
@@ -47,7 +47,7 @@ public sealed class PropBatch(string name)
         return 1 - light;
     }
 
-    /// <summary>Shows the props under an object at the origin. One batch can be shown again and again, with the same meshes.</summary>
+    /// <summary>Shows the props under an object at the origin. A batch that is shown again keeps its meshes.</summary>
     public void AddTo(SceneObject parent)
     {
         foreach (((Layer layer, _, _), Chunk chunk) in chunks)
@@ -61,7 +61,8 @@ public sealed class PropBatch(string name)
         }
     }
 
-    private static (int X, int Z) Cell(Vector3 point, float size) => ((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Z / size));
+    private static (int X, int Z) Cell(Vector3 point, float size) =>
+        ((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Z / size));
 
     private void Add(Layer layer, Copy copy)
     {
@@ -89,7 +90,12 @@ public sealed class PropBatch(string name)
     private Chunk ChunkAt(Layer layer, Vector3 point)
     {
         (int x, int z) = Cell(point, layer == Layer.Backdrop ? BackdropChunkSize : ChunkSize);
-        return chunks.TryGetValue((layer, x, z), out Chunk? chunk) ? chunk : chunks[(layer, x, z)] = new Chunk($"{name} {layer} {x},{z}");
+        if (!chunks.TryGetValue((layer, x, z), out Chunk? chunk))
+        {
+            chunks[(layer, x, z)] = chunk = new Chunk($"{name} {layer} {x},{z}");
+        }
+
+        return chunk;
     }
 
     private sealed record Copy(Prop Prop, Vector3 Position, float Yaw, float Scale, Colour Tint)
@@ -107,7 +113,8 @@ public sealed class PropBatch(string name)
     {
         private readonly Prop merged;
 
-        public Chunk(string name) => merged = new Prop(name, (mesh, detail) => Models.ForEach(model => model(Prop.Plain(mesh), detail)));
+        public Chunk(string name) =>
+            merged = new Prop(name, (mesh, detail) => Models.ForEach(model => model(Prop.Plain(mesh), detail)));
 
         public List<Action<MeshBuilder, Detail>> Models { get; } = [];
 

@@ -14,13 +14,16 @@ public static class Seaside
         for (int band = 0; band < Bands; band++)
         {
             mesh.In(band % 2 == 0 ? Livery.White : red);
-            mesh.Lathe(default, [new(3.3f - 0.28f * band, band * BandHeight), new(3.02f - 0.28f * band, (band + 1) * BandHeight)], 14);
+            mesh.Lathe(new(0, band * BandHeight, 0), [new(3.3f - 0.28f * band, 0), new(3.02f - 0.28f * band, BandHeight)], 14);
             mesh.In(0x34465E).Box(new(0, band * BandHeight + 2, 0.28f * band - 3.05f), new(0.7f, 1.2f, 0.4f));
         }
 
         using MeshBuilder.Scope gallery = mesh.At(new Vector3(0, Bands * BandHeight, 0));
-        mesh.In(0x34384A).Tube(new(0, -0.5f, 0), new(0, 0.2f, 0), 2, 3, 14).Torus(new(0, 1.2f, 0), 2.9f, 0.14f, sides: 14, rings: 3);
-        mesh.Around(7, _ => mesh.Tube(new(0, 0, 2.9f), new(0, 1.2f, 2.9f), 0.06f, sides: 3).Tube(new(0, 0, 1.55f), new(0, 3, 1.55f), 0.09f, sides: 3));
+        mesh.In(0x34384A).Tube(new(0, -0.5f, 0), new(0, 0.2f, 0), 2, 3, 14);
+        mesh.Torus(new(0, 1.2f, 0), 2.9f, 0.14f, sides: 14, rings: 3);
+        mesh.Around(7, _ => mesh
+            .Tube(new(0, 0, 2.9f), new(0, 1.2f, 2.9f), 0.06f, sides: 3)
+            .Tube(new(0, 0, 1.55f), new(0, 3, 1.55f), 0.09f, sides: 3));
         mesh.In(0xFFF0A0).Tube(default, new(0, 3, 0), 1.5f, sides: 7, capped: false);
         mesh.In(red).Cone(new(0, 3, 0), new(0, 5, 0), 2.1f, 14).Sphere(new(0, 5.1f, 0), 0.3f, 5);
     })
@@ -61,7 +64,9 @@ public static class Seaside
         mesh.In(stripe).Box(new(0.9f, 0.02f, 0), new(0.9f, 0.1f, 1.9f));
         using MeshBuilder.Scope lean = mesh.At(default, Rotations.FromAngles(0, 0, -10));
         mesh.In(Livery.White).Tube(new(0, -0.4f, 0), new(0, 2.6f, 0), 0.035f, sides: 3, capped: false);
-        mesh.Around(10, i => mesh.In(i % 2 == 0 ? stripe : Livery.White).Sheet(new(0, 2.65f, 0), new(0.49f, 2.1f, -1.5f), new(-0.49f, 2.1f, -1.5f)));
+        mesh.Around(10, i => mesh
+            .In(i % 2 == 0 ? stripe : Livery.White)
+            .Sheet(new(0, 2.65f, 0), new(0.49f, 2.1f, -1.5f), new(-0.49f, 2.1f, -1.5f)));
     })
     { Footprint = 2, Shade = 2.5f };
 }

@@ -48,7 +48,8 @@ public sealed class Terrain
     {
         foreach ((Mesh near, Mesh far) in chunks)
         {
-            var view = new MeshView(near, material) { FarMesh = far, FarDistance = FarBeyondCells * field.CellSize, CastsShadow = false };
+            float farDistance = FarBeyondCells * field.CellSize;
+            var view = new MeshView(near, material) { FarMesh = far, FarDistance = farDistance, CastsShadow = false };
             parent.AddChild($"{name} chunk").Add(view);
         }
     }
@@ -75,7 +76,8 @@ public sealed class Terrain
             var point = new Vector3(place.X, field.Height(place.X, place.Y), place.Y);
             Vector3 normal = field.Normal(place.X, place.Y);
             covered[i] = Covered?.Invoke(point) ?? false;
-            mesh.In(paint(point, normal)).Vertex(point - Vector3.UnitY * (inside == index ? 0 : step / 3), normal, place / PictureSize);
+            float fold = inside == index ? 0 : step / 3;
+            mesh.In(paint(point, normal)).Vertex(point - Vector3.UnitY * fold, normal, place / PictureSize);
         }
 
         for (int cell = 0; cell < (side - 1) * (side - 1); cell++)

@@ -31,7 +31,12 @@ public static class Trees
     public static Prop Poplar(Leafage leafage, int seed) => new("Poplar", (mesh, detail) =>
     {
         var chance = new RandomSource(seed);
-        Puff[] boughs = [new(new(0, 4.8f, 0), new(1.8f, 3, 1.8f)), new(new(0.1f, 8, 0), new(1.65f, 3.3f, 1.65f)), new(new(0, 11.4f, 0), new(1, 2.8f, 1))];
+        Puff[] boughs =
+        [
+            new(new(0, 4.8f, 0), new(1.8f, 3, 1.8f)),
+            new(new(0.1f, 8, 0), new(1.65f, 3.3f, 1.65f)),
+            new(new(0, 11.4f, 0), new(1, 2.8f, 1)),
+        ];
         Trunk(mesh, detail, Bark, 0.3f, [boughs[0]]);
         Crown(mesh, detail, leafage, boughs, chance);
     })
@@ -72,7 +77,8 @@ public static class Trees
         mesh.In((point, _) => Colour.Hex(0x7C5A3E).Mixed(Colour.Hex(0xB8926A), Noise.Hash((int)(point.Y * 2))));
         Vector3[] stem = Spline.Through([new(0, -0.5f, 0), top * new Vector3(0.7f, 0.5f, 0), top], detail == Detail.Near ? 5 : 2);
         mesh.Sweep(stem, share => 0.17f + 0.17f * (1 - share) * (1 - share), detail == Detail.Near ? 6 : 3);
-        mesh.In(0x5C4A28).Blob(top - Vector3.UnitY * 0.2f, new Vector3(0.42f), 0.3f, seed, detail == Detail.Near ? 2 : 1).Held(null);
+        mesh.In(0x5C4A28).Blob(top - Vector3.UnitY * 0.2f, new Vector3(0.42f), 0.3f, seed, detail == Detail.Near ? 2 : 1);
+        mesh.Held(null);
         using MeshBuilder.Scope crown = mesh.At(top);
         mesh.Around(13, frond => Frond(mesh, frond % 3 * 0.42f + chance.Number(0.05f, 0.3f), detail));
     })
@@ -80,12 +86,16 @@ public static class Trees
 
     /// <summary>A few trees as one mass, for the far distance.</summary>
     public static Prop Copse(Leafage leafage, int seed) => new("Copse", mesh =>
-        new Foliage(mesh, [new(new(0, 5, 0), new(6, 7, 6)), .. Ring(new RandomSource(seed), 2, 7, 2.5f, new(6, 6, 6))], leafage) { LeafSize = 1 }.Puffs(2))
+    {
+        Puff[] crowns = [new(new(0, 5, 0), new(6, 7, 6)), .. Ring(new RandomSource(seed), 2, 7, 2.5f, new(6, 6, 6))];
+        new Foliage(mesh, crowns, leafage) { LeafSize = 1 }.Puffs(2);
+    })
     { Footprint = 10, Shade = 16 };
 
     private static Puff[] Ring(RandomSource chance, int count, float radius, float height, Vector3 radii) => [.. Enumerable
         .Range(0, count)
-        .Select(i => Rotations.FromYaw(360f * i / count + chance.Number(-18, 18)).Rotate(new Vector3(0, height + chance.Number(-0.7f, 0.8f), radius)))
+        .Select(i => Rotations.FromYaw(360f * i / count + chance.Number(-18, 18)))
+        .Select(turn => turn.Rotate(new Vector3(0, height + chance.Number(-0.7f, 0.8f), radius)))
         .Select(centre => new Puff(centre, radii * chance.Number(0.85f, 1.15f)))];
 
     private static void Trunk(MeshBuilder mesh, Detail detail, Colour bark, float radius, Puff[] boughs)
@@ -99,7 +109,8 @@ public static class Trees
             return;
         }
 
-        mesh.Sweep([new(0, -0.6f, 0), new(0, 0.5f, 0), fork / 1.7f, fork, top], share => radius * (share == 0 ? 1.9f : 1.25f - 0.75f * share), 7);
+        Vector3[] stem = [new(0, -0.6f, 0), new(0, 0.5f, 0), fork / 1.7f, fork, top];
+        mesh.Sweep(stem, share => radius * (share == 0 ? 1.9f : 1.25f - 0.75f * share), 7);
         foreach (Puff bough in boughs.Skip(1))
         {
             mesh.Tube(fork * 0.85f, bough.Centre, radius * 0.5f, radius * 0.2f, 4, capped: false);
@@ -120,20 +131,24 @@ public static class Trees
             bough.Centre + (chance.InUnitSphere() + bough.Centre.Flat().Normalised() * 0.5f).Normalised() * bough.Radii * 0.74f,
             bough.Radii * chance.Number(0.36f, 0.5f)));
         Puff[] puffs = [.. boughs.Select(bough => bough with { Radii = bough.Radii * 0.98f }), .. sprays];
-        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }.Puffs(2, finer: boughs.Length).Leaves(boughs.Length * 50, chance.Integer(0, 1000));
+        new Foliage(mesh, puffs, leafage) { LeafSize = 0.5f }
+            .Puffs(2, finer: boughs.Length)
+            .Leaves(boughs.Length * 50, chance.Integer(0, 1000));
     }
 
     private static void Tier(MeshBuilder mesh, float radius, float height, int tips, float share)
     {
         Leafage needles = Leafage.Evergreen;
-        int apex = mesh.In(needles.At(share * share * 0.7f).WithAlpha(0.9f - 0.3f * share)).Vertex(new(0, height, 0), Vector3.UnitY);
+        mesh.In(needles.At(share * share * 0.7f).WithAlpha(0.9f - 0.3f * share));
+        int apex = mesh.Vertex(new(0, height, 0), Vector3.UnitY);
         int under = mesh.In(needles.Deep.Shaded(0.7f)).Vertex(new(0, 0.5f, 0), -Vector3.UnitY);
         for (int i = 0; i < tips * 2; i++)
         {
             bool tip = i % 2 == 0;
             Vector3 outward = Rotations.FromYaw(180f * i / tips).Rotate(Vector3.UnitZ);
-            Vector3 hem = outward * radius * (tip ? 0.9f + 0.2f * Noise.Hash(i, (int)(share * 99)) : 0.68f) + Vector3.UnitY * (tip ? -0.2f : 0.3f);
-            mesh.In(needles.At((tip ? 0.75f : 0.3f) + 0.25f * share).WithAlpha(0.8f - 0.2f * share)).Vertex(hem, outward + Vector3.UnitY * 0.8f);
+            float reach = tip ? 0.9f + 0.2f * Noise.Hash(i, (int)(share * 99)) : 0.68f;
+            mesh.In(needles.At((tip ? 0.75f : 0.3f) + 0.25f * share).WithAlpha(0.8f - 0.2f * share));
+            mesh.Vertex(outward * radius * reach + Vector3.UnitY * (tip ? -0.2f : 0.3f), outward + Vector3.UnitY * 0.8f);
             int next = under + 1 + (i + 1) % (tips * 2);
             mesh.Triangle(apex, under + 1 + i, next);
             if (share < 0.7f && tips > 5)
@@ -163,6 +178,7 @@ public static class Trees
         Vector3 Rib(float share) => new(0, Length * share * (lift - 0.72f * share), Length * share * (1 - 0.2f * share));
 
         int Point(Vector3 point, float share, float light) =>
-            mesh.In(leafage.At(0.1f + 0.3f * share + 0.35f * lift + light).WithAlpha(0.6f - 0.5f * share)).Vertex(point, new(0, 1, 0.6f));
+            mesh.In(leafage.At(0.1f + 0.3f * share + 0.35f * lift + light).WithAlpha(0.6f - 0.5f * share))
+                .Vertex(point, new(0, 1, 0.6f));
     }
 }

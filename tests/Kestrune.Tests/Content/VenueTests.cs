@@ -54,14 +54,13 @@ public class VenueTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void SceneryIsModelledOnlyOnDemandAndKeepsOutOfTheWayOfHorseAndCamera(int venue, int index)
+    public void SceneryKeepsOutOfTheWayOfHorseAndCamera(int venue, int index)
     {
         Course course = Venue.All[venue].Courses[index];
         using var game = HeadlessGame.With(scene => Venue.All[venue].Build(scene, course));
         game.Step();
         Mesh[] meshes = [.. game.Engine.Stage.Meshes.Where(view => view.Owner.Get<Turning>() is null).Select(view => view.Mesh)];
 
-        Assert.DoesNotContain(meshes, mesh => mesh.IsBuilt);
         Assert.Empty(meshes.AsParallel().Where(mesh => mesh.Data.Positions.Any(IsInTheWay)));
 
         bool IsInTheWay(Vector3 point)

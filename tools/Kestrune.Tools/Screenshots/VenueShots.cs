@@ -12,7 +12,9 @@ public sealed class VenueShots : IShotList
     private const float FenceAhead = 16;
 
     public IEnumerable<Shot> Shots => Venue.All.SelectMany(venue => venue.Courses.Where(course => course.Layout == course).Select(
-        (course, i) => new Shot($"venue-{venue.Name.Split(' ')[0].ToLowerInvariant()}-{i + 1}", studio => Tour(studio, venue, course))));
+        (course, i) => new Shot($"venue-{FirstWord(venue.Name)}-{i + 1}", studio => Tour(studio, venue, course))));
+
+    private static string FirstWord(string name) => name.Split(' ')[0].ToLowerInvariant();
 
     private static void Tour(Studio studio, Venue venue, Course course)
     {
@@ -21,11 +23,13 @@ public sealed class VenueShots : IShotList
         for (int view = 0; view < Views; view++)
         {
             float distance = DistanceOf(course, view);
-            Look(course.PositionAt(distance - 6, 1) + Vector3.UnitY * 3, course.PositionAt(distance + 8, 1) + Vector3.UnitY, $"{view}");
+            Look(Above(distance - 6, 1, height: 3), Above(distance + 8, 1, height: 1), $"{view}");
         }
 
-        Look(course.PositionAt(-45, 30) + Vector3.UnitY * 16, course.PositionAt(15), "air-0");
-        Look(course.PositionAt(course.Length * 0.55f, -15) + Vector3.UnitY * 28, course.PositionAt(course.Length * 0.3f), "air-1");
+        Look(Above(-45, 10, height: 16), course.PositionAt(15), "air-0");
+        Look(Above(course.Length * 0.55f, -15, height: 28), course.PositionAt(course.Length * 0.3f), "air-1");
+
+        Vector3 Above(float distance, float offset, float height) => course.PositionAt(distance, offset) + Vector3.UnitY * height;
 
         void Look(Vector3 from, Vector3 at, string suffix)
         {

@@ -40,7 +40,8 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
     {
         foreach (float z in bay > 0 ? rows : [])
         {
-            mesh.In(Livery.White).Beam(new(-BayWidth / 2, Sunk, z), new(-BayWidth / 2, FenceModel.RodHeight + 0.08f, z), PostWidth, 0.16f);
+            var foot = new Vector3(-BayWidth / 2, Sunk, z);
+            mesh.In(Livery.White).Beam(foot, foot with { Y = FenceModel.RodHeight + 0.08f }, PostWidth, 0.16f);
         }
     }
 
@@ -61,7 +62,7 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
     private void Brush(MeshBuilder mesh, Detail detail, int bay)
     {
         int count = (int)(BayWidth / 0.75f);
-        Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(new(((i + 0.5f) / count - 0.5f) * BayWidth, 0.36f, 0), new(0.72f, 0.42f, 0.3f)))];
+        Puff[] puffs = new Puff(new(0, 0.36f, 0), new(0.72f, 0.42f, 0.3f)).Row(count, BayWidth);
         new Foliage(mesh, puffs, new Leafage(0x2C6A38, 0x7CC04A)) { LeafSize = 0.14f, Firmness = 0.95f }
             .Puffs(detail == Detail.Near ? 3 : 2)
             .Leaves(detail == Detail.Near ? 60 : 0, bay);
@@ -96,9 +97,10 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
             float start = (column - row % 2 * 0.5f) / across - 0.5f;
             float left = MathF.Max(start, -0.5f) * BayWidth + 0.015f;
             float right = MathF.Max(left, MathF.Min(start + 1f / across, 0.5f) * BayWidth - 0.015f);
-            (float bottom, float top) = (row * CourseHeight + 0.03f, (row + 1) * CourseHeight);
+            (float low, float top) = (row * CourseHeight + 0.03f, (row + 1) * CourseHeight);
             mesh.In(brick.Shaded(0.82f + 0.33f * Noise.Hash(i, bay)));
-            mesh.Around(2, _ => mesh.Quad(new(left, top, -0.19f), new(right, top, -0.19f), new(right, bottom, -0.19f), new(left, bottom, -0.19f)));
+            Vector3[] face = [new(left, top, -0.19f), new(right, top, -0.19f), new(right, low, -0.19f), new(left, low, -0.19f)];
+            mesh.Around(2, _ => mesh.Polygon(face));
         }
 
         Flowers(mesh, detail, new(0, -0.1f, -0.36f), BayWidth * 0.3f, bay);
@@ -115,7 +117,7 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
     private void Flowers(MeshBuilder mesh, Detail detail, Vector3 centre, float length, int seed)
     {
         int count = Math.Max(1, (int)(length / 0.55f));
-        Puff[] puffs = [.. Enumerable.Range(0, count).Select(i => new Puff(centre + new Vector3(((i + 0.5f) / count - 0.5f) * length, 0.14f, 0), new(0.42f, 0.2f, 0.18f)))];
+        Puff[] puffs = new Puff(centre + Vector3.UnitY * 0.14f, new(0.42f, 0.2f, 0.18f)).Row(count, length);
         new Foliage(mesh, puffs, Leafage.Summer) { LeafSize = 0.12f, Firmness = 0.95f }
             .Puffs(detail == Detail.Near ? 2 : 1)
             .Flowers(detail == Detail.Near ? count * 13 : 0, 0.085f, livery.Flowers, seed);
@@ -128,8 +130,11 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
         foreach (float z in rows)
         {
             using MeshBuilder.Scope wing = mesh.At(new Vector3(width / 2, 0, z), yaw: z > 0 ? -12 : 12);
-            mesh.In(Livery.White).Beam(new(0.03f, Sunk, 0), new(0.03f, 1.9f, 0), 0.16f, 0.16f).Beam(new(1.2f, Sunk, 0), new(1.2f, 1.35f, 0), 0.13f, 0.13f);
-            mesh.Beam(new(0, 1.75f, 0), new(1.2f, 1.22f, 0), 0.08f, 0.12f).Beam(new(0, 0.3f, 0), new(1.2f, 0.3f, 0), 0.08f, 0.12f);
+            mesh.In(Livery.White)
+                .Beam(new(0.03f, Sunk, 0), new(0.03f, 1.9f, 0), 0.16f, 0.16f)
+                .Beam(new(1.2f, Sunk, 0), new(1.2f, 1.35f, 0), 0.13f, 0.13f)
+                .Beam(new(0, 1.75f, 0), new(1.2f, 1.22f, 0), 0.08f, 0.12f)
+                .Beam(new(0, 0.3f, 0), new(1.2f, 0.3f, 0), 0.08f, 0.12f);
             for (int i = 1; i <= Pickets; i++)
             {
                 float x = 1.2f * i / (Pickets + 1);
@@ -146,7 +151,8 @@ internal sealed class FenceFrame(FenceKind kind, float width, int bays, float[] 
         mesh.In(Livery.White).Tube(new(0.03f, 2, 0), new(0.03f, 2.7f, 0), 0.02f, sides: 3, capped: false);
         Flags.Pennant(mesh, new(0.03f, 2.7f, 0), 0.65f, 0.38f, side > 0 ? Livery.Brights[0] : Livery.White);
         mesh.In(livery.Main).Tube(new(0.95f, Sunk, -0.65f), new(0.95f, 0.42f, -0.65f), 0.22f, 0.32f, 7, capped: false);
-        new Foliage(mesh, [new(new(0.95f, 0.6f, -0.65f), new(0.45f, 0.34f, 0.45f))], Leafage.Summer) { LeafSize = 0.14f, Firmness = 0.95f }
+        Puff[] potted = [new(new(0.95f, 0.6f, -0.65f), new(0.45f, 0.34f, 0.45f))];
+        new Foliage(mesh, potted, Leafage.Summer) { LeafSize = 0.14f, Firmness = 0.95f }
             .Puffs(2)
             .Flowers(detail == Detail.Near ? 36 : 0, 0.085f, livery.Flowers);
     }

@@ -43,7 +43,8 @@ public sealed class FenceModel
         float bayWidth = width / bays;
         float[] rows = kind == FenceKind.Oxer ? [-OxerSpread / 2, OxerSpread / 2] : [0];
         RodSize = new Vector3(bayWidth - 2 * FenceFrame.PostWidth, 2 * RodRadius, 2 * RodRadius);
-        RodPlaces = [.. rows.SelectMany(z => Enumerable.Range(0, bays).Select(bay => new Vector3((bay + 0.5f) * bayWidth - width / 2, RodHeight, z)))];
+        IEnumerable<float> middles = Enumerable.Range(0, bays).Select(bay => (bay + 0.5f) * bayWidth - width / 2);
+        RodPlaces = [.. rows.SelectMany(z => middles.Select(x => new Vector3(x, RodHeight, z)))];
         Solid = new Bounds(new Vector3(-width / 2, 0, rows[0] - 0.2f), new Vector3(width / 2, SolidHeight, rows[^1] + 0.2f));
         frame = new Prop($"{kind} fence", new FenceFrame(kind, width, bays, rows, colour, livery).Model);
         rod = MeshBuilder.Model("Rod", mesh => Pole(mesh, Vector3.Zero, RodSize.X + FenceFrame.PostWidth, colour, Detail.Near));
@@ -82,7 +83,8 @@ public sealed class FenceModel
         {
             Vector3 from = centre + stripe * (i - StripesPerRod / 2f);
             bool capped = detail == Detail.Near && i is 0 or StripesPerRod - 1;
-            mesh.In(i % 2 == 0 ? colour : Livery.White).Tube(from, from + stripe, RodRadius, sides: detail == Detail.Near ? 7 : 3, capped: capped);
+            mesh.In(i % 2 == 0 ? colour : Livery.White);
+            mesh.Tube(from, from + stripe, RodRadius, sides: detail == Detail.Near ? 7 : 3, capped: capped);
         }
     }
 

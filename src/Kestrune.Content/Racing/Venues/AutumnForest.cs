@@ -19,20 +19,24 @@ internal sealed class AutumnForest() : Venue(
     ];
 
     private static readonly Prop[] Copses =
-        [Trees.Copse(Leafage.Amber, 1), Trees.Copse(Leafage.Gold, 2), Trees.Copse(Leafage.Evergreen, 3), Trees.Copse(Leafage.Scarlet, 4)];
+        [.. new[] { Leafage.Amber, Leafage.Gold, Leafage.Evergreen, Leafage.Scarlet }.Select(Trees.Copse)];
 
     private static readonly Prop[] Undergrowth =
     [
-        Plants.Bush(Leafage.Scarlet, 1), Plants.Bush(Leafage.Olive, 2), Plants.Rock(Colour.Hex(0xA09C98), Colour.Hex(0x94A448), 3),
+        Plants.Bush(Leafage.Scarlet, 1), Plants.Bush(Leafage.Olive, 2),
+        Plants.Rock(Colour.Hex(0xA09C98), Colour.Hex(0x94A448), 3),
         Plants.Bush(Leafage.Gold, 4), Plants.Bush(Leafage.Evergreen, 5, Livery.Hunt.Flowers[2]),
     ];
 
     private static readonly Prop[] Floor =
-        [Plants.Tuft(Leafage.Olive, 0.6f, 1), Plants.Tuft(Leafage.Gold, 0.75f, 2), Plants.Tuft(Leafage.Amber, 0.8f, 3), Plants.Tuft(Leafage.Olive, 0.5f, 4)];
+    [
+        Plants.Tuft(Leafage.Olive, 0.6f, 1), Plants.Tuft(Leafage.Gold, 0.75f, 2),
+        Plants.Tuft(Leafage.Amber, 0.8f, 3), Plants.Tuft(Leafage.Olive, 0.5f, 4),
+    ];
 
     private static readonly Prop[] Finds = [Plants.Toadstools, Plants.Flowers(Livery.Hunt.Flowers[2], 1), Furniture.Pumpkins];
     private static readonly Prop Reeds = Plants.Reeds(Leafage.Gold, 1);
-    private static readonly Prop Lodge = Buildings.House(Colour.Hex(0xF2E2C0), Colour.Hex(0x8A5A44), new(14, 6, 8), Livery.Timber);
+    private static readonly Prop Lodge = Buildings.House(Livery.White, Colour.Hex(0x8A5A44), new(14, 6, 8), Livery.Timber);
     private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0xB45C38));
     private static readonly Prop Rooks = Birds.Flock(Colour.Hex(0x38343C), Colour.Hex(0x24222A));
     private static readonly RaceDay Meeting = new(Livery.Hunt);
@@ -84,13 +88,13 @@ internal sealed class AutumnForest() : Venue(
         site.Scatter(Woods, 10.5f, (10.2f, 52), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.25f);
         site.Scatter(Copses, 21, (48, 115), (_, _) => 0.85f, 1.15f);
         site.Scatter(Copses, 40, (100, 280), (_, _) => 0.7f, 1.6f);
-        site.Scatter(Undergrowth, 5, (8.5f, 17), (point, _) => Noise.Value(point / 12, 3));
+        site.Scatter(Undergrowth, 5, (8.5f, 17), (point, _) => Patchy(point, 12));
         site.Scatter(Floor, 1.4f, (7.5f, 11.5f), (_, _) => 0.75f);
         site.Scatter(Finds, 4.5f, (7.4f, 12), (_, _) => 0.6f);
     }
 
     private protected override void AddMovingScenery(SceneObject root) => FallingLeaves.AddTo(root);
 
-    /// <summary>The open ground in front of the stands, and between the track and the pond.</summary>
+    /// <summary>The open ground in front of the stands.</summary>
     private static bool Clearing(Vector3 point) => point.X is > -16 and < 34 && MathF.Abs(point.Z) < Course.HomeStraight;
 }

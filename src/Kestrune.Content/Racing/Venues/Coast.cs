@@ -7,7 +7,10 @@ namespace Kestrune.Content.Racing.Venues;
 internal sealed class Coast() : Venue(
     "Gull Point",
     new Course("The Strand", [new(44, 70, 44), new(178, 10, -95), new(50, -65, 50)], [1.4f, 0, 0.4f, 2.6f]),
-    new Course("Lighthouse Loop", [new(40, 52, 40), new(120, 30, 38), new(128, -75, -58), new(36, -110, 36)], [0.4f, 3, 0, 0.6f, 2.8f]))
+    new Course(
+        "Lighthouse Loop",
+        [new(40, 52, 40), new(120, 30, 38), new(128, -75, -58), new(36, -110, 36)],
+        [0.4f, 3, 0, 0.6f, 2.8f]))
 {
     private const float SeaLevel = -1.8f;
 
@@ -18,12 +21,23 @@ internal sealed class Coast() : Venue(
     private static readonly Prop[] Palms = [Trees.Palm(1), Trees.Palm(2), Trees.Palm(3)];
     private static readonly Prop[] Pines = [Trees.Pine(1), Trees.Pine(2), Trees.Poplar(Leafage.Evergreen, 3)];
     private static readonly Prop[] Copses = [Trees.Copse(Leafage.Evergreen, 1), Trees.Copse(Leafage.Olive, 2)];
-    private static readonly Prop[] Rocks = [.. Enumerable.Range(0, 3).Select(seed => Plants.Rock(Stone, Colour.Hex(0xD8BCA4), seed * 2))];
-    private static readonly Prop[] Bushes = [Plants.Bush(Leafage.Evergreen, 1, Livery.Seaside.Flowers[0]), Plants.Bush(Leafage.Olive, 2), Plants.Bush(Leafage.Summer, 3, Livery.Seaside.Flowers[2])];
-    private static readonly Prop[] Grasses = [Plants.Tuft(Marram, 0.9f, 1), Plants.Tuft(Marram, 0.7f, 2), Plants.Flowers(Livery.Seaside.Flowers[0], 3), Plants.Tuft(Marram, 1.1f, 4)];
+    private static readonly Prop[] Rocks = [.. new[] { 0, 2, 4 }.Select(seed => Plants.Rock(Stone, Colour.Hex(0xD8BCA4), seed))];
+
+    private static readonly Prop[] Bushes =
+    [
+        Plants.Bush(Leafage.Evergreen, 1, Livery.Seaside.Flowers[0]), Plants.Bush(Leafage.Olive, 2),
+        Plants.Bush(Leafage.Summer, 3, Livery.Seaside.Flowers[2]),
+    ];
+
+    private static readonly Prop[] Grasses =
+    [
+        Plants.Tuft(Marram, 0.9f, 1), Plants.Tuft(Marram, 0.7f, 2),
+        Plants.Flowers(Livery.Seaside.Flowers[0], 3), Plants.Tuft(Marram, 1.1f, 4),
+    ];
+
     private static readonly Prop[] Huts = [.. Pastels.Select(Seaside.BeachHut)];
-    private static readonly Prop[] Boats = [.. Livery.Brights.Take(3).Select(colour => Seaside.Boat(colour, Livery.White.Mixed(colour, 0.7f)))];
-    private static readonly Prop[] Houses = [.. Pastels.Select((colour, i) => Buildings.House(Livery.White.Mixed(colour, 0.3f), Colour.Hex(0xC85C3C), new(9 + i, 3.6f + i % 2 * 2.4f, 6.5f), colour))];
+    private static readonly Prop[] Boats = [.. Pastels.Select(colour => Seaside.Boat(colour.Shaded(0.8f), colour))];
+    private static readonly Prop[] Houses = [.. Pastels.Select(Villa)];
     private static readonly Prop Gulls = Birds.Flock(Livery.White, Colour.Hex(0x8890A4));
     private static readonly RaceDay Meeting = new(Livery.Seaside);
 
@@ -44,10 +58,12 @@ internal sealed class Coast() : Venue(
     internal override float Relief(Vector3 point, float outside)
     {
         float inland = Inland(point, outside);
-        float dunes = Land.Hills(point, MathF.Min(MathF.Abs(outside), inland * 2), swell: 5, ranges: 380) + 2 * Noise.Value(point.Flat() / 14);
+        float hummocks = 2 * Noise.Value(point.Flat() / 14);
+        float dunes = Land.Hills(point, MathF.Min(MathF.Abs(outside), inland * 2), swell: 5, ranges: 380) + hummocks;
         float beach = SeaLevel + MathF.Max(inland * 0.1f, -4);
         float islet = Islets.Max(centre => Maths.SmoothProgress(26, 7, centre.FlatDistance(point))) * 9;
-        float islands = MathF.Max(0, Noise.Fractal(point.Flat() / 260, 2, 3) - 0.62f) * 250 * Maths.SmoothProgress(-480, -700, inland);
+        float offshore = Maths.SmoothProgress(-480, -700, inland);
+        float islands = MathF.Max(0, Noise.Fractal(point.Flat() / 260, 2, 3) - 0.62f) * 250 * offshore;
         return float.Lerp(beach, MathF.Max(dunes, beach / 8), Maths.SmoothProgress(10, 32, inland)) + islet + islands;
     }
 
@@ -58,8 +74,11 @@ internal sealed class Coast() : Venue(
         return sand.Mixed(turf, Grassiness(point, outside));
     }
 
-    internal override Colour TrackColour(Vector3 point, float offset, int band) =>
-        Colour.Hex(0xFCE2B0).Mixed(Colour.Hex(0xE4BC8C), Maths.SmoothProgress(6, 1, MathF.Abs(offset - 1)) * Noise.Fractal(point / 4, 2) * 1.4f);
+    internal override Colour TrackColour(Vector3 point, float offset, int band)
+    {
+        float wear = Maths.SmoothProgress(6, 1, MathF.Abs(offset - 1)) * Noise.Fractal(point / 4, 2) * 1.4f;
+        return Colour.Hex(0xFCE2B0).Mixed(Colour.Hex(0xE4BC8C), wear);
+    }
 
     internal override void Dress(Site site)
     {
@@ -74,12 +93,18 @@ internal sealed class Coast() : Venue(
         site.Row(RaceDay.Parasols, site.Lap(0.33f), site.Lap(0.58f), 17, -17);
         site.Row(Palms, site.Lap(0.1f), site.Lap(0.4f), 19, 11.5f);
         site.Scatter(Houses, 23, (38, 130), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
-        site.Scatter(Palms, 11, (9.5f, 60), (point, outside) => Inland(point, outside) < 70 ? Noise.Value(point / 25, 5) * 0.75f : 0.1f);
+        site.Scatter(Palms, 11, (9.5f, 60), (point, outside) => Inland(point, outside) < 70 ? Patchy(point, 25) * 0.75f : 0.1f);
         site.Scatter(Pines, 15, (14, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
         site.Scatter(Copses, 36, (110, 330), (point, outside) => Inland(point, outside) > 50 ? 0.45f : 0);
         site.Scatter(Bushes, 5.5f, (8.8f, 24), (point, outside) => Grassiness(point, outside) * 0.45f);
-        site.Scatter(Rocks, 8, (9.5f, 45), (point, _) => point.Y < SeaLevel + 0.8f ? Noise.Value(point / 20, 6) - 0.2f : 0.04f, 1.4f);
-        site.Scatter(Grasses, 1.4f, (7.8f, 14), (point, _) => Noise.Value(point / 5, 4) - 0.05f);
+        site.Scatter(Rocks, 8, (9.5f, 45), (point, _) => point.Y < SeaLevel + 0.8f ? Patchy(point, 20) - 0.2f : 0.04f, 1.4f);
+        site.Scatter(Grasses, 1.4f, (7.8f, 14), (point, _) => Patchy(point, 5) - 0.05f);
+    }
+
+    private static Prop Villa(Colour paint, int number)
+    {
+        var size = new Vector3(9 + number, number % 2 == 0 ? 3.6f : 6, 6.5f);
+        return Buildings.House(Livery.White.Mixed(paint, 0.3f), Colour.Hex(0xC85C3C), size, paint);
     }
 
     /// <summary>How far a point is from the sea. The mainland lies behind the stands.</summary>
@@ -89,7 +114,8 @@ internal sealed class Coast() : Venue(
     private static float Grassiness(Vector3 point, float outside)
     {
         float shelter = MathF.Max(Maths.Progress(18, 60, Inland(point, outside)) * 0.45f, Maths.Progress(2, 8, point.Y) * 0.6f);
-        return Maths.SmoothProgress(0.62f, 0.85f, Noise.Fractal(point.Flat() / 16, 2, 8) + shelter) * Maths.Progress(0.6f, 1.4f, point.Y - SeaLevel);
+        float aboveBeach = Maths.Progress(0.6f, 1.4f, point.Y - SeaLevel);
+        return Maths.SmoothProgress(0.62f, 0.85f, Noise.Fractal(point.Flat() / 16, 2, 8) + shelter) * aboveBeach;
     }
 
     private static void AddSea(Site site)
@@ -111,7 +137,8 @@ internal sealed class Coast() : Venue(
             Vector3 seabed = site.GroundAt(site.Lap(share), -site.Chance.Number(55, 170));
             if (seabed.Y < SeaLevel - 1)
             {
-                site.Props.AddToBackdrop(site.Chance.Pick(Boats), seabed with { Y = SeaLevel }, site.Chance.Number(-50, 50), 1.2f);
+                Vector3 mooring = seabed with { Y = SeaLevel };
+                site.Props.AddToBackdrop(site.Chance.Pick(Boats), mooring, site.Chance.Number(-50, 50), 1.2f);
             }
         }
     }

@@ -57,11 +57,15 @@ internal sealed class Land
     }
 
     /// <summary>A square field round a point.</summary>
-    public static HeightField Field(Vector3 centre, float cell, int cells, Func<Vector3, float> height) =>
-        new(new Vector2(centre.X, centre.Z) - new Vector2(cell * cells / 2), cell, cells, cells, (x, z) => height(new Vector3(x, 0, z)));
+    public static HeightField Field(Vector3 centre, float cell, int cells, Func<Vector3, float> height)
+    {
+        Vector2 corner = new Vector2(centre.X, centre.Z) - new Vector2(cell * cells / 2);
+        return new HeightField(corner, cell, cells, cells, (x, z) => height(new Vector3(x, 0, z)));
+    }
 
     /// <summary>The point of the drawn ground above or below a point.</summary>
-    public Vector3 Under(Vector3 point) => point with { Y = (Near.Covers(point.X, point.Z) ? Near : Outland).Height(point.X, point.Z) };
+    public Vector3 Under(Vector3 point) =>
+        point with { Y = (Near.Covers(point.X, point.Z) ? Near : Outland).Height(point.X, point.Z) };
 
     /// <summary>How far a point is from the centre line; negative in the infield.</summary>
     public float Outside(Vector3 point)
@@ -87,9 +91,10 @@ internal sealed class Land
         float height = float.Lerp(onLine.Y, free, Maths.SmoothProgress(LevelUpTo, FreeFrom, away));
         foreach ((Vector3 centre, float radius) in Ponds)
         {
-            float beyondShore = point.FlatDistance(centre) - radius * (0.78f + 0.3f * Noise.Value(new Vector2(point.X, point.Z) / 17));
+            float beyondShore = point.FlatDistance(centre) - radius * (0.78f + 0.3f * Noise.Value(point.Flat() / 17));
             float basin = centre.Y + Math.Clamp(beyondShore * 0.25f, -2.5f, 0.6f);
-            height = float.Lerp(height, basin, Maths.SmoothProgress(18, 1, beyondShore) * Maths.SmoothProgress(LevelUpTo, PondMargin, away));
+            float clearOfTrack = Maths.SmoothProgress(LevelUpTo, PondMargin, away);
+            height = float.Lerp(height, basin, Maths.SmoothProgress(18, 1, beyondShore) * clearOfTrack);
         }
 
         return height;
@@ -100,7 +105,7 @@ internal sealed class Land
         const float Reach = 12;
         const float BelowTrack = 0.6f;
         float radius = MathF.Abs(bend.Radius);
-        float lowest = landmarks.Where(landmark => landmark.FlatDistance(bend.Centre) < radius + Reach).Min(landmark => landmark.Y);
+        float lowest = landmarks.Where(point => point.FlatDistance(bend.Centre) < radius + Reach).Min(point => point.Y);
         return (bend.Centre with { Y = lowest - BelowTrack }, MathF.Min(radius - PondMargin, 40));
     }
 

@@ -7,30 +7,38 @@ namespace Kestrune.Content.Racing.Venues;
 internal sealed class Parkland() : Venue(
     "Kestrune Park",
     new Course("Lakeside", [new(46, 58, 46), new(150, 0, -70), new(46, -58, 46)], [0.6f, 2.6f, 0.4f, 2.2f]),
-    new Course("The Long Meadow", [new(40, 55, 40), new(125, 70, 42), new(175, -35, -62), new(44, -70, 44)], [1, 4, 2.5f, -0.5f, 1.5f]))
+    new Course(
+        "The Long Meadow",
+        [new(40, 55, 40), new(125, 70, 42), new(175, -35, -62), new(44, -70, 44)],
+        [1, 4, 2.5f, -0.5f, 1.5f]))
 {
     private static readonly Prop[] Oaks =
     [
-        Trees.Broadleaf(Leafage.Summer, 1), Trees.Broadleaf(Leafage.Lime, 2), Trees.Broadleaf(Leafage.Summer, 3), Trees.Birch(Leafage.Lime, 4),
+        Trees.Broadleaf(Leafage.Summer, 1), Trees.Broadleaf(Leafage.Lime, 2),
+        Trees.Broadleaf(Leafage.Summer, 3), Trees.Birch(Leafage.Lime, 4),
         Trees.Broadleaf(Leafage.Evergreen, 5), Trees.Broadleaf(Leafage.Summer, 6), Trees.Conifer(7),
     ];
 
     private static readonly Prop[] Poplars = [Trees.Poplar(Leafage.Summer, 1), Trees.Poplar(Leafage.Lime, 2)];
     private static readonly Prop[] Cherries = [Trees.Broadleaf(Leafage.Blossom, 8), Trees.Birch(Leafage.Blossom, 9)];
-    private static readonly Prop[] Copses = [Trees.Copse(Leafage.Summer, 1), Trees.Copse(Leafage.Evergreen, 2), Trees.Copse(Leafage.Lime, 3)];
-    private static readonly Prop[] Bushes = [.. Livery.Park.Flowers.Select((colour, i) => Plants.Bush(Leafage.Summer, i, colour)), Plants.Bush(Leafage.Lime, 9)];
-    private static readonly Prop[] Flowers = [.. Livery.Park.Flowers.Select(Plants.Flowers), Plants.Flowers(Colour.Hex(0x8C8CFF), 9)];
+    private static readonly Prop[] Copses = [.. new[] { Leafage.Summer, Leafage.Evergreen, Leafage.Lime }.Select(Trees.Copse)];
+
+    private static readonly Prop[] Bushes =
+        [.. Livery.Park.Flowers.Select((colour, i) => Plants.Bush(Leafage.Summer, i, colour)), Plants.Bush(Leafage.Lime, 9)];
+
+    private static readonly Prop[] Flowers = [.. Livery.Park.Flowers.Append(Colour.Hex(0x8C8CFF)).Select(Plants.Flowers)];
     private static readonly Prop[] Tufts = [Plants.Tuft(Leafage.Summer, 0.5f, 1), Plants.Tuft(Leafage.Lime, 0.6f, 2)];
     private static readonly Prop[] Hedges = [Plants.Hedge(Leafage.Summer)];
     private static readonly Prop[] Shore =
-        [Plants.Reeds(Leafage.Lime, 1), Plants.Reeds(Leafage.Summer, 2), Plants.Rock(Colour.Hex(0xC0BCB4), Colour.Hex(0xD8D8C0), 3)];
+        [Plants.Reeds(Leafage.Lime, 1), Plants.Reeds(Leafage.Summer, 2), Plants.Rock(Colour.Hex(0xB4B0A8), Livery.White, 3)];
 
     private static readonly Prop Manor = Buildings.House(Colour.Hex(0xF6E8C8), Colour.Hex(0x586478), new(24, 8.6f, 10));
     private static readonly Prop Cottage = Buildings.House(Colour.Hex(0xFAF2E0), Colour.Hex(0xC05A3C), new(9, 3.4f, 6));
     private static readonly Prop Barn = Buildings.Barn(Colour.Hex(0xC0402F));
     private static readonly Prop Church = Buildings.Church(Colour.Hex(0xE2D4B8), Colour.Hex(0x5E6880));
     private static readonly Prop Boat = Seaside.Boat(Livery.White, Livery.Park.Accent);
-    private static readonly Prop[] Balloons = [Furniture.Balloon(Livery.Brights[0], Livery.Gold), Furniture.Balloon(Livery.Brights[1], Livery.White)];
+    private static readonly Prop RedBalloon = Furniture.Balloon(Livery.Brights[0], Livery.Gold);
+    private static readonly Prop BlueBalloon = Furniture.Balloon(Livery.Brights[1], Livery.White);
     private static readonly Prop Doves = Birds.Flock(Livery.White, Livery.White);
     private static readonly RaceDay Meeting = new(Livery.Park);
 
@@ -56,7 +64,8 @@ internal sealed class Parkland() : Venue(
     {
         var place = new Vector2(point.X, point.Z);
         Colour meadow = Colour.Hex(0x5AA044).Mixed(Colour.Hex(0xA8C858), Noise.Fractal(place / 34, 3) * 1.7f - 0.4f);
-        Colour farmland = Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 85, 5)));
+        float ripeness = Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 85, 5));
+        Colour farmland = Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), ripeness);
         meadow = meadow.Mixed(Colour.Hex(0xD4D85C), Maths.SmoothProgress(0.66f, 0.9f, Noise.Value(place / 13, 9)) * 0.6f);
         return meadow.Mixed(farmland, Maths.Progress(70, 180, outside));
     }
@@ -94,9 +103,9 @@ internal sealed class Parkland() : Venue(
             site.Props.Add(Boat, centre, yaw: 30, scale: 0.8f);
         }
 
-        site.Props.AddToBackdrop(Balloons[0], new Vector3(45, 48, 230));
-        site.Props.AddToBackdrop(Balloons[1], new Vector3(260, 62, -30));
-        site.Props.AddToBackdrop(Balloons[0], new Vector3(10, 55, -270));
+        site.Props.AddToBackdrop(RedBalloon, new Vector3(45, 48, 230));
+        site.Props.AddToBackdrop(BlueBalloon, new Vector3(260, 62, -30));
+        site.Props.AddToBackdrop(RedBalloon, new Vector3(10, 55, -270));
     }
 
     private static void AddWindmill(Site site, float distance, float offset)
@@ -119,9 +128,9 @@ internal sealed class Parkland() : Venue(
         site.Row(Hedges, site.Lap(0.84f), site.Lap(0.9f), 5, -11);
         site.Scatter(Oaks, 12, (12, 95), (point, outside) => Woodland(point) * (outside < 0 ? 0.35f : 0.85f) + 0.05f, 1.15f);
         site.Scatter(Copses, 31, (100, 300), (point, _) => Woodland(point / 2) * 0.7f + 0.05f);
-        site.Scatter(Bushes, 5.5f, (8.8f, 18), (point, _) => Noise.Value(point / 14, 3) - 0.15f);
-        site.Scatter(Bushes, 11, (19, 55), (point, _) => Noise.Value(point / 22, 3) - 0.35f, 1.3f);
-        site.Scatter(Flowers, 1.5f, (7.6f, 12), (point, _) => Maths.Progress(0.4f, 0.7f, Noise.Value(point / 9, 4)));
+        site.Scatter(Bushes, 5.5f, (8.8f, 18), (point, _) => Patchy(point, 14) - 0.15f);
+        site.Scatter(Bushes, 11, (19, 55), (point, _) => Patchy(point, 22) - 0.35f, 1.3f);
+        site.Scatter(Flowers, 1.5f, (7.6f, 12), (point, _) => Maths.Progress(0.4f, 0.7f, Patchy(point, 9)));
         site.Scatter(Tufts, 1.7f, (7.5f, 11), (_, _) => 0.7f);
     }
 

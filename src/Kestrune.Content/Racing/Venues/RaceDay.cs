@@ -3,7 +3,7 @@ using Kestrune.Content.Scenery;
 
 namespace Kestrune.Content.Racing.Venues;
 
-/// <summary>What every venue puts up for a meeting, in its own colours: stands, tents, flags and the people who came to watch.</summary>
+/// <summary>What every venue puts up for a meeting, in its own colours: stands, tents, flags and onlookers.</summary>
 internal sealed class RaceDay(Livery livery)
 {
     public const float RailOffset = Course.HalfWidth + 0.3f;
@@ -13,7 +13,7 @@ internal sealed class RaceDay(Livery livery)
     private static readonly Prop[] Onlookers = [.. Enumerable.Range(0, 7).Select(Crowd.Group)];
 
     private readonly Prop[] stands = [Grandstand.In(livery, 1), Grandstand.In(livery, 2)];
-    private readonly Prop[] tents = [Buildings.Marquee(livery.Accent), Buildings.Marquee(livery.Main), Buildings.Marquee(Livery.Gold)];
+    private readonly Prop[] tents = [.. new[] { livery.Accent, livery.Main, Livery.Gold }.Select(Buildings.Marquee)];
     private readonly Prop[] flags = [Flags.Flagpole(livery.Accent, Livery.White), Flags.Flagpole(Livery.Gold, livery.Main)];
 
     private readonly Prop[] hoardings =

@@ -58,12 +58,15 @@ internal sealed class Site
     }
 
     /// <summary>Adds a prop that keeps turning, by pitch, yaw and roll in degrees a second.</summary>
-    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) => turning.Add(new Template(prop.Near.Name, owner =>
+    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed)
     {
-        owner.Place(position, Rotations.FromYaw(yaw));
-        owner.Add(new Turning(speed));
-        prop.AddTo(owner).CastsShadow = false;
-    }));
+        turning.Add(new Template(prop.Near.Name, owner =>
+        {
+            owner.Place(position, Rotations.FromYaw(yaw));
+            owner.Add(new Turning(speed));
+            prop.AddTo(owner).CastsShadow = false;
+        }));
+    }
 
     /// <summary>Lets a flock wheel over the outside of the track at some shares of the lap.</summary>
     public void AddBirds(Prop flock, params float[] shares)
@@ -107,10 +110,13 @@ internal sealed class Site
     /// <summary>Lines a stretch with props that face the track, taking them in turn, wherever there is room.</summary>
     public void Row(IReadOnlyList<Prop> props, float from, float to, float spacing, float offset)
     {
-        int[] free = [.. Enumerable.Range(0, (int)((to - from) / spacing) + 1).Where(i => HasRoom(GroundAt(from + i * spacing, offset), 0.5f))];
-        foreach (int i in free)
+        float[] free = [.. Enumerable
+            .Range(0, (int)((to - from) / spacing) + 1)
+            .Select(i => from + i * spacing)
+            .Where(distance => HasRoom(GroundAt(distance, offset), 0.5f))];
+        for (int i = 0; i < free.Length; i++)
         {
-            Place(props[i % props.Count], from + i * spacing, offset);
+            Place(props[i % props.Count], free[i], offset);
         }
     }
 
@@ -224,5 +230,10 @@ internal sealed class Site
 
     private bool IsUnderTrack(Vector3 point) => MathF.Abs(Land.Outside(point)) < Course.HalfWidth;
 
-    private bool IsUnderNearGround(Vector3 point) => Land.Near.Covers(float.Lerp(point.X, Land.Centre.X, 0.01f), float.Lerp(point.Z, Land.Centre.Z, 0.01f));
+    // A point on the near ground's very edge counts as covered, so that the two grounds meet and do not overlap.
+    private bool IsUnderNearGround(Vector3 point)
+    {
+        Vector3 inward = Maths.MoveTowards(point, Land.Centre, 1);
+        return Land.Near.Covers(inward.X, inward.Z);
+    }
 }

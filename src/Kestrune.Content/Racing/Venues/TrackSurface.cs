@@ -63,7 +63,8 @@ internal sealed class TrackSurface
             point.Y -= 0.14f + 0.3f * Noise.Value(point / 2);
         }
 
-        Vector3 normal = Vector3.Cross(course.PositionAt(distance + 1) - course.PositionAt(distance - 1), course.RightAt(distance));
+        Vector3 ahead = course.PositionAt(distance + 1) - course.PositionAt(distance - 1);
+        Vector3 normal = Vector3.Cross(ahead, course.RightAt(distance));
         return mesh.In(venue.TrackColour(point, offset, band)).Vertex(point, normal, new Vector2(offset / BandLength, along));
     }
 }

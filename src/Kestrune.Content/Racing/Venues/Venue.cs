@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kestrune.Content.Modelling;
 using Kestrune.Content.Scenery;
 
 namespace Kestrune.Content.Racing.Venues;
@@ -84,6 +85,9 @@ public abstract class Venue
     internal abstract Colour TrackColour(Vector3 point, float offset, int band);
 
     internal abstract void Dress(Site site);
+
+    /// <summary>From 0 to 1, in patches of about that size, so that plants grow in drifts.</summary>
+    private protected static float Patchy(Vector3 point, int size) => Noise.Value(new Vector2(point.X, point.Z) / size, size);
 
     private protected virtual void AddMovingScenery(SceneObject root)
     {
