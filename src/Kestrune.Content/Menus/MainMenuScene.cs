@@ -19,7 +19,13 @@ public static class MainMenuScene
         SceneObject home = canvas.Group("Home");
         YardViews.AddWelcome(home);
         var stable = new StableScreen(canvas, yard);
-        canvas.Add(new gameStartPoint { MainMenu = home, InApp = stable.Page, RaceInApp = stable.RacePart, ShowInApp = stable.ShowPart });
+        canvas.Add(new gameStartPoint
+        {
+            MainMenu = home,
+            InApp = stable.Page,
+            RaceInApp = stable.RacePart,
+            ShowInApp = stable.ShowPart,
+        });
         MenuScreen.Build(home, JockeyScreen.Build(canvas, home));
     }
 }

@@ -8,7 +8,6 @@ namespace Kestrune.Content.Menus;
 /// <summary>Builds the first screen of the menu scene and wires it to its <see cref="MainMenu"/>.</summary>
 internal sealed partial class MenuScreen
 {
-    private const string Nameless = "Add your name";
     private const int PanelOrder = 1;
     private const float ColumnX = 64;
     private const float ColumnWidth = 320;
@@ -87,8 +86,11 @@ internal sealed partial class MenuScreen
         Picture face = MenuPictures.Players.ElementAtOrDefault(stored.GetInt(HorseKeys.Player)) ?? MenuPictures.Players[0];
         portrait.Image = portrait.Owner.Image("Picture", At.Fill(), face);
         card.IconButton("Change name", At.Right(-10, 0, 40, 40), () => menu.ChangeName(), Icons.Pencil);
-        string name = stored.GetString(HorseKeys.PlayerName);
-        return (portrait, card.Label(name == "" ? Nameless : name, At.Fill(74, 4, 56, 4), TextStyles.Strong.Sized(19).Left()));
+
+        (At line, TextStyle style) = (At.Fill(74, 4, 56, 4), TextStyles.Strong.Sized(19).Left());
+        UiLabel name = card.Label(stored.GetString(HorseKeys.PlayerName), line, style);
+        card.Add(new ShownWhile(card.Label("Add your name", line, style.In(Palette.Sage)).Owner, () => name.Text == ""));
+        return (portrait, name);
     }
 
     private UiButton AddSoundSwitch()

@@ -55,7 +55,8 @@ public sealed class RacingRoadTests
         game.Step(5);
         if (game.Scene.FindByName("Interstitial ad") is not null)
         {
-            game.Tap(Key.Enter);
+            game.Tap(Key.Escape);
+            Assert.False(game.Engine.Device.QuitRequested);
         }
     }
 

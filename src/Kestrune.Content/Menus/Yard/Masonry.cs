@@ -72,6 +72,9 @@ internal static class Masonry
         }
     }
 
-    private static void Panel(this MeshBuilder mesh, Vector3 corner, float width, float height) =>
-        mesh.Polygon(corner + new Vector3(0, height, 0), corner + new Vector3(width, height, 0), corner + new Vector3(width, 0, 0), corner);
+    private static void Panel(this MeshBuilder mesh, Vector3 corner, float width, float height)
+    {
+        (Vector3 across, Vector3 up) = (Vector3.UnitX * width, Vector3.UnitY * height);
+        mesh.Polygon(corner + up, corner + up + across, corner + across, corner);
+    }
 }

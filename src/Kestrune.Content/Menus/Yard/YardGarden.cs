@@ -75,7 +75,8 @@ internal static class YardGarden
     private static void EdgeLawn(PropBatch props)
     {
         const float Edge = YardGround.CourtEdge;
-        props.Add(Vector3.Zero, (mesh, _) => mesh.In(Masonry.Stone).Box(new(0, 0.03f, Edge), new(2 * YardGround.HalfWidth, 0.14f, 0.3f)));
+        var kerb = new Vector3(2 * YardGround.HalfWidth, 0.14f, 0.3f);
+        props.Add(Vector3.Zero, (mesh, _) => mesh.In(Masonry.Stone).Box(new(0, 0.03f, Edge), kerb));
         foreach (int side in (int[])[-1, 1])
         {
             for (int bay = 0; bay < 10; bay++)
@@ -109,7 +110,8 @@ internal static class YardGarden
             for (int i = 0; i < count; i++)
             {
                 Vector3 spot = centre + OnRing(i * 137.5f, radius * MathF.Sqrt((i + 0.5f) / count));
-                props.Add(i % 4 == 3 ? Tuft : Flowers[(int)(Noise.Hash(i, bed) * Flowers.Length)], spot, i * 47, 0.6f + 0.3f * Noise.Hash(bed, i));
+                Prop plant = i % 4 == 3 ? Tuft : Flowers[(int)(Noise.Hash(i, bed) * Flowers.Length)];
+                props.Add(plant, spot, i * 47, 0.6f + 0.3f * Noise.Hash(bed, i));
             }
         }
     }
@@ -120,7 +122,8 @@ internal static class YardGarden
         props.Add(Cherry, new Vector3(-22, 0, -13), 200, 0.8f);
         for (int i = 0; i < 11; i++)
         {
-            props.Add(Oaks[i % Oaks.Length], new Vector3(i * 7.6f - 37, 0, 13 + 8 * Noise.Hash(i)), i * 83, 1.05f + 0.35f * Noise.Hash(i, 1));
+            var spot = new Vector3(i * 7.6f - 37, 0, 13 + 8 * Noise.Hash(i));
+            props.Add(Oaks[i % Oaks.Length], spot, i * 83, 1.05f + 0.35f * Noise.Hash(i, 1));
         }
 
         for (int i = 0; i < 44; i++)

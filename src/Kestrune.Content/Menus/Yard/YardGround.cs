@@ -28,7 +28,10 @@ internal static class YardGround
     private static readonly Material Cobbles = new() { Picture = new PaintedPicture("Cobbles", 512, 512, PaintCobbles) };
 
     private static readonly Mesh Court = MeshBuilder.Model("Court", mesh =>
-        Sheet(mesh.In(Colour.White).Mapped(point => new Vector2(point.X, point.Z) / 3.4f), -HalfWidth, HalfWidth, CourtEdge, CourtBack));
+    {
+        mesh.In(Colour.White).Mapped(point => new Vector2(point.X, point.Z) / 3.4f);
+        Sheet(mesh, -HalfWidth, HalfWidth, CourtEdge, CourtBack);
+    });
 
     private static readonly Mesh Lawn = MeshBuilder.Model("Lawn", mesh =>
     {
