@@ -39,9 +39,9 @@ public sealed class Coat
     [
         new("Mahogany bay", 0x7A3821, 0x1F1717, 0x1C1616)
         {
-            Face = FaceMarking.Star, Socks = [0.25f, 0, 0.3f, 0.3f], Dapples = 0.15f,
+            Face = FaceMarking.Star, Socks = [0.25f, 0, 0.3f, 0.3f], Dapples = 0.08f,
         },
-        new("Buckskin", 0xCFA263, 0x2A211D, 0x241D1B) { Dapples = 0.1f },
+        new("Buckskin", 0xCFA263, 0x2A211D, 0x241D1B) { Face = FaceMarking.Star },
         new("Pinto", 0x8F4824, 0x7A3B1D, 0x2E211C)
         {
             Face = FaceMarking.Blaze, Socks = [0.62f, 0.58f, 0.66f, 0.7f], Patches = 0.48f,

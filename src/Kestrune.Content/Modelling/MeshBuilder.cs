@@ -175,14 +175,11 @@ public sealed partial class MeshBuilder
     // The triangles of an eye or a buckle are so small that their cross products would count as having no direction.
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : Vector3.UnitY;
 
-    private static Colour Unpacked(uint packed) =>
-        new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (packed >> 24) / 255f);
-
     private int Add(Vector3 position, Vector3 normal, Vector2 picturePoint, uint ownColour, BoneWeights? ownWeights)
     {
         position = Vector3.Transform(position, placement.Matrix);
         normal = Unit(Vector3.TransformNormal(normal, placement.ForNormals));
-        Colour shown = (paint?.Invoke(position, normal) ?? colour) * Unpacked(ownColour);
+        Colour shown = (paint?.Invoke(position, normal) ?? colour) * Colour.Unpacked(ownColour);
         BoneWeights? weights = ownWeights ?? weigh?.Invoke(position);
         while (skin.Count <= VertexCount && (weights is not null || skin.Count > 0))
         {

@@ -107,11 +107,6 @@ public sealed class ClipPlayer : Component
 
     protected internal override void OnAnimate()
     {
-        if (Clock.FrameTime == 0)
-        {
-            return;
-        }
-
         mixer ??= new PoseMixer(Owner);
         foreach (ClipLayer layer in layers)
         {

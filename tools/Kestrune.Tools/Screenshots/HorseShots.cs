@@ -92,10 +92,10 @@ public sealed class HorseShots : IShotList
     {
         studio.Start(scene =>
         {
-            Stage(scene, new Vector3(3.9f, 1.6f, 3.9f), new Vector3(0, 1.12f, 0.4f), 28);
+            Stage(scene, new Vector3(3.9f, 1.6f, 3.9f), new Vector3(0, 1, 0.4f), 31);
             var horse = new Horse(scene.Create("Horse"), HorseBuild.Racer, Coat.Race[0], RidingStyle.Race);
             horse.Root.Add(new ClipPlayer { FirstClip = RidingClips.Horse.Idle });
-            var jockey = new Jockey(scene.Create("Jockey", new Vector3(-0.3f, 0, 2)), Silks.Choices[0]);
+            var jockey = new Jockey(scene.Create("Jockey", new Vector3(-0.7f, 0, 1.8f)), Silks.Choices[0]);
             jockey.Root.Add(new ClipPlayer { FirstClip = Jockey.Standing });
             jockey.Root.Yaw = 75;
         });

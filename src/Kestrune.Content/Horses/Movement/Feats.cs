@@ -67,12 +67,12 @@ internal static class Feats
             Shift = new Vector3(0.014f * sway, 0.005f * breath - 0.008f, 0.01f * float.SinPi(4 * phase)),
             Lean = 0.8f * sway,
             Neck = 5 + 3 * float.CosPi(4 * phase) + 0.6f * breath,
-            Nod = 2 + 9 * Spell(phase, 0.3f, 0.42f),
+            Nod = 6 + 9 * Spell(phase, 0.3f, 0.42f),
             Look = 10 * sway,
             Ears = new Vector2(Spell(phase, 0.12f, 0.3f), Spell(phase, 0.6f, 0.72f)) * 50,
             Ripple = 5 * phase,
             Swish = 2 + 17 * Spell(phase, 0.15f, 0.5f),
-            Steps = [default, new(-0.07f, 0, 0), new(0.08f, 0, 28 * resting), new(-0.05f, 0, 0)],
+            Steps = [new(-0.1f, 0, 0), new(0.04f, 0, 0), new(-0.06f, 0, 0), new(0.12f, 0, 28 * resting)],
         };
     }
 
