@@ -53,7 +53,7 @@ public sealed record Daylight(Atmosphere Atmosphere, Colour SunColour, float Ele
         Colour.Hex(0xFFC070),
         Elevation: 11,
         Bearing: 38,
-        Intensity: 1.5f);
+        Intensity: 1.4f);
 
     /// <summary>Gives the object's scene this sky, and the object a child that is the sun.</summary>
     public void AddTo(SceneObject parent)

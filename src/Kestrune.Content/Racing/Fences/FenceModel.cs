@@ -30,8 +30,8 @@ public sealed class FenceModel
 
     private static readonly ConcurrentDictionary<(FenceKind, float, Colour, Livery), FenceModel> Made = [];
 
-    // No green: a rod must stand out against the turf.
-    private static readonly Colour[] Colours = Livery.Colours(0xE83A34, 0x2B78E6, 0xFF8A1E, 0x9650DC, 0xF03C8C);
+    // No green or yellow: a rod must stand out against turf and sand.
+    private static readonly Colour[] Colours = Livery.Colours(0xE83A34, 0x2B78E6, 0x24387C, 0x9650DC, 0xF03C8C);
     private static readonly Material Gloss = new() { Gloss = 0.35f };
 
     private readonly Prop frame;

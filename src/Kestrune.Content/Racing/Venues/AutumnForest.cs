@@ -58,7 +58,7 @@ internal sealed class AutumnForest() : Venue(
     internal override IEnumerable<Bend> Ponds(Course course) => [course.Bends[1]];
 
     internal override float Relief(Vector3 point, float outside) =>
-        Land.Hills(point, MathF.Abs(outside), swell: 9, ranges: 300) + 5 * Maths.SmoothProgress(26, 75, outside);
+        Landforms.Hills(point, MathF.Abs(outside), swell: 9, ranges: 300) + 5 * Maths.SmoothProgress(26, 75, outside);
 
     internal override Colour GroundColour(Vector3 point, float outside)
     {
@@ -85,6 +85,9 @@ internal sealed class AutumnForest() : Venue(
         site.Row([Furniture.BaleStack, Furniture.Pumpkins], site.Lap(0.1f), site.Lap(0.16f), 4, -9.5f);
         site.Row([Furniture.RoundBale, Furniture.Pumpkins], site.Lap(0.83f), site.Lap(0.88f), 4.5f, -10.5f);
         site.Row([Furniture.LogPile], site.Lap(0.26f), site.Lap(0.7f), 58, 11);
+        site.Row(Woods, site.Lap(0.38f), site.Lap(0.48f), 9, -13);
+        site.Row(Woods, site.Lap(0.56f), site.Lap(0.66f), 11, -13);
+        site.Row(Woods, site.Lap(0.41f), site.Lap(0.6f), 13, 13.5f);
         site.Scatter(Woods, 10.5f, (10.2f, 52), (point, outside) => Clearing(point) ? 0 : outside < 0 ? 0.5f : 0.8f, 1.25f);
         site.Scatter(Copses, 21, (48, 115), (_, _) => 0.85f, 1.15f);
         site.Scatter(Copses, 40, (100, 280), (_, _) => 0.7f, 1.6f);

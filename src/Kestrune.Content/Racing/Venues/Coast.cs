@@ -59,7 +59,7 @@ internal sealed class Coast() : Venue(
     {
         float inland = Inland(point, outside);
         float hummocks = 2 * Noise.Value(point.Flat() / 14);
-        float dunes = Land.Hills(point, MathF.Min(MathF.Abs(outside), inland * 2), swell: 5, ranges: 380) + hummocks;
+        float dunes = Landforms.Hills(point, MathF.Min(MathF.Abs(outside), inland * 2), swell: 5, ranges: 380) + hummocks;
         float beach = SeaLevel + MathF.Max(inland * 0.1f, -4);
         float islet = Islets.Max(centre => Maths.SmoothProgress(26, 7, centre.FlatDistance(point))) * 9;
         float offshore = Maths.SmoothProgress(-480, -700, inland);
@@ -77,13 +77,13 @@ internal sealed class Coast() : Venue(
     internal override Colour TrackColour(Vector3 point, float offset, int band)
     {
         float wear = Maths.SmoothProgress(6, 1, MathF.Abs(offset - 1)) * Noise.Fractal(point / 4, 2) * 1.4f;
-        return Colour.Hex(0xFCE2B0).Mixed(Colour.Hex(0xE4BC8C), wear);
+        return Colour.Hex(0xF4D4A4).Mixed(Colour.Hex(0xDCB084), wear);
     }
 
     internal override void Dress(Site site)
     {
         site.TideLine = SeaLevel + 0.25f;
-        Meeting.Open(site, Furniture.RunningRail);
+        Meeting.Open(site, (mesh, detail, from, to) => Furniture.RanchRail(mesh, detail, from, to, Colour.Hex(0x48A8D8)));
         Meeting.Outpost(site, site.Lap(0.45f), side: 1);
         Meeting.Outpost(site, site.Lap(0.8f), side: -1);
         AddSea(site);
@@ -121,7 +121,7 @@ internal sealed class Coast() : Venue(
     private static void AddSea(Site site)
     {
         (Colour shallow, Colour deep) = (Colour.Hex(0x68E0D4), Colour.Hex(0x1878B8));
-        HeightField farBed = Land.Field(site.Land.Centre, 96, Terrain.ChunkCells, _ => SeaLevel - 9);
+        HeightField farBed = Landforms.Field(site.Land.Centre, 96, Terrain.ChunkCells, _ => SeaLevel - 9);
         site.AddWater(Terrain.Water(site.Land.Near, SeaLevel, shallow, deep));
         site.AddWater(Terrain.Water(farBed, SeaLevel - 0.3f, shallow, deep));
         site.Props.AddToBackdrop(Seaside.Lighthouse, site.Land.Under(Islets[0]), scale: 1.15f);

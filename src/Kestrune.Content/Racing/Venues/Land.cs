@@ -28,9 +28,9 @@ internal sealed class Land
         landmarks = [.. Enumerable.Range(0, LandmarkCount).Select(i => course.PositionAt(course.Length * i / LandmarkCount))];
         Ponds = [.. venue.Ponds(course).Select(PondIn)];
         Centre = course.Bounds.Centre.Flat();
-        Solid = Field(Centre, Cell / 2, (int)(2 * NearSize / Cell), HeightAt);
-        Near = Field(Centre, Cell, (int)(NearSize / Cell), point => HeightAt(point) - Sinking);
-        Outland = Field(Centre, OutlandCell, OutlandCells, HeightAt);
+        Solid = Landforms.Field(Centre, Cell / 2, (int)(2 * NearSize / Cell), HeightAt);
+        Near = Landforms.Field(Centre, Cell, (int)(NearSize / Cell), point => HeightAt(point) - Sinking);
+        Outland = Landforms.Field(Centre, OutlandCell, OutlandCells, HeightAt);
     }
 
     public Vector3 Centre { get; }
@@ -45,23 +45,6 @@ internal sealed class Land
 
     /// <summary>The middle of each pond's surface, and its radius.</summary>
     public (Vector3 Centre, float Radius)[] Ponds { get; }
-
-    /// <summary>Gentle swells, which grow into hills and then into ranges with the distance from the track.</summary>
-    public static float Hills(Vector3 point, float away, float swell, float ranges)
-    {
-        var place = new Vector2(point.X, point.Z);
-        float near = (Noise.Fractal(place / 70, 2, 1) - 0.4f) * swell * Maths.SmoothProgress(22, 70, away);
-        float middle = Noise.Fractal(place / 190, 2, 4) * swell * 5 * Maths.SmoothProgress(50, 300, away);
-        float far = MathF.Pow(Noise.Fractal(place / 330, 3, 7), 2) * ranges * Maths.SmoothProgress(280, 800, away);
-        return point.Y + near + middle + far;
-    }
-
-    /// <summary>A square field round a point.</summary>
-    public static HeightField Field(Vector3 centre, float cell, int cells, Func<Vector3, float> height)
-    {
-        Vector2 corner = new Vector2(centre.X, centre.Z) - new Vector2(cell * cells / 2);
-        return new HeightField(corner, cell, cells, cells, (x, z) => height(new Vector3(x, 0, z)));
-    }
 
     /// <summary>The point of the drawn ground above or below a point.</summary>
     public Vector3 Under(Vector3 point) =>

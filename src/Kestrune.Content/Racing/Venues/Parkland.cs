@@ -58,7 +58,8 @@ internal sealed class Parkland() : Venue(
 
     internal override IEnumerable<Bend> Ponds(Course course) => [course.Bends[0], course.Bends[^2]];
 
-    internal override float Relief(Vector3 point, float outside) => Land.Hills(point, MathF.Abs(outside), swell: 6, ranges: 260);
+    internal override float Relief(Vector3 point, float outside) =>
+        Landforms.Hills(point, MathF.Abs(outside), swell: 6, ranges: 260);
 
     internal override Colour GroundColour(Vector3 point, float outside)
     {

@@ -84,7 +84,7 @@ internal sealed class Site
     {
         foreach ((Vector3 centre, float radius) in Land.Ponds)
         {
-            HeightField bed = Land.Field(centre, 2.4f * radius / Terrain.ChunkCells, Terrain.ChunkCells, point =>
+            HeightField bed = Landforms.Field(centre, 2.4f * radius / Terrain.ChunkCells, Terrain.ChunkCells, point =>
                 point.FlatDistance(centre) < radius * 1.15f ? Land.Under(point).Y : centre.Y + 1);
             AddWater(Terrain.Water(bed, centre.Y, shallow, deep));
             LineShore(centre, radius, shoreProps);
