@@ -8,13 +8,16 @@ namespace Kestrune.Content.Racing;
 /// <summary>The camera that flies over the course and then follows the player, and the one at the finish.</summary>
 internal static class RaceCameras
 {
-    private const float FlightSpacing = 2;
-    private const float FlightSpeed = 11;
+    private const int FlightStations = 400;
+    private const float FlightSeconds = 60;
+
+    /// <summary>The share of its mean speed that the flight loses before the gates.</summary>
+    private const float Lingering = 0.95f;
     private const float FlightSight = 30;
-    private const float FlightHeight = 6;
+    private const float FlightHeight = 11;
 
     /// <summary>The flight begins this far past the line, looking back at the field in the gates.</summary>
-    private const float FlightStart = 34;
+    private const float FlightStart = 27;
 
     public static void AddTo(QuestManager race, MountControllerC mount, Course course)
     {
@@ -26,7 +29,7 @@ internal static class RaceCameras
         mount.speedParticles = main.AddChild("Speed streaks", Vector3.UnitZ * 9).Add(new ParticleEmitter(RunEffects.Streaks)).Owner;
         mount.speedParticles.Hide();
 
-        race.CameraPath = race.Scene.Create("Camera path").Add(new CameraFlight(main, Flight(course), FlightSpacing / FlightSpeed)).Owner;
+        race.CameraPath = race.Scene.Create("Camera path").Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations)).Owner;
         race.OtherCam = mount.OtherCam = AddFinishCamera(mount);
         race.winParticles = mount.Owner.AddChild("Confetti", new Vector3(0, 4.5f, 3)).Sounding(HorseSounds.Cheer);
         race.winParticles.Add(new ParticleEmitter(RunEffects.Confetti));
@@ -44,16 +47,18 @@ internal static class RaceCameras
     }
 
     /// <summary>Once round the course against the way of riding, from low before the gates to above the track.</summary>
-    private static CameraFlight.Station[] Flight(Course course)
-    {
-        int count = (int)(course.Length / FlightSpacing);
-        return [.. Enumerable.Range(0, count).Select(i => StationAt(course.Length * i / count))];
+    private static CameraFlight.Station[] Flight(Course course) =>
+        [.. Enumerable.Range(0, FlightStations).Select(i => StationAt(course, (float)i / FlightStations))];
 
-        CameraFlight.Station StationAt(float flown)
-        {
-            float height = Maths.Lerp(3, FlightHeight + 4, Maths.SmoothProgress(0, 18, MathF.Min(flown, course.Length - flown)));
-            float distance = FlightStart - flown;
-            return new(course.PositionAt(distance) + Vector3.UnitY * height, course.PositionAt(distance - FlightSight, 3) + Vector3.UnitY * 2);
-        }
+    private static CameraFlight.Station StationAt(Course course, float phase)
+    {
+        float flown = course.Length * (phase - Lingering * Maths.Sin(phase * 360) / MathF.Tau);
+        float distance = FlightStart - flown;
+
+        // It climbs over the gates after leaving them, and comes down again over the last stretch.
+        float aloft = MathF.Min(Maths.SmoothProgress(2, 16, flown), Maths.SmoothProgress(0, FlightSight, course.Length - flown));
+        return new CameraFlight.Station(
+            course.PositionAt(distance, Maths.Lerp(3, 0, aloft)) + Vector3.UnitY * Maths.Lerp(2.4f, FlightHeight, aloft),
+            course.PositionAt(distance - FlightSight, Maths.Lerp(2, 0, aloft)) + Vector3.UnitY * 2);
     }
 }

@@ -10,12 +10,12 @@ namespace Kestrune.Content.Racing;
 /// <summary>What a level sets up on its course: fences, start gates, the finish and the effect triggers.</summary>
 internal sealed class RaceFixtures(Scene scene, RaceLevel level)
 {
-    private const float FenceWidth = 12.6f;
+    private const float FenceWidth = Course.Width - 0.4f;
     private const float MarkWidth = Course.Width + 2;
     private const float MarkHeight = 5;
 
-    /// <summary>A body is held this far before a fence, since a horse's head reaches well beyond its capsule.</summary>
-    private const float NoseRoom = 0.9f;
+    /// <summary>A body is held this far before a fence, which keeps the chest out of it but is too near for a clean jump.</summary>
+    private const float ChestRoom = 0.25f;
 
     /// <summary>A jump is judged once the hind legs are this far past the fence.</summary>
     private const float JudgingReach = 1.4f;
@@ -103,7 +103,7 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
         model.AddLooseRodsTo(fence, knock);
         Mark(fence, Tags.Obstacle, -JudgingReach, JudgingReach, LayerMask.Of(RunLayers.Player));
         fence.Add<ObstaclesCollisionManager>();
-        Mark(fence.AddChild("Wall"), Tags.Obstacle, model.Solid.Min.Z - NoseRoom, 0, LayerMask.Of(RunLayers.Player)).IsTrigger = false;
+        Mark(fence.AddChild("Wall"), Tags.Obstacle, model.Solid.Min.Z - ChestRoom, 0, LayerMask.Of(RunLayers.Player)).IsTrigger = false;
 
         // The player's jump switches the fence's own trigger off, so the opponents take off by one of their own.
         float takeOff = -level.OpponentSpeed * RaceLevel.SecondsToTopOfJump;

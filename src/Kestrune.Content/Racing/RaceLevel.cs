@@ -27,10 +27,10 @@ public sealed record RaceLevel(
 
     public static IReadOnlyList<RaceLevel> All { get; } =
     [
-        new(Venue.Parkland, Long, Laps: 1, Fences: 5, Jumps: 4, Perfects: 1, Opponents: 2, Slowest: 9, Fastest: 11),
-        new(Venue.Parkland, LongReversed, Laps: 1, Fences: 6, Jumps: 5, Perfects: 2, Opponents: 3, Slowest: 10, Fastest: 12),
+        new(Venue.Parkland, Long, Laps: 1, Fences: 5, Jumps: 4, Perfects: 1, Opponents: 2, Slowest: 8, Fastest: 11),
+        new(Venue.Parkland, LongReversed, Laps: 1, Fences: 6, Jumps: 5, Perfects: 2, Opponents: 3, Slowest: 9, Fastest: 12),
         new(Venue.Parkland, Short, Laps: 0, Fences: 7, Jumps: 6, Perfects: 3),
-        new(Venue.Forest, Long, Laps: 1, Fences: 7, Jumps: 6, Perfects: 3, Opponents: 3, Slowest: 11, Fastest: 13),
+        new(Venue.Forest, Long, Laps: 1, Fences: 7, Jumps: 6, Perfects: 3, Opponents: 3, Slowest: 10, Fastest: 13),
         new(Venue.Parkland, ShortReversed, Laps: 2, Fences: 4, Jumps: 7, Perfects: 3, Opponents: 4, Slowest: 12, Fastest: 14),
         new(Venue.Coast, Short, Laps: 2, Fences: 4, Jumps: 7, Perfects: 4, Opponents: 3, Slowest: 12, Fastest: 15),
         new(Venue.Forest, LongReversed, Laps: 0, Fences: 9, Jumps: 8, Perfects: 5),
@@ -44,9 +44,9 @@ public sealed record RaceLevel(
         new(Venue.Forest, Long, Laps: 0, Fences: 10, Jumps: 10, Perfects: 8),
         new(Venue.Forest, LongReversed, Laps: 2, Fences: 7, Jumps: 13, Perfects: 9, Opponents: 5, Slowest: 15, Fastest: 18),
         new(Venue.Coast, LongReversed, Laps: 2, Fences: 7, Jumps: 13, Perfects: 10, Opponents: 5, Slowest: 16, Fastest: 18),
-        new(Venue.Parkland, LongReversed, Laps: 2, Fences: 8, Jumps: 15, Perfects: 11, Opponents: 5, Slowest: 16, Fastest: 19),
-        new(Venue.Forest, Long, Laps: 2, Fences: 8, Jumps: 15, Perfects: 12, Opponents: 5, Slowest: 17, Fastest: 19),
-        new(Venue.Coast, Long, Laps: 3, Fences: 7, Jumps: 20, Perfects: 16, Opponents: 5, Slowest: 17, Fastest: 20),
+        new(Venue.Parkland, LongReversed, Laps: 2, Fences: 8, Jumps: 15, Perfects: 11, Opponents: 5, Slowest: 17, Fastest: 19),
+        new(Venue.Forest, Long, Laps: 2, Fences: 8, Jumps: 15, Perfects: 12, Opponents: 5, Slowest: 17, Fastest: 20),
+        new(Venue.Coast, Long, Laps: 3, Fences: 7, Jumps: 20, Perfects: 16, Opponents: 5, Slowest: 18, Fastest: 20),
     ];
 
     public Course Course => Venue.Courses[Track];

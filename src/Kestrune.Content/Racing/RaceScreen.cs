@@ -44,16 +44,16 @@ internal sealed class RaceScreen
         canvas.Results(race, race.NextQuest, level.Laps > 0
             ? "Only first or second place wins. Sprint in bursts, keep to the inside, or buy a faster horse in the stable."
             : "Both targets must be met. Jump about half a second before each fence to clear its rods.");
-        canvas.PausePanel(race, "The race stops in a moment, and waits for you.");
+        canvas.PausePanel(race, "The race will wait for you.");
     }
 
-    /// <summary>Adds a racer's icon to the progress bar. The last one lies on top.</summary>
+    /// <summary>Adds a racer's icon to the progress bar. The opponents' hang below it, where the player's cannot hide them.</summary>
     public UiImage AddRacerIcon(Colour colour, bool isPlayer)
     {
-        float size = isPlayer ? 34 : 20;
+        float size = isPlayer ? 30 : 18;
         var disc = new ShapeStyle(colour) { Radius = Shapes.Round, Border = Palette.Cream, BorderWidth = 2 };
         UiImage icon = progressBar.Shape("Racer", At.Left(0, 0, size, size), disc);
-        icon.Owner.Require<UiBox>().Pivot = Anchors.Centre;
+        icon.Owner.Require<UiBox>().Pivot = isPlayer ? Anchors.Centre : new Vector2(0.5f, -0.5f);
         if (isPlayer)
         {
             icon.Owner.Image("Mark", At.Fill(7), Icons.Horseshoe, Palette.DeepGreen);

@@ -22,12 +22,13 @@ public static class RunEffects
     public static ParticleStyle Streaks { get; } = new()
     {
         Facing = ParticleFacing.Streak,
-        Colours = [Colour.White.WithAlpha(0.4f)],
-        Rate = 45,
-        Life = 0.3f,
-        StartSize = 0.6f,
-        EndSize = 1.8f,
-        Spread = new Vector3(6, 2.6f, 1.5f),
+        Colours = [Colour.White.WithAlpha(0.55f)],
+        Rate = 70,
+        Life = 0.22f,
+        StartSize = 0.8f,
+        EndSize = 2,
+        FadeFrom = 0.7f,
+        Spread = new Vector3(5, 2.4f, 1),
         Velocity = new Vector3(0, 0, -12),
     };
 

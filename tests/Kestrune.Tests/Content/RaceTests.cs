@@ -132,6 +132,41 @@ public class RaceTests
     }
 
     [Fact]
+    public void OpponentsJumpEveryFenceBehindThePlayerAndTheSecondLapIsRearmed()
+    {
+        const int Level = 5;
+        using HeadlessGame game = RideMode.Race.Open(Level);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        StateAnimator last = Race.Level.Opponent[^1].Find("Model")!.Require<StateAnimator>();
+        (int jumps, bool jumping) = (0, false);
+        pilot.Start();
+        pilot.RideUntil(() =>
+        {
+            bool now = last.TargetState().Name == HorseAndJockey.Jump;
+            (jumps, jumping) = (jumps + (now && !jumping ? 1 : 0), now);
+            return Race.CurrentLap == 1;
+        });
+
+        Assert.Equal(RaceLevel.All[Level - 1].Fences, jumps);
+        Assert.All(game.Scene.FindAll<RaceMapItem>(), racer => Assert.InRange(racer.MapIcon!.Owner.Require<UiBox>().Position.X, 220, 330));
+        Assert.Equal(2 * jumps, pilot.Finish().Perfects);
+    }
+
+    [Fact]
+    public void TheTargetsSlideAwayAndBack()
+    {
+        using HeadlessGame game = Started(1);
+        UiBox targets = game.Scene.Find<questOpenClose>()!.Owner.Require<UiBox>();
+        game.Click("Slide targets");
+        game.Run(1);
+        Assert.InRange(targets.Area.Right, -5, 0);
+
+        game.Click("Slide targets");
+        game.Run(1);
+        Assert.InRange(targets.Area.X, 5, 30);
+    }
+
+    [Fact]
     public void PauseStopsTheRaceUntilItIsResumedAndRetryStartsAfresh()
     {
         using HeadlessGame game = Started(1);

@@ -6,20 +6,20 @@ namespace Kestrune.Tools.Riding;
 /// <summary>Rides a race: keeps to the inside of the bends, sprints in bursts, and jumps by the time left to the fence.</summary>
 public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopilot(game, style)
 {
-    private const float SightSeconds = 0.9f;
+    private const float SightSeconds = 0.7f;
     private const float LeastSight = 8;
     private const float SteeringSlack = 2.5f;
     private const float BendSight = 45;
     private const float InsidePerDegree = 0.2f;
-    private const float MostInside = 3.5f;
+    private const float MostInside = 3.2f;
 
     /// <summary>The stamina that it lets come back between two bursts.</summary>
     private const float BurstStamina = 2;
     private const float TooEarly = 1.15f;
     private const float TooLate = 0.12f;
 
-    /// <summary>A horse this near a fence has been stopped by it.</summary>
-    private const float StandOff = 2;
+    /// <summary>A horse this near a fence and this slow has been stopped by it.</summary>
+    private const float StandOff = 2.5f, StoppedSpeed = 5;
 
     private readonly QuestManager race = QuestManager.ins!;
     private readonly MountControllerC mount = MountControllerC.ins!;
@@ -51,7 +51,7 @@ public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopil
 
         (int fence, float distance) = NextFence();
         float lead = JumpLead ?? (Style == PilotStyle.Clean ? RaceLevel.SecondsToTopOfJump : fence % 2 == 0 ? TooLate : TooEarly);
-        Hold(Key.Space, distance < MathF.Max(Speed * lead, StandOff));
+        Hold(Key.Space, distance < Speed * lead || (distance < StandOff && Speed < StoppedSpeed));
     }
 
     protected override RideResult Result() => new(

@@ -11,9 +11,10 @@ public sealed class RaceShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("race-start", Start),
-        new("race-park", studio => Venue(studio, level: 4)),
-        new("race-forest", studio => Venue(studio, level: 9)),
-        new("race-coast", studio => Venue(studio, level: 17)),
+        new("race-park", studio => Venue(studio, level: 5)),
+        new("race-forest", studio => Venue(studio, level: 8)),
+        new("race-coast", studio => Venue(studio, level: 6)),
+        new("race-sprint", Sprint),
         new("race-jump", studio => Jump(studio, PilotStyle.Clean)),
         new("race-knock", studio => Jump(studio, PilotStyle.Sloppy)),
         new("race-success", studio => End(studio, level: 1, PilotStyle.Clean)),
@@ -39,6 +40,13 @@ public sealed class RaceShots : IShotList
     {
         RaceAutopilot pilot = Mount(studio, level, out _, PilotStyle.Clean, sprints: false);
         pilot.RideUntil(() => pilot.DistanceToFence < 22);
+        studio.Capture();
+    }
+
+    private static void Sprint(Studio studio)
+    {
+        RaceAutopilot pilot = Mount(studio, level: 20, out _, PilotStyle.Clean);
+        pilot.RideUntil(() => pilot.Seconds > 2.5f);
         studio.Capture();
     }
 

@@ -20,8 +20,6 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
     /// <summary>In the order in which they are filled.</summary>
     private static readonly int[] OpponentStalls = [3, 1, 4, 0, 5];
 
-    private UiImage? playersIcon;
-
     private Course Course => level.Course;
 
     public MountControllerC AddPlayer(QuestManager race)
@@ -37,8 +35,7 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
         (race.HorseBody, race.HorseBodyTex) = (pair.Horse.Body, [.. Coat.Race.Select(coat => coat.Picture)]);
         (race.JockeyBody, race.JockeyTex) = (pair.Jockey.Body, [.. Silks.Choices.Select(silks => silks.Picture)]);
 
-        playersIcon = screen.AddRacerIcon(Palette.Gold, isPlayer: true);
-        AddToProgressBar(player, playersIcon, AddLane(player, PlayersStall));
+        AddToProgressBar(player, screen.AddRacerIcon(Palette.Gold, isPlayer: true), AddLane(player, PlayersStall));
         player.Add(new HeadingLimit(Course));
         return player.Add(new MountControllerC
         {
@@ -51,14 +48,8 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
         });
     }
 
-    public SceneObject[] AddOpponents(SceneObject player)
-    {
-        SceneObject[] opponents = [.. Enumerable.Range(0, level.Opponents).Select(index => AddOpponent(index, player))];
-
-        // As the last child of the bar, the player's icon lies on top.
-        playersIcon?.Owner.AttachTo(playersIcon.Owner.Parent);
-        return opponents;
-    }
+    public SceneObject[] AddOpponents(SceneObject player) =>
+        [.. Enumerable.Range(0, level.Opponents).Select(index => AddOpponent(index, player))];
 
     private static void AddToProgressBar(SceneObject racer, UiImage icon, SceneObject[] lane) =>
         racer.Add(new RaceMapItem { MapIcon = icon, Tracks = [new([.. lane, lane[0]])] });

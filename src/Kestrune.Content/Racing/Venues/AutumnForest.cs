@@ -1,3 +1,4 @@
+using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Modelling;
 using Kestrune.Content.Scenery;
 
@@ -46,6 +47,8 @@ internal sealed class AutumnForest() : Venue(
     public override Colour Dust => Colour.Hex(0xC49C5C);
 
     public override Daylight Daylight => Daylight.GoldenAfternoon;
+
+    internal override CreatureModel Animal => CreatureModels.Deer;
 
     internal override Material TrackMaterial => GroundMaterials.LeafyGrass;
 

@@ -96,6 +96,17 @@ internal sealed class Site
 
     public Vector3 GroundAt(float distance, float offset) => Land.Under(Course.PositionAt(distance, offset));
 
+    /// <summary>A few places by the rails, each with free ground along x, which is the way that animals wander.</summary>
+    public IEnumerable<Vector3> Pastures()
+    {
+        const int Count = 3, Tries = 40, Length = 14;
+        const float Offset = Course.HalfWidth + 4, Room = 2;
+        return Enumerable.Range(0, Count).SelectMany(part => Enumerable.Range(0, Tries)
+            .Select(attempt => GroundAt(Lap((part + 0.25f + 0.6f * attempt / Tries) / Count), attempt % 2 == 0 ? Offset : -Offset))
+            .Where(spot => Enumerable.Range(0, Length).All(x => HasRoom(Land.Under(spot + Vector3.UnitX * x), Room)))
+            .Take(1));
+    }
+
     /// <summary>Keeps planting away from a place.</summary>
     public void Claim(Vector3 centre, float radius) => claims.Add((centre, radius));
 

@@ -1,13 +1,15 @@
 using System.Collections.Concurrent;
+using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Modelling;
 using Kestrune.Content.Scenery;
+using Kestrune.Game.HorseGame.Ambience;
 
 namespace Kestrune.Content.Racing.Venues;
 
 /// <summary>A place to race: its hour of day, its land, its colours and its courses.</summary>
 public abstract class Venue
 {
-    public const string TerrainName = "Terrain";
+    public const string TerrainName = StepManager.TerrainName;
 
     private const float WallLength = 3;
     private const float WallHeight = 16;
@@ -41,6 +43,9 @@ public abstract class Venue
 
     public abstract Daylight Daylight { get; }
 
+    /// <summary>What grazes beside the track.</summary>
+    internal virtual CreatureModel Animal => CreatureModels.Sheep;
+
     internal abstract Material TrackMaterial { get; }
 
     internal abstract Material GroundMaterial { get; }
@@ -65,6 +70,7 @@ public abstract class Venue
         AddWall(root, course, side: -1);
         AddWall(root, course, side: 1);
         AddMovingScenery(root);
+        Herds.AddTo(root, Animal, site.Pastures());
         return root;
     }
 

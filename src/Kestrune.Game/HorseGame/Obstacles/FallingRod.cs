@@ -4,11 +4,13 @@ namespace Kestrune.Game.HorseGame.Obstacles;
 public sealed class FallingRod : Component
 {
     /// <summary>The share of the horse's speed that the rod takes away.</summary>
-    private const float KickShare = 0.4f;
-    private const float Lift = 2.5f;
+    private const float KickShare = 0.8f;
+    private const float Lift = 3;
     private const float MostSpin = 2.5f;
 
     private RigidBody body = null!;
+    private Collider shape = null!;
+    private LayerMask restMeets;
     private Vector3 restPosition;
     private Quaternion restRotation;
 
@@ -16,7 +18,8 @@ public sealed class FallingRod : Component
     {
         body = Owner.Require<RigidBody>();
         body.IsKinematic = true;
-        (restPosition, restRotation) = (Owner.LocalPosition, Owner.LocalRotation);
+        shape = Owner.Require<Collider>();
+        (restPosition, restRotation, restMeets) = (Owner.LocalPosition, Owner.LocalRotation, shape.Meets);
 
         ObstaclesCollisionManager judge = Owner.Require<ObstaclesCollisionManager>();
         judge.Knocked += Fall;
@@ -27,8 +30,10 @@ public sealed class FallingRod : Component
     {
         if (body.IsKinematic)
         {
+            // Galloping legs would kick it on and on, high into the air.
+            shape.Meets = new LayerMask(restMeets.Bits & LayerMask.AllBut(leg.Owner.Layer).Bits);
             body.IsKinematic = false;
-            body.Velocity = leg.Velocity.Flat() * KickShare + Vector3.UnitY * Lift;
+            body.Velocity = (leg.Owner.Root.Get<Collider>() ?? leg).Velocity.Flat() * KickShare + Vector3.UnitY * Lift;
             body.Spin = Random.InUnitSphere() * MostSpin;
         }
     }
@@ -36,6 +41,7 @@ public sealed class FallingRod : Component
     private void PutBack()
     {
         body.IsKinematic = true;
+        shape.Meets = restMeets;
         Owner.PlaceLocally(restPosition, restRotation);
     }
 }
