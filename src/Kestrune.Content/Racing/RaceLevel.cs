@@ -23,7 +23,7 @@ public sealed record RaceLevel(
     private const float RunIn = 55;
 
     /// <summary>By how much a well-ridden horse of the level's class outruns the last opponent, in units a second.</summary>
-    private const float LeadersEdge = 8.5f;
+    private const float LeadersEdge = 6.2f;
 
     public static IReadOnlyList<RaceLevel> All { get; } =
     [
@@ -54,7 +54,7 @@ public sealed record RaceLevel(
     public float OpponentSpeed => (Slowest + Fastest) / 2f;
 
     /// <summary>Fences are re-armed when the last racer crosses the line, so the first lies beyond where the leader can be by then.</summary>
-    private float FirstFence => Laps > 1 ? Course.Length * LeadersEdge / (OpponentSpeed + LeadersEdge) : RunUp;
+    private float FirstFence => Laps > 1 ? Course.Length * LeadersEdge / OpponentSpeed : RunUp;
 
     /// <summary>How far along the course a fence stands.</summary>
     public float FenceDistance(int index) => Maths.Lerp(FirstFence, Course.Length - RunIn, index / (Fences - 1f));

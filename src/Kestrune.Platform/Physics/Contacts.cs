@@ -3,8 +3,8 @@ namespace Kestrune.Platform.Physics;
 /// <summary>Keeps track of which colliders touch, and tells both objects when a touch begins or ends.</summary>
 internal sealed class Contacts(ColliderIndex index, Dynamics dynamics)
 {
-    /// <summary>Solid shapes this close count as touching, so that a body at rest does not flicker in and out of contact.</summary>
-    public const float SolidTolerance = 0.005f;
+    /// <summary>Solid shapes this close count as touching, which includes one that was stopped just short of the other.</summary>
+    public const float SolidTolerance = 1.5f * Passage.Skin;
 
     private readonly List<Touch> touches = [];
     private readonly HashSet<(ulong, ulong)> known = [];

@@ -4,7 +4,7 @@ namespace Kestrune.Platform.Physics;
 internal sealed class Passage
 {
     /// <summary>The distance that a moving shape keeps from what stops it.</summary>
-    private const float Skin = 0.01f;
+    public const float Skin = 0.01f;
 
     private const float SurveyMargin = 0.1f;
     private const int MostDeflections = 4;
