@@ -24,12 +24,14 @@ internal static class RaceCameras
         SceneObject main = mount.MainCam = race.Scene.Create("Main camera");
         main.Tag = Tags.MainCamera;
         main.Add<Camera>();
-        main.Add(new FollowCamera(mount.Owner) { Enabled = false, Distance = 6.2f, Height = 3.3f, AimHeight = 2.1f, TurnRate = 2.2f });
+        main.Add(new FollowCamera(mount.Owner) { Enabled = false, Distance = 6.2f, Height = 3.3f, AimHeight = 2.1f });
         main.Add(new SpeedZoom(mount));
-        mount.speedParticles = main.AddChild("Speed streaks", Vector3.UnitZ * 9).Add(new ParticleEmitter(RunEffects.Streaks)).Owner;
+        mount.speedParticles = main.AddChild("Speed streaks", Vector3.UnitZ * 9);
+        mount.speedParticles.Add(new ParticleEmitter(RunEffects.Streaks));
         mount.speedParticles.Hide();
 
-        race.CameraPath = race.Scene.Create("Camera path").Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations)).Owner;
+        race.CameraPath = race.Scene.Create("Camera path");
+        race.CameraPath.Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations));
         race.OtherCam = mount.OtherCam = AddFinishCamera(mount);
         race.winParticles = mount.Owner.AddChild("Confetti", new Vector3(0, 4.5f, 3)).Sounding(HorseSounds.Cheer);
         race.winParticles.Add(new ParticleEmitter(RunEffects.Confetti));

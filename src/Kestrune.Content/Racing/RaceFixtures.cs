@@ -14,7 +14,9 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
     private const float MarkWidth = Course.Width + 2;
     private const float MarkHeight = 5;
 
-    /// <summary>A body is held this far before a fence, which keeps the chest out of it but is too near for a clean jump.</summary>
+    /// <summary>
+    /// A body is held this far before a fence, which keeps the chest out of it but is too near for a clean jump.
+    /// </summary>
     private const float ChestRoom = 0.25f;
 
     /// <summary>A jump is judged once the hind legs are this far past the fence.</summary>
@@ -22,6 +24,8 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
 
     private const float DoorSeconds = 0.2f;
 
+    private static readonly LayerMask Player = LayerMask.Of(RunLayers.Player);
+    private static readonly LayerMask Opponents = LayerMask.Of(RunLayers.Opponent);
     private static readonly LayerMask Riders = LayerMask.Of(RunLayers.Player, RunLayers.Opponent);
 
     private Course Course => level.Course;
@@ -65,8 +69,8 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
     {
         SceneObject line = Place(scene.Create("Finish"), "Line", 0);
         line.Hide();
-        Mark(line.AddChild("For the player"), Tags.FinishLine, from: 0, to: 1, LayerMask.Of(RunLayers.Player));
-        Mark(line.AddChild("For the opponents"), Tags.Finish, from: 0, to: 1, LayerMask.Of(RunLayers.Opponent));
+        Mark(line.AddChild("For the player"), Tags.FinishLine, from: 0, to: 1, Player);
+        Mark(line.AddChild("For the opponents"), Tags.Finish, from: 0, to: 1, Opponents);
         return line;
     }
 
@@ -101,13 +105,13 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
     {
         model.AddFrameTo(fence);
         model.AddLooseRodsTo(fence, knock);
-        Mark(fence, Tags.Obstacle, -JudgingReach, JudgingReach, LayerMask.Of(RunLayers.Player));
+        Mark(fence, Tags.Obstacle, -JudgingReach, JudgingReach, Player);
         fence.Add<ObstaclesCollisionManager>();
-        Mark(fence.AddChild("Wall"), Tags.Obstacle, model.Solid.Min.Z - ChestRoom, 0, LayerMask.Of(RunLayers.Player)).IsTrigger = false;
+        Mark(fence.AddChild("Wall"), Tags.Obstacle, model.Solid.Min.Z - ChestRoom, 0, Player).IsTrigger = false;
 
         // The player's jump switches the fence's own trigger off, so the opponents take off by one of their own.
         float takeOff = -level.OpponentSpeed * RaceLevel.SecondsToTopOfJump;
-        Mark(fence.AddChild("Take-off"), Tags.Obstacle, takeOff, takeOff + 1, LayerMask.Of(RunLayers.Opponent));
+        Mark(fence.AddChild("Take-off"), Tags.Obstacle, takeOff, takeOff + 1, Opponents);
     }
 
     private SceneObject Place(SceneObject parent, string name, float distance)

@@ -46,14 +46,16 @@ public sealed record RaceLevel(
         new(Venue.Coast, LongReversed, Laps: 2, Fences: 7, Jumps: 13, Perfects: 10, Opponents: 5, Slowest: 16, Fastest: 18),
         new(Venue.Parkland, LongReversed, Laps: 2, Fences: 8, Jumps: 15, Perfects: 11, Opponents: 5, Slowest: 17, Fastest: 19),
         new(Venue.Forest, Long, Laps: 2, Fences: 8, Jumps: 15, Perfects: 12, Opponents: 5, Slowest: 17, Fastest: 20),
-        new(Venue.Coast, Long, Laps: 3, Fences: 7, Jumps: 20, Perfects: 16, Opponents: 5, Slowest: 18, Fastest: 20),
+        new(Venue.Coast, Long, Laps: 3, Fences: 7, Jumps: 20, Perfects: 16, Opponents: 5, Slowest: 18, Fastest: 21),
     ];
 
     public Course Course => Venue.Courses[Track];
 
     public float OpponentSpeed => (Slowest + Fastest) / 2f;
 
-    /// <summary>Fences are re-armed when the last racer crosses the line, so the first lies beyond where the leader can be by then.</summary>
+    /// <summary>
+    /// Fences are re-armed when the last racer crosses the line, so the first lies beyond where the leader can be by then.
+    /// </summary>
     private float FirstFence => Laps > 1 ? Course.Length * LeadersEdge / OpponentSpeed : RunUp;
 
     /// <summary>How far along the course a fence stands.</summary>

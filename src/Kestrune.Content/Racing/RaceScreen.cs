@@ -38,7 +38,12 @@ internal sealed class RaceScreen
 
         SceneObject controls = race.ControlPanel = hud.Group("Controls");
         race.TutorialPnl = RaceTutorial.AddTo(
-            canvas, controls.SteeringControls(), controls.JumpControl(), controls.SprintControl(), controls.EaseControl(), AddBars(controls));
+            canvas,
+            controls.SteeringControls(),
+            controls.JumpControl(),
+            controls.SprintControl(),
+            controls.EaseControl(),
+            AddBars(controls));
 
         AddInstructions(canvas, level, number);
         canvas.Results(race, race.NextQuest, level.Laps > 0
@@ -47,7 +52,9 @@ internal sealed class RaceScreen
         canvas.PausePanel(race, "The race will wait for you.");
     }
 
-    /// <summary>Adds a racer's icon to the progress bar. The opponents' hang below it, where the player's cannot hide them.</summary>
+    /// <summary>
+    /// Adds a racer's icon to the progress bar. The opponents' hang below it, where the player's cannot hide them.
+    /// </summary>
     public UiImage AddRacerIcon(Colour colour, bool isPlayer)
     {
         float size = isPlayer ? 30 : 18;
@@ -62,8 +69,9 @@ internal sealed class RaceScreen
         return icon;
     }
 
-    private static AnimationClip Slide(string name, float from, float to) => new(name, SlideSeconds, ClipEnding.Hold, (pose, phase) =>
-        pose.Move(Pose.Self, -Vector3.UnitX * (TargetsWidth + 16) * Maths.Lerp(from, to, Maths.SmoothProgress(0, 1, phase))));
+    private static AnimationClip Slide(string name, float from, float to) =>
+        new(name, SlideSeconds, ClipEnding.Hold, (pose, phase) =>
+            pose.Move(Pose.Self, -Vector3.UnitX * (TargetsWidth + 16) * Maths.Lerp(from, to, Maths.SmoothProgress(0, 1, phase))));
 
     private static SceneObject AddProgressBar(SceneObject hud)
     {

@@ -13,7 +13,8 @@ internal static class RaceTutorial
         "Point", 0.8f, ClipEnding.Loop, (pose, phase) => pose.Move(Pose.Self, -Vector3.UnitY * 16 * Maths.Sin(phase * 180)))));
 
     /// <summary>Adds the overlay, hidden, for the controls that it reveals.</summary>
-    public static SceneObject AddTo(SceneObject canvas, SceneObject steering, SceneObject jump, SceneObject sprint, SceneObject ease, SceneObject bars)
+    public static SceneObject AddTo(
+        SceneObject canvas, SceneObject steering, SceneObject jump, SceneObject sprint, SceneObject ease, SceneObject bars)
     {
         SceneObject root = canvas.Page("Tutorial").Hidden();
 

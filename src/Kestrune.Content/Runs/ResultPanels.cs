@@ -5,7 +5,9 @@ using Kestrune.Game.HorseGame.Runs;
 
 namespace Kestrune.Content.Runs;
 
-/// <summary>The success and failure panels and the lines of coins that they share. They keep to the right, clear of the horse.</summary>
+/// <summary>
+/// The success and failure panels and the lines of coins that they share. They keep to the right, clear of the horse.
+/// </summary>
 public static class ResultPanels
 {
     private const float SecondsBetweenStars = 0.2f;
@@ -42,7 +44,7 @@ public static class ResultPanels
 
     private static void AddStars(SceneObject panel)
     {
-        SceneObject[] stars = [.. StarPlaces.Select(place => panel.Image("Star socket", place, Icons.EmptyStar).Owner).Select(AddStar)];
+        SceneObject[] stars = [.. StarPlaces.Select(place => AddStar(panel.Image("Socket", place, Icons.EmptyStar).Owner))];
         panel.Add(new starFxController { starFX = stars, delay = SecondsBetweenStars });
     }
 

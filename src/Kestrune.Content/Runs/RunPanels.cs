@@ -4,7 +4,9 @@ using Kestrune.Game.HorseGame.Runs;
 
 namespace Kestrune.Content.Runs;
 
-/// <summary>What a race and a show-jumping round both put on screen before and during the ride. Each piece wires itself to the manager.</summary>
+/// <summary>
+/// What a race and a show-jumping round both put on screen before and during the ride. Each piece wires itself to the manager.
+/// </summary>
 public static class RunPanels
 {
     private const float InstructionsWidth = 400;
@@ -79,7 +81,8 @@ public static class RunPanels
         pause.Panel.AttachTo(pause.Root.Box("Card", At.Centre(0, 0, 0, 0)));
         pause.Root.Add(new StateAnimator(PauseMotion) { UsesUnscaledTime = true });
         pause.Panel.Label(note, At.Row(88, 48), TextStyles.Body.Sized(17));
-        run.resumeBtn = pause.Panel.MainButton("Resume", At.Top(0, 146, 356, 58), run.Resume, Icons.Play).On(KeySet.Of(Key.Enter, Key.Escape));
+        run.resumeBtn = pause.Panel.MainButton("Resume", At.Top(0, 146, 356, 58), run.Resume, Icons.Play)
+            .On(KeySet.Of(Key.Enter, Key.Escape));
         pause.Panel.Button("Retry", At.BottomLeft(32, -36, 170, 54), run.RetryQuest, Icons.Retry);
         pause.Panel.Button("Home", At.BottomRight(-32, -36, 170, 54), run.GotoHome, Icons.Home);
         run.pausePanel = pause.Root;

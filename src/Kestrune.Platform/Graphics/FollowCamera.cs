@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Graphics;
 
-/// <summary>Keeps its object behind and above a target, swinging round after the target's heading and easing after its height.</summary>
+/// <summary>
+/// Keeps its object behind and above a target, swinging round after the target's heading and easing after its height.
+/// </summary>
 public sealed class FollowCamera(SceneObject target) : Component
 {
     private float yaw;
@@ -16,7 +18,7 @@ public sealed class FollowCamera(SceneObject target) : Component
     public float AimHeight { get; set; } = 1.5f;
 
     /// <summary>The share of the way to the target's heading that it swings in a second.</summary>
-    public float TurnRate { get; set; } = 2;
+    public float TurnRate { get; set; } = 2.2f;
 
     /// <summary>The same for the target's height.</summary>
     public float RiseRate { get; set; } = 6;

@@ -11,7 +11,9 @@ public abstract class Collider : Component
     /// <summary>A trigger blocks nothing; it only reports what enters and leaves it.</summary>
     public bool IsTrigger { get; set; }
 
-    /// <summary>The layers that the collider blocks and notices. Two colliders meet only if each has the other's layer here.</summary>
+    /// <summary>
+    /// The layers that the collider blocks and notices. Two colliders meet only if each has the other's layer here.
+    /// </summary>
     public LayerMask Meets { get; set; } = LayerMask.All;
 
     /// <summary>How fast the collider was moving at the last physics step.</summary>

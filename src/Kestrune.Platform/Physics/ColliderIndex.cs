@@ -51,7 +51,9 @@ internal sealed class ColliderIndex
         HandOver(near);
     }
 
-    /// <summary>The colliders that moved or appeared since the last call, with their strides and velocities brought up to date.</summary>
+    /// <summary>
+    /// The colliders that moved or appeared since the last call, with their strides and velocities brought up to date.
+    /// </summary>
     public List<ConvexCollider> TakeMovers(float seconds)
     {
         Refresh();

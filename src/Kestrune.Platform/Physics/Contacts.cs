@@ -69,7 +69,8 @@ internal sealed class Contacts(ColliderIndex index, Dynamics dynamics)
         foreach (Collider other in near)
         {
             var touch = new Touch(mover, other);
-            if (touch.IsOfInterest && touch.IsPossible && !known.Contains(touch.Key) && (touch.IsClose || PassedThrough(mover, other)))
+            if (touch.IsOfInterest && touch.IsPossible && !known.Contains(touch.Key)
+                && (touch.IsClose || PassedThrough(mover, other)))
             {
                 known.Add(touch.Key);
                 touches.Add(touch with { IsNew = true });

@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Kestrune.Platform.Physics;
 
-/// <summary>Moves the free rigid bodies. The solver knows no shapes: it is handed the touches that <see cref="Contacts"/> finds.</summary>
+/// <summary>
+/// Moves the free rigid bodies. The solver knows no shapes: it is handed the touches that <see cref="Contacts"/> finds.
+/// </summary>
 internal sealed class Dynamics : IDisposable
 {
     /// <summary>The share of its closing speed that a moving collider hands to a body in its way.</summary>
@@ -60,8 +62,12 @@ internal sealed class Dynamics : IDisposable
 
     public void Part(Collider first, Collider second)
     {
-        if (world is not null
-            && (world.GetArbiter(first.Id, second.Id, out Arbiter? arbiter) || world.GetArbiter(second.Id, first.Id, out arbiter)))
+        if (world is null)
+        {
+            return;
+        }
+
+        if (world.GetArbiter(first.Id, second.Id, out Arbiter? arbiter) || world.GetArbiter(second.Id, first.Id, out arbiter))
         {
             world.Remove(arbiter);
         }

@@ -63,8 +63,8 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
         }
 
         bool overlapping = NarrowPhase.MprEpa(
-            new Outline(HalfCore, Radius), new Outline(other.HalfCore, other.Radius), Rotation, other.Rotation, Centre, other.Centre,
-            out _, out point, out towards, out float depth);
+            new Outline(HalfCore, Radius), new Outline(other.HalfCore, other.Radius),
+            Rotation, other.Rotation, Centre, other.Centre, out _, out point, out towards, out float depth);
         return overlapping ? new Gap(-depth, point, -(Vector3)towards) : new Gap(0, Centre, (Centre - other.Centre).Normalised());
     }
 

@@ -65,7 +65,9 @@ internal sealed class Passage
         return hull.Moved(way * (first?.Share ?? 1));
     }
 
-    /// <summary>Goes along a way, climbing surfaces whose normal's y is above the floor limit and sliding along all others.</summary>
+    /// <summary>
+    /// Goes along a way, climbing surfaces whose normal's y is above the floor limit and sliding along all others.
+    /// </summary>
     public Hull Slide(Hull hull, Vector3 way, float floorLimit)
     {
         Vector3 rest = way;

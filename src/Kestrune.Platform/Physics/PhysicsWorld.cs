@@ -17,8 +17,11 @@ public sealed class PhysicsWorld : IDisposable
 
     internal Dynamics Dynamics { get; } = new();
 
-    /// <summary>The first collider that a ray enters. One that it starts in does not count, nor do triggers unless asked for.</summary>
-    public RayHit? CastRay(Vector3 origin, Vector3 direction, float reach = LongestRay, LayerMask? layers = null, bool triggers = false)
+    /// <summary>
+    /// The first collider that a ray enters. One that it starts in does not count, nor do triggers unless asked for.
+    /// </summary>
+    public RayHit? CastRay(
+        Vector3 origin, Vector3 direction, float reach = LongestRay, LayerMask? layers = null, bool triggers = false)
     {
         var ray = new Ray(origin, direction.Normalised());
         if (ray.Direction == Vector3.Zero)

@@ -14,6 +14,8 @@ public abstract partial class Component
     /// <summary>Two solid colliders have begun to touch, and at least one belongs to a <see cref="RigidBody"/>.</summary>
     protected internal virtual void OnCollisionBegan(Collider other) { }
 
-    /// <summary>The object's <see cref="CharacterBody"/> has run into something, the ground included, in the move under way.</summary>
+    /// <summary>
+    /// The object's <see cref="CharacterBody"/> has run into something, the ground included, in the move under way.
+    /// </summary>
     protected internal virtual void OnBodyHit(BodyHit hit) { }
 }

@@ -56,7 +56,7 @@ public class RaceTests
     {
         using HeadlessGame game = RideMode.Race.Open(LevelWithoutLaps);
         var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = false, JumpLead = lead };
-        SceneObject[] rods = game.Scene.AllWithTag(Tags.Rod).ToList().ToArray();
+        SceneObject[] rods = [.. game.Scene.AllWithTag(Tags.Rod).ToList()];
         Vector3[] cups = [.. rods.Select(rod => rod.Position)];
         pilot.Start();
         pilot.RideUntil(() => Race.jumpCount == 1);
@@ -148,7 +148,9 @@ public class RaceTests
         });
 
         Assert.Equal(RaceLevel.All[Level - 1].Fences, jumps);
-        Assert.All(game.Scene.FindAll<RaceMapItem>(), racer => Assert.InRange(racer.MapIcon!.Owner.Require<UiBox>().Position.X, 220, 330));
+        Assert.All(
+            game.Scene.FindAll<RaceMapItem>(),
+            racer => Assert.InRange(racer.MapIcon!.Owner.Require<UiBox>().Position.X, 220, 330));
         Assert.Equal(2 * jumps, pilot.Finish().Perfects);
     }
 

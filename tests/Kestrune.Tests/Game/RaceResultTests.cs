@@ -3,7 +3,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Tests.Game;
 
-/// <summary>The race manager's counting and paying, on a level with three opponents and targets of 3 jumps and 1 perfect.</summary>
+/// <summary>
+/// The race manager's counting and paying, on a level with three opponents and targets of 3 jumps and 1 perfect.
+/// </summary>
 public sealed class RaceResultTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.With(_ => { });
@@ -19,7 +21,8 @@ public sealed class RaceResultTests : IDisposable
     [InlineData(1, 0, 3, 0, 2, 225)]
     [InlineData(1, 0, 2, 0, 1, 100)]
     [InlineData(1, 1, 2, 0, 2, 200)]
-    public void StarsAndCoinsFollowPlaceAndTargetsWhoeverComesInBehind(int laps, int ahead, int jumps, int perfects, int stars, int coins)
+    public void StarsAndCoinsFollowPlaceAndTargetsWhoeverComesInBehind(
+        int laps, int ahead, int jumps, int perfects, int stars, int coins)
     {
         QuestManager race = Race(laps);
         (race.jumpCount, race.excellentCount) = (jumps, perfects);

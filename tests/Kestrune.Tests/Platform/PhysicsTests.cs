@@ -160,7 +160,8 @@ public sealed class PhysicsTests : IDisposable
     public void ACrowdWalksOverHillsWithoutAllocatingOrLosingTheGround()
     {
         Ground((x, z) => MathF.Sin(x / 5) + MathF.Cos(z / 7));
-        CharacterBody[] crowd = [.. Enumerable.Range(0, 100).Select(i => Walker(new Vector3(i % 10 * 3 - 15, -2, i / 10 * 3 - 15)))];
+        CharacterBody[] crowd =
+            [.. Enumerable.Range(0, 100).Select(i => Walker(new Vector3(i % 10 * 3 - 15, -2, i / 10 * 3 - 15)))];
         March();
         long before = GC.GetAllocatedBytesForCurrentThread();
         March();
@@ -193,7 +194,8 @@ public sealed class PhysicsTests : IDisposable
     private TerrainCollider Ground(Func<float, float, float> height) =>
         game.Scene.Create("Terrain").Add(new TerrainCollider(new HeightField(new Vector2(-100), 1, 200, 200, height)));
 
-    private CharacterBody Walker(Vector3 feet) => game.Scene.Create("Walker", feet).Add(new CharacterBody { Centre = Vector3.UnitY });
+    private CharacterBody Walker(Vector3 feet) =>
+        game.Scene.Create("Walker", feet).Add(new CharacterBody { Centre = Vector3.UnitY });
 
     private BoxCollider Box(Vector3 centre, Vector3 size, RigidBody? body = null)
     {

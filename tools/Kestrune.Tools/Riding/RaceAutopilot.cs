@@ -55,14 +55,20 @@ public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopil
     }
 
     protected override RideResult Result() => new(
-        race.isCompleted, race.stars, race.PlayerHasFinished ? race.ArrivedAtPosition : 0, race.jumpCount, race.excellentCount, Seconds);
+        race.isCompleted,
+        race.stars,
+        race.PlayerHasFinished ? race.ArrivedAtPosition : 0,
+        race.jumpCount,
+        race.excellentCount,
+        Seconds);
 
     private Vector3 AimPoint()
     {
         Course course = Level.Course;
         float along = Along;
         float bend = Maths.AngleBetween(course.HeadingAt(along), course.HeadingAt(along + BendSight));
-        return course.PositionAt(along + MathF.Max(LeastSight, Speed * SightSeconds), Math.Clamp(bend * InsidePerDegree, -MostInside, MostInside));
+        float inside = Math.Clamp(bend * InsidePerDegree, -MostInside, MostInside);
+        return course.PositionAt(along + MathF.Max(LeastSight, Speed * SightSeconds), inside);
     }
 
     private (int Index, float Distance) NextFence()
@@ -75,7 +81,8 @@ public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopil
             {
                 // Measured square to the fence, since the way is shorter on the inside of a bend.
                 Vector3 toFence = Level.Course.PositionAt(distance) - mount.Owner.Position;
-                return (fence, distance - along > BendSight ? distance - along : Vector3.Dot(toFence, Level.Course.DirectionAt(distance)));
+                float square = Vector3.Dot(toFence, Level.Course.DirectionAt(distance));
+                return (fence, distance - along > BendSight ? distance - along : square);
             }
         }
 

@@ -13,8 +13,8 @@ public sealed class RideCommand : Command
 
     private readonly Option<GameMode> mode = Choice.Of<GameMode>("--mode", "What to ride.");
     private readonly Option<PilotStyle> style = Choice.Of<PilotStyle>("--style", "How to ride.");
-    private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int?> horse = new("--horse") { Description = "The horse's index. [default: the best that has been earned]" };
+    private readonly Option<int> seed = new("--seed") { Description = "Decides all chance.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> horse = new("--horse") { Description = "The horse's index. [default: the best one earned]" };
     private readonly Option<string> level = new("--level")
     {
         Description = "The level, from 1.",
@@ -30,7 +30,7 @@ public sealed class RideCommand : Command
         Add(horse);
         Add(seed);
         Add(style);
-        SetAction(given => Levels(given.GetRequiredValue(level)).Sum(number => Ride(given, number)) == 0 ? 0 : CommandRunner.Failure);
+        SetAction(Run);
     }
 
     private static IEnumerable<int> Levels(string choice)
@@ -42,7 +42,13 @@ public sealed class RideCommand : Command
 
         return int.TryParse(choice, out int number) && number is >= 1 and <= Launcher.LevelsPerMode
             ? [number]
-            : throw new StartupException($"There is no level \"{choice}\". The levels are 1 to {Launcher.LevelsPerMode}, or \"{AllLevels}\".");
+            : throw new StartupException($"There is no level \"{choice}\". The levels are 1 to {Launcher.LevelsPerMode}.");
+    }
+
+    private int Run(ParseResult given)
+    {
+        int errors = Levels(given.GetRequiredValue(level)).Sum(number => Ride(given, number));
+        return errors == 0 ? 0 : CommandRunner.Failure;
     }
 
     /// <summary>Rides one level and returns the number of errors.</summary>

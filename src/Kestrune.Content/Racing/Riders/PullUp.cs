@@ -2,7 +2,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Content.Racing.Riders;
 
-/// <summary>Slows the player's horse once the finish camera is on, so that it does not stop dead when its motor is switched off.</summary>
+/// <summary>
+/// Slows the player's horse once the finish camera is on, so that it does not stop dead when its motor is switched off.
+/// </summary>
 internal sealed class PullUp(MountControllerC mount) : Component
 {
     private const float Seconds = 2;

@@ -72,7 +72,13 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
 
         SceneObject[] lane = AddLane(opponent, stall);
         AddToProgressBar(opponent, screen.AddRacerIcon(silks.MainColour, isPlayer: false), lane);
-        opponent.Add(new NPCPatrollingC { waypoints = lane, useKinetra = true, mainModel = pair.Horse.Root, JockeyAnimator = pair.JockeyAnimator });
+        opponent.Add(new NPCPatrollingC
+        {
+            waypoints = lane,
+            useKinetra = true,
+            mainModel = pair.Horse.Root,
+            JockeyAnimator = pair.JockeyAnimator,
+        });
         return opponent;
     }
 
@@ -96,7 +102,8 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
         Vector3 PointAt(float run)
         {
             float fromGates = Maths.Progress(WaypointSpacing, 4 * WaypointSpacing, MathF.Min(run, Course.Length - run));
-            return Course.PositionAt(Course.GateDistance + run, StartGateModel.OffsetOf(stall) * Maths.Lerp(1, LaneShare, fromGates));
+            float offset = StartGateModel.OffsetOf(stall) * Maths.Lerp(1, LaneShare, fromGates);
+            return Course.PositionAt(Course.GateDistance + run, offset);
         }
     }
 }

@@ -37,7 +37,8 @@ public abstract partial class CharacterMotorBase
 
         if (!grounded)
         {
-            return canControl ? Maths.MoveTowards(velocity.Flat(), wished, movement.maxAirAcceleration * Clock.FrameTime) : velocity.Flat();
+            float steering = canControl ? movement.maxAirAcceleration * Clock.FrameTime : 0;
+            return Maths.MoveTowards(velocity.Flat(), wished, steering);
         }
 
         velocity = Maths.MoveTowards(velocity, AlongGround(wished), movement.maxGroundAcceleration * Clock.FrameTime);
@@ -48,7 +49,8 @@ public abstract partial class CharacterMotorBase
     {
         Vector3 downhill = groundNormal.Flat().Normalised();
         Vector3 along = inputMoveDirection.Along(downhill);
-        return (downhill + along * sliding.speedControl + (inputMoveDirection - along) * sliding.sidewaysControl) * sliding.slidingSpeed;
+        Vector3 across = inputMoveDirection - along;
+        return (downhill + along * sliding.speedControl + across * sliding.sidewaysControl) * sliding.slidingSpeed;
     }
 
     private Vector3 DesiredVelocity()
@@ -125,7 +127,8 @@ public abstract partial class CharacterMotorBase
         jumping.holdingJumpButton = true;
 
         float lean = TooSteep() ? jumping.steepPerpAmount : jumping.perpAmount;
-        jumping.jumpDir = Rotations.Slerp(Quaternion.Identity, Rotations.Between(Vector3.UnitY, groundNormal), lean).Rotate(Vector3.UnitY);
+        Quaternion tilt = Rotations.Between(Vector3.UnitY, groundNormal);
+        jumping.jumpDir = Rotations.Slerp(Quaternion.Identity, tilt, lean).Rotate(Vector3.UnitY);
 
         velocity = velocity.Flat() + jumping.jumpDir * CalculateJumpVerticalSpeed(jumping.baseHeight) + TakePlatformVelocity();
         Owner.Send("OnJump");

@@ -51,7 +51,8 @@ public sealed class CharacterMotorMovingPlatform
         Matrix4x4 matrix = activePlatform.Matrix;
         if (!newPlatform)
         {
-            platformVelocity = (Vector3.Transform(activeLocalPoint, matrix) - Vector3.Transform(activeLocalPoint, lastMatrix)) / seconds;
+            Vector3 before = Vector3.Transform(activeLocalPoint, lastMatrix);
+            platformVelocity = (Vector3.Transform(activeLocalPoint, matrix) - before) / seconds;
         }
 
         lastMatrix = matrix;

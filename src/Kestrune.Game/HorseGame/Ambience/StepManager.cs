@@ -29,7 +29,8 @@ public class StepManager : Component
 
         foot.StepAudio.Play(Engine.Decoration.Pick(clips));
         SceneObject hoof = foot.Owner;
-        if (foot.HasTrack || Physics.CastRay(hoof.Position, -Owner.Up, GroundReach) is not { Collider.Owner.Name: TerrainName } ground)
+        if (foot.HasTrack
+            || Physics.CastRay(hoof.Position, -Owner.Up, GroundReach) is not { Collider.Owner.Name: TerrainName } ground)
         {
             return;
         }

@@ -118,7 +118,8 @@ public sealed partial class MountControllerC : MountBase
         }
         else
         {
-            mainModel?.Get<ClipPlayer>()?.CrossFade(running ? legacyAnimationSet.movingAnimation : legacyAnimationSet.idleAnimation);
+            AnimationClip? clip = running ? legacyAnimationSet.movingAnimation : legacyAnimationSet.idleAnimation;
+            mainModel?.Get<ClipPlayer>()?.CrossFade(clip);
         }
     }
 

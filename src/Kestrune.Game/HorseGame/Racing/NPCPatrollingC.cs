@@ -3,7 +3,9 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.HorseGame.Racing;
 
-/// <summary>An opponent: rides its waypoints at a changing speed, clears every obstacle, and counts its crossings of the finish.</summary>
+/// <summary>
+/// An opponent: rides its waypoints at a changing speed, clears every obstacle, and counts its crossings of the finish.
+/// </summary>
 public sealed class NPCPatrollingC : SteadyWalker
 {
     private const float SecondsBetweenSpeeds = 2.5f;

@@ -4,7 +4,9 @@ using Kestrune.Game.HorseGame.Runs;
 
 namespace Kestrune.Game.HorseGame.Racing;
 
-/// <summary>Runs one race: sets the level up, starts it, counts laps and places, and turns its end into stars and coins.</summary>
+/// <summary>
+/// Runs one race: sets the level up, starts it, counts laps and places, and turns its end into stars and coins.
+/// </summary>
 public sealed class QuestManager : RunManager
 {
     /// <summary>How far below its top speed a horse cruises.</summary>
@@ -84,13 +86,15 @@ public sealed class QuestManager : RunManager
 
     public void ResetObstacles()
     {
-        foreach (ObstaclesCollisionManager obstacle in Level.Obstacles.SelectMany(group => group.AllHereAndBelow<ObstaclesCollisionManager>()))
+        foreach (var obstacle in Level.Obstacles.SelectMany(group => group.AllHereAndBelow<ObstaclesCollisionManager>()))
         {
             obstacle.ResetObstacle();
         }
     }
 
-    /// <summary>Counts a racer over the line, and tells whether that ends its race. A lap is over when there was a crossing for everyone.</summary>
+    /// <summary>
+    /// Counts a racer over the line, and tells whether that ends its race. A lap is over when there was a crossing for everyone.
+    /// </summary>
     public bool CountCrossing(bool isPlayer)
     {
         if (CurrentLap <= 1)
