@@ -9,6 +9,9 @@ namespace Kestrune.Platform.Physics;
 /// </summary>
 internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius)
 {
+    /// <summary>Cores this close have no direction between them.</summary>
+    private const float Meeting = 1e-3f;
+
     public Bounds Bounds
     {
         get
@@ -20,6 +23,9 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
             return new Bounds(Centre - reach, Centre + reach);
         }
     }
+
+    /// <summary>A sphere, or a capsule that stands as a character's does.</summary>
+    private bool IsUpright => HalfCore.X == 0 && HalfCore.Z == 0 && (HalfCore.Y == 0 || Rotation.IsIdentity);
 
     public static Hull Sphere(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
 
@@ -52,7 +58,11 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
 
     public Gap GapTo(in Hull other)
     {
-        const float Meeting = 1e-3f;
+        if (IsUpright && other.IsUpright && UprightGapTo(other) is { } gap)
+        {
+            return gap;
+        }
+
         bool coresApart = NarrowPhase.Distance(
             new Outline(HalfCore, 0), new Outline(other.HalfCore, 0), Rotation, other.Rotation, Centre, other.Centre,
             out _, out JVector point, out JVector towards, out float distance);
@@ -74,6 +84,17 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
         bool hit = NarrowPhase.RayCast(
             new Outline(HalfCore, Radius), Rotation, Centre, ray.Origin, ray.Direction, out float distance, out JVector normal);
         return hit && distance > 0 ? (distance, normal) : null;
+    }
+
+    // A crowd is nearly all such pairs, and for them the general search is needless.
+    private Gap? UprightGapTo(in Hull other)
+    {
+        float height = Math.Clamp(Centre.Y, other.Centre.Y - other.HalfCore.Y, other.Centre.Y + other.HalfCore.Y);
+        Vector3 theirs = other.Centre with { Y = height };
+        Vector3 apart = Centre with { Y = Math.Clamp(height, Centre.Y - HalfCore.Y, Centre.Y + HalfCore.Y) } - theirs;
+        float distance = apart.Length();
+        Vector3 normal = apart / distance;
+        return distance > Meeting ? new Gap(distance - Radius - other.Radius, theirs + normal * other.Radius, normal) : null;
     }
 
     private readonly struct Outline(Vector3 halfCore, float radius) : ISupportMappable

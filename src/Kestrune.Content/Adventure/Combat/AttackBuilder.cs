@@ -139,10 +139,10 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
     }
 
     /// <summary>Stands it upright on the ground, some way ahead of the attack point.</summary>
-    public AttackBuilder OnTheGround(float ahead = 0)
+    public AttackBuilder OnTheGround(float ahead = 0, float aside = 0)
     {
         Quaternion upright = Rotations.FromYaw(root.Yaw);
-        root.Place(root.Scene.GroundAt(root.Position + upright.Rotate(Vector3.UnitZ) * ahead), upright);
+        root.Place(root.Scene.GroundAt(root.Position + upright.Rotate(new Vector3(aside, 0, ahead))), upright);
         return this;
     }
 

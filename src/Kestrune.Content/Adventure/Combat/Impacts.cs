@@ -12,6 +12,12 @@ internal static class Impacts
 
     public static Template Fire { get; } = SpellEffects.FireBurst.Sounding(AdventureSounds.Explosion);
 
+    public static Template Web { get; } = new Template("Web", root =>
+    {
+        root.Place(root.Scene.GroundAt(root.Position), Quaternion.Identity);
+        SpellEffects.Web.Build(root);
+    }).Sounding(AdventureSounds.Poof);
+
     public static Template Vanishing { get; } = StrikeEffects.DeathPoof.Sounding(AdventureSounds.Poof);
 
     public static Template Sounding(this Template effect, SoundClip clip) => effect with

@@ -31,14 +31,14 @@ internal static class SkillAttacks
 
     public static void SummonPet(AttackBuilder attack)
     {
-        attack.OnTheGround(ahead: 1.5f).Harmless().Shows(SpellEffects.SummonPuff).Sounds(AdventureSounds.Summon);
+        attack.OnTheGround(ahead: 1, aside: -1.5f).Harmless().Shows(SpellEffects.SummonPuff).Sounds(AdventureSounds.Summon);
         attack.Parts.Add<SpawnPetBase, SpawnPet, SpawnPetC>(attack.Root).petPrefab = Allies.Pet(attack.Parts);
     }
 
     /// <summary>Three clumps of thorns, abreast, that tear along the ground.</summary>
     public static void ThornWave(AttackBuilder attack)
     {
-        Clump(attack.OnTheGround(ahead: 1).AlongTheSlope(9));
+        Clump(attack.OnTheGround(ahead: 2).AlongTheSlope(9));
         attack.Branch(new(-2.4f, 0, -0.8f), Clump).Branch(new(2.4f, 0, -0.8f), Clump);
         attack.Drifts(speed: 8, seconds: 1.3f).Sounds(AdventureSounds.Poison);
 
@@ -46,7 +46,7 @@ internal static class SkillAttacks
             .Deals(Blow.Magic(10, 14, Elementala.Earth) with { Pierces = true, Drain = 25 })
             .Touches(1.1f)
             .Inflicts(AbStat.Poison, seconds: 10)
-            .Wears(SpellEffects.ThornBurst, scale: 0.5f);
+            .Wears(SpellEffects.ThornBurst, scale: 0.6f);
     }
 
     public static void Thunderclap(AttackBuilder attack) => attack
@@ -58,7 +58,7 @@ internal static class SkillAttacks
         .Sounds(AdventureSounds.Thunder);
 
     public static void Web(AttackBuilder attack) => attack
-        .Deals(Blow.Magic(4, 8) with { Stagger = 1 })
+        .Deals(Blow.Magic(4, 8) with { Stagger = 1, HitEffect = Impacts.Web })
         .Touches(0.8f)
         .Flies(speed: 16, seconds: 1.1f)
         .Inflicts(AbStat.WebbedUp, seconds: 5)
