@@ -81,7 +81,7 @@ public sealed class Foliage
         {
             Colour petals = chance.Pick(colours).WithAlpha(Firmness);
             Vector3 facing = outward + chance.InUnitSphere() * 0.4f;
-            Flower(mesh, point + outward * size * 0.8f, facing, size * chance.Number(0.8f, 1.2f), petals);
+            Flower(mesh, point + outward * size * 0.5f, facing, size * chance.Number(0.8f, 1.2f), petals);
         }
 
         return this;

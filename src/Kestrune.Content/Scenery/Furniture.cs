@@ -110,6 +110,9 @@ public static class Furniture
         int sides = detail == Detail.Near ? 6 : 3;
         mesh.In(Livery.White).Tube(from - up * 0.4f, from + up * 1.15f, 0.055f, sides: sides, capped: false);
         mesh.Tube(from + up * 1.15f, to + up * 1.15f, 0.08f, sides: sides, capped: false);
-        mesh.Tube(from + up * 0.62f, to + up * 0.62f, 0.035f, sides: 3, capped: false);
+        if (detail == Detail.Near)
+        {
+            mesh.Tube(from + up * 0.62f, to + up * 0.62f, 0.035f, sides: 3, capped: false);
+        }
     }
 }

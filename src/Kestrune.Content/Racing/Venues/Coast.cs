@@ -92,9 +92,9 @@ internal sealed class Coast() : Venue(
         site.Row(Huts, site.Lap(0.62f), site.Lap(0.67f), 4, -14);
         site.Row(RaceDay.Parasols, site.Lap(0.33f), site.Lap(0.58f), 17, -17);
         site.Row(Palms, site.Lap(0.1f), site.Lap(0.4f), 19, 11.5f);
-        site.Scatter(Houses, 23, (38, 130), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
-        site.Scatter(Palms, 11, (9.5f, 60), (point, outside) => Inland(point, outside) < 70 ? Patchy(point, 25) * 0.75f : 0.1f);
-        site.Scatter(Pines, 15, (14, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
+        site.Scatter(Houses, 26, (38, 130), (point, outside) => Inland(point, outside) > 45 && outside > 0 ? 0.5f : 0);
+        site.Scatter(Palms, 12.5f, (9.5f, 60), (point, outside) => Inland(point, outside) < 70 ? Patchy(point, 25) * 0.8f : 0);
+        site.Scatter(Pines, 17, (14, 110), (point, outside) => Inland(point, outside) > 45 ? 0.3f : 0);
         site.Scatter(Copses, 36, (110, 330), (point, outside) => Inland(point, outside) > 50 ? 0.45f : 0);
         site.Scatter(Bushes, 5.5f, (8.8f, 24), (point, outside) => Grassiness(point, outside) * 0.45f);
         site.Scatter(Rocks, 8, (9.5f, 45), (point, _) => point.Y < SeaLevel + 0.8f ? Patchy(point, 20) - 0.2f : 0.04f, 1.4f);
