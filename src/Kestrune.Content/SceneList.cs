@@ -27,6 +27,6 @@ public static class SceneList
 
         new(SceneNames.Field1, scene => Field1.Build(scene, VariantParts.Of(variant))),
 
-        new(SceneNames.Field2, _ => { }),
+        new(SceneNames.Field2, scene => Field2.Build(scene, VariantParts.Of(variant))),
     ];
 }

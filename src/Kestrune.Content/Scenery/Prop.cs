@@ -35,6 +35,12 @@ public sealed class Prop(string name, Action<MeshBuilder, Detail> model)
     /// <summary>A small prop casts no shadow and is not drawn from afar.</summary>
     public bool IsSmall { get; init; }
 
+    /// <summary>What blocks the way, in places where one can walk up to it.</summary>
+    public Solid[] Solids { get; init; } = [];
+
+    /// <summary>The parts of it that give light, and so take none.</summary>
+    public Prop? Lights { get; init; }
+
     /// <summary>Lets what follows stand still, without the leaves' pattern.</summary>
     public static MeshBuilder Plain(MeshBuilder mesh) => mesh.Mapped(_ => Vector2.Zero).Held(null);
 

@@ -10,7 +10,7 @@ public sealed class PropBatch(string name)
 
     private const float ChunkSize = 26;
     private const float BackdropChunkSize = 110;
-    private const float SmallDrawDistance = 42;
+    private const float SmallOverreach = 8;
     private const float ShadeCellSize = 16;
     private const float ShadeStrength = 0.55f;
 
@@ -23,6 +23,11 @@ public sealed class PropBatch(string name)
         Small,
         Backdrop,
     }
+
+    public Material Material { get; init; } = Prop.Material;
+
+    /// <summary>The distance beyond which props are drawn coarsely.</summary>
+    public float DetailReach { get; init; } = FarDistance;
 
     /// <summary>Stands a prop somewhere. Its tint multiplies its colours.</summary>
     public void Add(Prop prop, Vector3 position, float yaw = 0, float scale = 1, Colour? tint = null) =>
@@ -54,9 +59,9 @@ public sealed class PropBatch(string name)
         {
             parent.AddChild(name).Add(layer switch
             {
-                Layer.Small => new MeshView(chunk.Near, Prop.Material) { DrawDistance = SmallDrawDistance, CastsShadow = false },
-                Layer.Backdrop => new MeshView(chunk.Far, Prop.Material) { CastsShadow = false },
-                _ => new MeshView(chunk.Near, Prop.Material) { FarMesh = chunk.Far, FarDistance = FarDistance },
+                Layer.Small => new MeshView(chunk.Near, Material) { DrawDistance = DetailReach + SmallOverreach, CastsShadow = false },
+                Layer.Backdrop => new MeshView(chunk.Far, Material) { CastsShadow = false },
+                _ => new MeshView(chunk.Near, Material) { FarMesh = chunk.Far, FarDistance = DetailReach },
             });
         }
     }

@@ -29,12 +29,16 @@ public sealed class Terrain
     /// <summary>Where something else hides the ground. A cell whose four corners are all covered is left out.</summary>
     public Func<Vector3, bool>? Covered { get; init; }
 
-    /// <summary>A level sheet of water over a field, wherever the ground lies below it, paling toward the shore.</summary>
+    /// <summary>
+    /// A level sheet of water over a field, wherever the ground lies below it, paling toward the shore.
+    /// Where a colour is not opaque, the water can be seen through, and from below.
+    /// </summary>
     public static Terrain Water(HeightField ground, float level, Colour shallow, Colour deep)
     {
         const float DeepAt = 2.5f;
         var sheet = new HeightField(ground.Corner, ground.CellSize, ground.Columns, ground.Rows, (_, _) => level);
         var material = new Material { Shading = Shading.Water };
+        material = shallow.A < 1 ? material with { Blending = Blending.Translucent, TwoSided = true } : material;
         return new Terrain("Water", sheet, (point, _) => shallow.Mixed(deep, Depth(point) / DeepAt), material)
         {
             Covered = point => Depth(point) < 0,

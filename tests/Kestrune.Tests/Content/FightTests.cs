@@ -1,6 +1,7 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Enemies;
 using Kestrune.Game.Combat.Player;
@@ -125,7 +126,8 @@ public class FightTests
         game.Run(10);
 
         Assert.Equal(before, Shamans().Length);
-        Assert.True(Shamans()[^1].Require<CharacterBody>().IsGrounded);
+        Vector3 feet = Shamans()[^1].Position;
+        Assert.Equal(Field1Places.Land.Under(feet).Y, feet.Y, tolerance: 0.2f);
 
         SceneObject[] Shamans() => [.. game.Scene.AllWithTag(Tags.Enemy).ToList().Where(foe => foe.Name == Bestiary.Shaman.Name)];
     }

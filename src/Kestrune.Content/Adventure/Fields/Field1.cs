@@ -1,4 +1,5 @@
 using Kestrune.Content.Adventure.Heroes;
+using Kestrune.Content.Adventure.Landscapes;
 
 namespace Kestrune.Content.Adventure.Fields;
 
@@ -9,7 +10,7 @@ public static class Field1
     {
         FieldPlan plan = Field1Landscape.Build(scene);
         scene.AddPlayer(parts, plan);
-        scene.AddHorse(parts, plan.At(5, 7), yaw: 70);
+        scene.AddHorse(parts, Field1Places.Horse.Position, Field1Places.Horse.Yaw);
         Field1Population.Populate(scene, parts);
     }
 }

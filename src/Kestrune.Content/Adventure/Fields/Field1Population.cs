@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Beasts;
+using Kestrune.Content.Adventure.Landscapes;
 using static Kestrune.Content.Adventure.Beasts.Populace;
 
 namespace Kestrune.Content.Adventure.Fields;
@@ -7,18 +8,17 @@ namespace Kestrune.Content.Adventure.Fields;
 /// <summary>What lives in the first field: boars on the meadow, shamans in the wood, bats beyond, and peace in the village.</summary>
 public static class Field1Population
 {
-    private static readonly Vector2 Village = new(0, -8);
-    private static readonly Vector2 Pasture = new(18, -14);
-    private static readonly Vector2 Meadow = new(10, 40);
-    private static readonly Vector2 Wood = new(55, 10);
-    private static readonly Vector2 Roost = new(-5, 75);
-    private static readonly Vector2 Glade = new(-35, -30);
+    private static readonly Vector2 Pasture = Field1Places.Pasture.OnMap;
+    private static readonly Vector2 Meadow = Field1Places.Meadow.OnMap;
+    private static readonly Vector2 Wood = Field1Places.Wood.OnMap;
+    private static readonly Vector2 Roost = Field1Places.Roost.OnMap;
+    private static readonly Vector2 Glade = Field1Places.Glade.OnMap;
 
     /// <summary>Comes after the hero.</summary>
     public static void Populate(Scene scene, VariantParts parts)
     {
         var populace = new Populace(scene, parts);
-        populace.Stroller("Watchman", VillagerModels.Guard, Spread(Village, 7, 4));
+        populace.Stroller("Watchman", VillagerModels.Guard, Array.ConvertAll(Field1Places.Walks[0], spot => spot.OnMap));
         populace.Flock(Spread(Pasture, 7, 3));
         populace.Herd(Spread(Glade, 9, 3));
         populace.Pack(Bestiary.Boar, Spread(Meadow, 20, 6));

@@ -1,0 +1,38 @@
+using Kestrune.Content.Adventure.Heroes;
+using Kestrune.Content.Scenery;
+
+namespace Kestrune.Content.Adventure.Landscapes;
+
+/// <summary>What lies behind the title's panels: the first field, seen from behind a plinth on which a hero can stand.</summary>
+public static class TitleBackdrop
+{
+    /// <summary>How far to the right of the canvas's middle the plinth shows, in points.</summary>
+    private const float PlinthShift = 65;
+    private const float PlinthHeight = 0.4f;
+    private const float FieldOfView = 38;
+    private const float Pitch = 1;
+
+    private static readonly Spot Stand = Field1Places.Land.At(-24, -6, yaw: 160);
+    private static readonly Vector3 Eye = new(0, 1.25f, 5.2f);
+
+    private static readonly Prop Plinth = new("Plinth", mesh => mesh.In(0xDDD0B2).Tube(-Vector3.UnitY, default, 1, sides: 16));
+
+    /// <summary>Builds the scenery and the camera.</summary>
+    /// <returns>The middle of the plinth's top, facing the camera.</returns>
+    public static SceneObject Build(Scene scene)
+    {
+        Field1Landscape.Build(scene);
+        SceneObject plinth = Stand.Mark(scene, "Plinth");
+        plinth.Position += Vector3.UnitY * PlinthHeight;
+        Plinth.AddTo(plinth.AddChild("Stone"));
+
+        SceneObject view = scene.Create("Title camera", plinth.ToWorld(Eye));
+        view.Tag = Tags.MainCamera;
+        view.Rotation = Rotations.FromAngles(Pitch, Stand.Yaw + 180, 0);
+        Camera camera = view.Add(HeroCamera.NewLens());
+        camera.FieldOfView = FieldOfView;
+        Vector3 shifted = camera.RayThrough(camera.Area.Centre - Vector2.UnitX * PlinthShift).Direction;
+        view.Rotation = Rotations.Looking(shifted);
+        return plinth;
+    }
+}
