@@ -61,7 +61,7 @@ internal sealed partial class MenuScreen
     private void AddMainButtons()
     {
         SceneObject controls = ControlChoice.Build(panels, () => menu.ChooseGame());
-        page.Label("RACE  ·  JUMP  ·  WIN", InColumn(232, 26), TextStyles.Strong.Sized(17));
+        page.Label("RACE  ·  JUMP  ·  WIN", InColumn(232, 26), TextStyles.Hud.Sized(17));
         UiButton[] column =
         [
             page.MainButton("Choose game", InColumn(300, 76), () => menu.ChooseGame(), Icons.Play),

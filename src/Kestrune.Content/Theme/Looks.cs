@@ -15,7 +15,10 @@ public static class Looks
     private static readonly ShapeStyle Flat = Green with { Shadow = Colour.Clear, Radius = 7, BorderWidth = 1 };
 
     /// <summary>Gold: the one thing that a screen most wants pressed.</summary>
-    public static ButtonLook Main { get; } = From(Shapes.Gold, Colour.White);
+    public static ButtonLook Main { get; } = From(Shapes.Gold, Colour.White) with
+    {
+        Disabled = new ShapeStyle(Colour.Hex(0x8FA08A)) { Radius = Shapes.Gold.Radius },
+    };
 
     public static ButtonLook Secondary { get; } = From(Green, Palette.Gold);
 
