@@ -45,6 +45,12 @@ public sealed class FieldPlayer(HeadlessGame game)
         }
     }
 
+    public void Click(SceneObject character)
+    {
+        Vector3 middle = character.ToWorld(character.Require<CharacterBody>().Centre);
+        game.ClickAt(game.Scene.MainCamera!.ToCanvas(middle).AsVector2());
+    }
+
     /// <summary>Saves the walk: puts the hero on the ground at a place.</summary>
     public void StandAt(Vector3 place) => Hero.Position = place with { Y = Ground.Height(place.X, place.Z) };
 

@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Game;
 
 namespace Kestrune.Tools.Screenshots;
@@ -12,6 +13,7 @@ public sealed class HeroShots : IShotList
         new("hero-game", studio => Play(studio, Variant.Game)),
         new("travel-full", studio => Travel(studio, Variant.Full)),
         new("travel-game", studio => Travel(studio, Variant.Game)),
+        new("charge", Charge),
     ];
 
     private static void Play(Studio studio, Variant variant)
@@ -40,6 +42,18 @@ public sealed class HeroShots : IShotList
         new FieldPlayer(game).Status.OnDamage(9999, 0);
         game.Run(3.5f);
         studio.Capture("fallen");
+    }
+
+    private static void Charge(Studio studio)
+    {
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Field1, Variant = Variant.Game });
+        game.Run(0.5f);
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
+        game.Tap(Key.T);
+        game.Run(0.3f);
+        studio.Capture("aiming");
+        new FieldPlayer(game).Click(boar);
+        studio.CaptureStrip(framesBetween: 24);
     }
 
     private static void Travel(Studio studio, Variant variant)

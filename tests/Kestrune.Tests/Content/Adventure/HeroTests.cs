@@ -1,5 +1,6 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Swimming;
@@ -13,7 +14,7 @@ public sealed class HeroTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void The_hero_swims_and_climbs_out(Variant variant, int hero)
+    public void TheHeroSwimsAndClimbsOut(Variant variant, int hero)
     {
         using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
         float level = game.Scene.Find<WaterBody>()!.Owner.Position.Y;
@@ -32,7 +33,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_dive_tints_the_view_until_the_camera_is_out_again()
+    public void ADiveTintsTheViewUntilTheCameraIsOutAgain()
     {
         using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
         Colour sun = game.Engine.Stage.Sun!.Colour;
@@ -48,7 +49,7 @@ public sealed class HeroTests
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void The_hero_mounts_rides_and_gets_off(Variant variant, int hero)
+    public void TheHeroMountsRidesAndGetsOff(Variant variant, int hero)
     {
         using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
         SceneObject horse = player.Mount();
@@ -70,7 +71,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_ridden_horse_comes_through_a_load_and_is_sent_away_without_its_rider()
+    public void ARiddenHorseComesThroughALoadAndIsSentAwayWithoutItsRider()
     {
         using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
         SceneObject horse = player.Mount();
@@ -87,7 +88,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_death_in_the_saddle_frees_the_world()
+    public void ADeathInTheSaddleFreesTheWorld()
     {
         using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
         player.Mount();
@@ -97,7 +98,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_death_in_the_game_variant_offers_Retry_with_a_hero_who_can_walk()
+    public void ADeathInTheGameVariantOffersRetryWithAHeroWhoCanWalk()
     {
         using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
         player.Mount();
@@ -109,6 +110,22 @@ public sealed class HeroTests
         game.Hold(Key.W, 0.5f);
         Assert.True(player.Hero.Position.FlatDistance(start) > 1);
         Assert.Equal((player.Status.maxHealth, true), (player.Status.health, game.Engine.Input.PointerLocked));
+    }
+
+    [Fact]
+    public void TheKeyTAimsAChargeThatKillsTheMonsterClicked()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        Assert.False(game.Engine.Input.PointerLocked);
+
+        player.Click(boar);
+        game.RunUntil(() => !boar.IsAlive(), seconds: 3);
+        game.RunUntil(() => game.CanClick("Charge"), seconds: 5);
+        Assert.Equal((2, true), (game.Preferences.GetInt(HitOnpoint.AttacksKey), game.Engine.Input.PointerLocked));
+        Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
     }
 
     private static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)

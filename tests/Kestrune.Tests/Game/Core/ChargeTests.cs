@@ -35,7 +35,7 @@ public sealed class ChargeTests : IDisposable
     public void Dispose() => ground.Dispose();
 
     [Fact]
-    public void A_tap_on_a_marked_monster_kills_it_in_slow_motion_and_scores()
+    public void ATapOnAMarkedMonsterKillsItInSlowMotionAndScores()
     {
         marker.Hide();
         TapMonster();
@@ -58,7 +58,7 @@ public sealed class ChargeTests : IDisposable
     [InlineData(false, 0.1f)]
     [InlineData(false, 0.5f)]
     [InlineData(true, 0.5f)]
-    public void All_is_given_back_when_either_side_goes_midway(bool chargerGoes, float after)
+    public void AllIsGivenBackWhenEitherSideGoesMidway(bool chargerGoes, float after)
     {
         TapMonster();
         ground.Game.Run(after);

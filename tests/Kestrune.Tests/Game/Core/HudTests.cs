@@ -13,7 +13,7 @@ public sealed class HudTests
     [InlineData(Variant.Game, 3, 53.33f)]
     [InlineData(Variant.Full, 0, 0)]
     [InlineData(Variant.Game, 0, 0)]
-    public void The_immediate_bar_is_as_long_as_the_share_of_health(Variant variant, int maximum, float length)
+    public void TheImmediateBarIsAsLongAsTheShareOfHealth(Variant variant, int maximum, float length)
     {
         using var ground = new TrainingGround(variant);
         ground.Parts.Add<HealthBarBase, HealthBar, HealthBarC>(ground.Player).hpBar = Bar;
@@ -26,7 +26,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(Variant.Full, 0.5f)]
     [InlineData(Variant.Game, 0.1f)]
-    public void The_retained_bars_slide_while_paused_and_go_with_the_player(Variant variant, float mana)
+    public void TheRetainedBarsSlideWhilePausedAndGoWithThePlayer(Variant variant, float mana)
     {
         using var ground = new TrainingGround(variant);
         HealthBarCanvasBase hud = ground.Parts.Add<HealthBarCanvasBase, HealthBarCanvas, HealthBarCanvasC>(
@@ -44,7 +44,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(Variant.Full, 550, 28, 82)]
     [InlineData(Variant.Game, 540, 30, 82.8f)]
-    public void The_enemy_bar_follows_the_last_one_hit_for_seven_seconds(Variant variant, float x, float y, float length)
+    public void TheEnemyBarFollowsTheLastOneHitForSevenSeconds(Variant variant, float x, float y, float length)
     {
         using var ground = new TrainingGround(variant);
         EnemyHealthDisplay display = ground.Parts.Add<EnemyHealthDisplay, ShowEnemyHealth, ShowEnemyHealthC>(ground.Player);
@@ -64,7 +64,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(10, true)]
     [InlineData(-10, false)]
-    public void A_popup_shows_in_front_of_the_camera_for_half_a_second(float z, bool shows)
+    public void APopupShowsInFrontOfTheCameraForHalfASecond(float z, bool shows)
     {
         using var ground = new TrainingGround(Variant.Full);
         var template = new Template("Popup", root => root.Add<DamagePopup>());

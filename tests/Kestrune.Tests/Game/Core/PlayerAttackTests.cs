@@ -12,7 +12,7 @@ public sealed class PlayerAttackTests
     [Theory]
     [InlineData(Variant.Full, 1.0f)]
     [InlineData(Variant.Game, 1.1f)]
-    public void A_held_attack_plays_the_combo_and_then_recovers(Variant variant, float afterLastHit)
+    public void AHeldAttackPlaysTheComboAndThenRecovers(Variant variant, float afterLastHit)
     {
         using var ground = new TrainingGround(variant);
         (ground.Status.addAtk, ground.Status.hiddenStatus.drainTouch) = (30, 10);
@@ -34,7 +34,7 @@ public sealed class PlayerAttackTests
     [Theory]
     [InlineData(0.6f, 2)]
     [InlineData(0.9f, 1)]
-    public void A_long_pause_starts_the_combo_over(float pause, int nextClip)
+    public void ALongPauseStartsTheComboOver(float pause, int nextClip)
     {
         using var ground = new TrainingGround(Variant.Full);
         ground.Game.Tap(Key.MouseLeft);
@@ -45,7 +45,7 @@ public sealed class PlayerAttackTests
     }
 
     [Fact]
-    public void The_keyboards_A_only_walks_in_the_game_variant()
+    public void TheKeyboardsAOnlyWalksInTheGameVariant()
     {
         using var ground = new TrainingGround(Variant.Game);
         ground.Game.Hold(Key.A, 0.5f);
@@ -59,7 +59,7 @@ public sealed class PlayerAttackTests
     [InlineData(0, 120, false, 0, true)]
     [InlineData(9, 0, false, 9, false)]
     [InlineData(50, 0, true, 50, false)]
-    public void A_cast_is_paid_at_its_start_and_released_after_its_time(int mana, int reduce, bool silenced, int left, bool casts)
+    public void ACastIsPaidAtItsStartAndReleasedAfterItsTime(int mana, int reduce, bool silenced, int left, bool casts)
     {
         using var ground = new TrainingGround(Variant.Full);
         SkillWindowBase book = GiveBook(ground);
@@ -78,7 +78,7 @@ public sealed class PlayerAttackTests
     [Theory]
     [InlineData(false, -1.2f)]
     [InlineData(true, 0)]
-    public void A_flinch_pushes_back_all_but_a_rider(bool riding, float x)
+    public void AFlinchPushesBackAllButARider(bool riding, float x)
     {
         using var ground = new TrainingGround(Variant.Full);
         ground.Parts.World.freezePlayer = riding;
@@ -91,7 +91,7 @@ public sealed class PlayerAttackTests
     [InlineData(Variant.Full, "", true)]
     [InlineData(Variant.Game, "", false)]
     [InlineData(Variant.Game, Tags.Enemy, true)]
-    public void Aiming_by_ray_looks_at_what_the_variant_accepts(Variant variant, string tag, bool looks)
+    public void AimingByRayLooksAtWhatTheVariantAccepts(Variant variant, string tag, bool looks)
     {
         using var ground = new TrainingGround(variant);
         ground.Parts.Add<AimSwitch, SwtichCameraAimMode, SwitchAimModeC>(ground.Player);
@@ -106,7 +106,7 @@ public sealed class PlayerAttackTests
     }
 
     [Fact]
-    public void Skills_are_learned_once_each_by_level_and_announced()
+    public void SkillsAreLearnedOnceEachByLevelAndAnnounced()
     {
         using var ground = new TrainingGround(Variant.Full);
         SkillWindowBase book = GiveBook(ground);
@@ -123,7 +123,7 @@ public sealed class PlayerAttackTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void The_skill_window_pauses_and_fills_a_slot_from_its_second_page(Variant variant)
+    public void TheSkillWindowPausesAndFillsASlotFromItsSecondPage(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         SkillWindowBase book = GiveBook(ground);

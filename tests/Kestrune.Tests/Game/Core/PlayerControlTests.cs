@@ -10,7 +10,7 @@ public sealed class PlayerControlTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void A_full_bar_sprints_for_four_seconds_and_refills_in_two_after_a_rest(Variant variant)
+    public void AFullBarSprintsForFourSecondsAndRefillsInTwoAfterARest(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         ground.Game.Devices.Press(Key.W);
@@ -37,7 +37,7 @@ public sealed class PlayerControlTests
     [InlineData(Key.W, Key.W, 0.45f, 30, 0, 0)]
     [InlineData(Key.D, Key.D, 0.35f, 30, 0, 0)]
     [InlineData(Key.W, Key.W, 0.25f, 20, 0, 0)]
-    public void A_double_tap_rolls_and_evades(Key first, Key second, float gap, float stamina, int x, int z)
+    public void ADoubleTapRollsAndEvades(Key first, Key second, float gap, float stamina, int x, int z)
     {
         using var ground = new TrainingGround(Variant.Full);
         ((PlayerInputController)ground.Movement).dodgeRollSetting.canDodgeRoll = true;
@@ -56,7 +56,7 @@ public sealed class PlayerControlTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void There_is_one_double_jump_between_landings(Variant variant)
+    public void ThereIsOneDoubleJumpBetweenLandings(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         float single = HeightOfJump(presses: 2);
@@ -84,7 +84,7 @@ public sealed class PlayerControlTests
     }
 
     [Fact]
-    public void The_mouse_orbits_within_limits_and_the_body_follows_only_when_it_moves()
+    public void TheMouseOrbitsWithinLimitsAndTheBodyFollowsOnlyWhenItMoves()
     {
         using var ground = new TrainingGround(Variant.Full);
         ground.Game.Devices.MoveMouse(new Vector2(180, 5000));
@@ -98,7 +98,7 @@ public sealed class PlayerControlTests
     }
 
     [Fact]
-    public void The_game_variants_camera_swings_in_behind_a_body_that_steering_turns()
+    public void TheGameVariantsCameraSwingsInBehindABodyThatSteeringTurns()
     {
         using var ground = new TrainingGround(Variant.Game);
         ((ARPGcameraC)ground.Camera).rotationDampening = 3;
@@ -111,7 +111,7 @@ public sealed class PlayerControlTests
     [Theory]
     [InlineData(Tags.Wall, -1.72f)]
     [InlineData(Tags.Props, -4)]
-    public void Only_a_wall_pulls_the_camera_in(string tag, float z)
+    public void OnlyAWallPullsTheCameraIn(string tag, float z)
     {
         using var ground = new TrainingGround(Variant.Full);
         ground.Game.Scene.Create("Block", new Vector3(0, 1, -2.5f)).Add(new BoxCollider { Size = Vector3.One }).Owner.Tag = tag;
@@ -120,7 +120,7 @@ public sealed class PlayerControlTests
     }
 
     [Fact]
-    public void The_minimap_finds_and_follows_the_player_and_zooms_within_limits()
+    public void TheMinimapFindsAndFollowsThePlayerAndZoomsWithinLimits()
     {
         using var ground = new TrainingGround(Variant.Full);
         Camera map = ground.Game.Scene.Create("Map", new Vector3(9, 50, 9)).Add(new Camera { OrthographicSize = 30 });

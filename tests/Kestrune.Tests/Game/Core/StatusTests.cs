@@ -12,7 +12,7 @@ public sealed class StatusTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void A_hit_goes_through_defence_and_element_and_costs_at_least_one(Variant variant)
+    public void AHitGoesThroughDefenceAndElementAndCostsAtLeastOne(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         StatusBase status = ground.Status;
@@ -31,7 +31,7 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void Evasion_comes_before_immortality_and_that_before_the_guard()
+    public void EvasionComesBeforeImmortalityAndThatBeforeTheGuard()
     {
         using var ground = new TrainingGround(Variant.Full);
         StatusBase status = ground.Status;
@@ -51,7 +51,7 @@ public sealed class StatusTests
     [Theory]
     [InlineData(Variant.Full, null)]
     [InlineData(Variant.Game, "7")]
-    public void A_character_dies_once(Variant variant, string? answerWhenDead)
+    public void ACharacterDiesOnce(Variant variant, string? answerWhenDead)
     {
         using var ground = new TrainingGround(variant);
         StatusBase monster = ground.Parts.Add<StatusBase, Status, StatusC>(ground.Game.Scene.Create("Monster"));
@@ -73,7 +73,7 @@ public sealed class StatusTests
     [InlineData(Variant.Full, 100, 300, 3, 75, 156)]
     [InlineData(Variant.Full, 0, 50, 1, 50, 0)]
     [InlineData(Variant.Game, 100, 300, 1, 300, 100)]
-    public void Experience_raises_levels_in_the_full_variant(Variant variant, int maxExp, int gain, int level, int exp, int next)
+    public void ExperienceRaisesLevelsInTheFullVariant(Variant variant, int maxExp, int gain, int level, int exp, int next)
     {
         using var ground = new TrainingGround(variant);
         StatusBase status = ground.Status;
@@ -88,7 +88,7 @@ public sealed class StatusTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void Poison_ticks_without_stacking_and_never_kills(Variant variant)
+    public void PoisonTicksWithoutStackingAndNeverKills(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         StatusBase status = ground.Status;
@@ -108,7 +108,7 @@ public sealed class StatusTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void States_are_kept_off_by_resistance_and_by_riding_and_the_first_to_end_frees(Variant variant)
+    public void StatesAreKeptOffByResistanceAndByRidingAndTheFirstToEndFrees(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         StatusBase status = ground.Status;
@@ -128,7 +128,7 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void A_buff_lasts_its_time_and_is_not_replaced()
+    public void ABuffLastsItsTimeAndIsNotReplaced()
     {
         using var ground = new TrainingGround(Variant.Full);
         StatusBase status = ground.Status;
@@ -144,7 +144,7 @@ public sealed class StatusTests
 
     [Theory]
     [MemberData(nameof(Variants))]
-    public void Only_the_game_variant_can_be_iced(Variant variant)
+    public void OnlyTheGameVariantCanBeIced(Variant variant)
     {
         using var ground = new TrainingGround(variant);
         (ground.Status as StatusC)?.Popup = new Template("Popup", root => root.Add<DamagePopupC>());
@@ -161,7 +161,7 @@ public sealed class StatusTests
     [InlineData(5, 50, 55)]
     [InlineData(5, 98, 100)]
     [InlineData(0, 50, 50)]
-    public void Regeneration_restores_a_share_every_three_seconds(int percent, int before, int after)
+    public void RegenerationRestoresAShareEveryThreeSeconds(int percent, int before, int after)
     {
         using var ground = new TrainingGround(Variant.Full);
         ground.Player.Add(new HpMpRegen { hpRegen = percent });
