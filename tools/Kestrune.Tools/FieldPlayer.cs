@@ -75,7 +75,8 @@ public sealed class FieldPlayer(HeadlessGame game)
             .Select(cell => OnGround(ground.Corner + new Vector2(cell % ground.Columns, cell / ground.Columns) * ground.CellSize))
             .MinBy(point => point.Y);
         IEnumerable<Vector3> shores = Enumerable.Range(0, 12).SelectMany(hour => Enumerable.Range(1, 100)
-            .Select(step => OnGround(new Vector2(deep.X, deep.Z) + new Vector2(Maths.Sin(hour * 30), Maths.Cos(hour * 30)) * step))
+            .Select(step => deep + Rotations.FromYaw(hour * 30).Rotate(Vector3.UnitZ) * step)
+            .Select(point => OnGround(new Vector2(point.X, point.Z)))
             .Where(point => point.Y > level)
             .Take(1));
         return (deep, shores.MaxBy(shore => ground.Normal(shore.X, shore.Z).Y));

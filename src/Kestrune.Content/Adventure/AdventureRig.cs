@@ -8,8 +8,8 @@ public static class AdventureRig
     public static void AddRig(this Scene scene, VariantParts parts)
     {
         var rig = new ControlRig();
-        rig.Axes[Controls.Horizontal] = new AxisBinding(KeySet.Of(Key.D, Key.Right), KeySet.Of(Key.A, Key.Left)) { Rate = AxisRate };
-        rig.Axes[Controls.Vertical] = new AxisBinding(KeySet.Of(Key.W, Key.Up), KeySet.Of(Key.S, Key.Down)) { Rate = AxisRate };
+        rig.Axes[Controls.Horizontal] = new(KeySet.Of(Key.D, Key.Right), KeySet.Of(Key.A, Key.Left)) { Rate = AxisRate };
+        rig.Axes[Controls.Vertical] = new(KeySet.Of(Key.W, Key.Up), KeySet.Of(Key.S, Key.Down)) { Rate = AxisRate };
         rig.Axes[Controls.Jump] = new AxisBinding(Key.Space);
         rig.Axes[Controls.Fire1] = new AxisBinding(Key.MouseLeft);
         rig.Axes[Controls.Fire2] = new AxisBinding(Key.MouseRight);

@@ -24,8 +24,10 @@ public static class Minimap
     {
         foreach ((Colour colour, float size) in new[] { (Palette.Night, 1.45f), (Palette.PaleGold, 1) })
         {
-            mesh.In(colour).Mirrored(_ =>
-                mesh.Polygon(new Vector3(0, -1, 3.6f) * size, new Vector3(2.6f, -1, -2.6f) * size, new Vector3(0, -1, -1.2f) * size));
+            using (mesh.At(Vector3.Zero, yaw: 0, size))
+            {
+                mesh.In(colour).Mirrored(_ => mesh.Polygon(new(0, -1, 3.6f), new(2.6f, -1, -2.6f), new(0, -1, -1.2f)));
+            }
         }
     });
 

@@ -28,8 +28,9 @@ public sealed class VariantParts
     /// <summary>Gives an object a capsule that stands on its origin, and the variant's motor to move it.</summary>
     public CharacterMotorBase AddMotor(SceneObject owner, float radius, float height)
     {
-        CharacterBody body = owner.Add(new CharacterBody { Radius = radius, Height = height, Centre = Vector3.UnitY * height / 2 });
-        return owner.Add<CharacterMotorBase>(IsGame ? new CharacterMotorC { controller = body } : new CharacterMotor { controller = body });
+        var body = owner.Add(new CharacterBody { Radius = radius, Height = height, Centre = Vector3.UnitY * height / 2 });
+        return owner.Add<CharacterMotorBase>(
+            IsGame ? new CharacterMotorC { controller = body } : new CharacterMotor { controller = body });
     }
 
     /// <summary>The variant's twin of a record.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.Core;
 
-/// <summary>What the adventure's windows share: an open one pauses the game and frees the pointer, and none opens over another.</summary>
+/// <summary>
+/// What the adventure's windows share: an open one pauses the game and frees the pointer, and none opens over another.
+/// </summary>
 public static class FullScreenWindow
 {
     private const float LeastInView = 30;

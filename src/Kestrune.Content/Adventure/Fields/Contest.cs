@@ -5,7 +5,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Content.Adventure.Fields;
 
-/// <summary>What the game variant's statuses report to: a manager without a course, with the score and the failure panel.</summary>
+/// <summary>
+/// What the game variant's statuses report to: a manager without a course, with the score and the failure panel.
+/// </summary>
 public static class Contest
 {
     /// <summary>Comes before the hero, whose buttons join the manager's.</summary>

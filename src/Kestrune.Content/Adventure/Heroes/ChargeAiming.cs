@@ -7,11 +7,16 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
-/// <summary>Lets a player with a mouse aim the tap-and-charge attack: the key T frees the pointer and marks the monsters in range.</summary>
+/// <summary>
+/// Lets a player with a mouse aim the tap-and-charge attack: the key T frees the pointer and marks the monsters in range.
+/// </summary>
 public sealed class ChargeAiming(HitOnpoint charge, SceneObject prompt) : Component
 {
     private const int ChargesPerAttempt = 3;
     private const float Range = 60;
+
+    /// <summary>To the hero's right, so that the circling camera is behind the hero when the blow falls.</summary>
+    private static readonly Vector3 StrikeCameraStart = new(6.5f, 1.7f, -1);
 
     private bool aiming;
 
@@ -26,14 +31,15 @@ public sealed class ChargeAiming(HitOnpoint charge, SceneObject prompt) : Compon
         hero.Scene.Engine.Preferences.SetInt(HitOnpoint.AttacksKey, ChargesPerAttempt);
         HitOnpoint charge = hero.Add(new HitOnpoint
         {
-            OtherCam = hero.AddChild("Strike camera", new Vector3(2.6f, 2.4f, -5.5f)).Add(HeroCamera.NewLens()).Owner.Hidden(),
+            OtherCam = hero.AddChild("Strike camera").Add(HeroCamera.NewLens()).Owner.Hidden(),
             HitParticles = SpellEffects.Thunderclap,
             atkSound = AdventureSounds.Thunder,
         });
 
         SceneObject prompt = buttons.Label("Click a marked monster", At.Top(0, 130, 500, 36), TextStyles.Hud).Owner.Hidden();
         ChargeAiming aim = hero.Add(new ChargeAiming(charge, prompt));
-        UiButton button = buttons.IconButton("Charge", At.BottomRight(-160, -30, 68, 68), aim.Toggle, Icons.Bolt).On(Key.T).ShowingKey("T");
+        UiButton button = buttons.IconButton("Charge", At.BottomRight(-160, -30, 68, 68), aim.Toggle, Icons.Bolt)
+            .On(Key.T).ShowingKey("T");
         charge.AttackLeftText = button.Owner.Shape("Left", At.TopRight(6, -6, 26, 26), Shapes.Gold with { Radius = Shapes.Round })
             .Owner.Label("", At.Fill(), TextStyles.Dark.Sized(16));
     }
@@ -65,6 +71,7 @@ public sealed class ChargeAiming(HitOnpoint charge, SceneObject prompt) : Compon
     {
         if (IsRunning && !Clock.IsPaused)
         {
+            charge.OtherCam.LocalPosition = StrikeCameraStart;
             SetAiming(!aiming && CanCharge);
         }
     }

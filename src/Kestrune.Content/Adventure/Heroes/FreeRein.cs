@@ -2,7 +2,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
-/// <summary>Stands in for a race where the game variant's mount has none: it runs while it is ridden, and the key F ends the ride.</summary>
+/// <summary>
+/// Stands in for a race where the game variant's mount has none: it runs while it is ridden, and the key F ends the ride.
+/// </summary>
 internal sealed class FreeRein(MountControllerC mount) : Component
 {
     protected override void OnFrame()

@@ -25,7 +25,8 @@ public sealed partial class HeroBuilder
         person = kind.Model.AddTo(hero);
     }
 
-    public static Template For(VariantParts parts, HeroKind kind) => new(kind.Name, root => new HeroBuilder(parts, kind, root).Build());
+    public static Template For(VariantParts parts, HeroKind kind) =>
+        new(kind.Name, root => new HeroBuilder(parts, kind, root).Build());
 
     private void Build()
     {
@@ -61,7 +62,7 @@ public sealed partial class HeroBuilder
                 (freezable.icedUpAnimation, freezable.Popup) = (HeroClips.Stun, Popups.Wound(parts));
             }
         });
-        parts.Add<Regeneration, HpMpRegen, HpMpRegenC>(hero, regeneration => (regeneration.hpRegen, regeneration.mpRegen) = (2, 5));
+        parts.Add<Regeneration, HpMpRegen, HpMpRegenC>(hero, regen => (regen.hpRegen, regen.mpRegen) = (2, 5));
         hero.Add<LevelUpShow>();
     }
 

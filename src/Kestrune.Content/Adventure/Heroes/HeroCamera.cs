@@ -21,7 +21,7 @@ public static class HeroCamera
         }
         else
         {
-            root.Add(new ARPGcamera { targetHeight = LookHeight, distance = 5, maxDistance = 9, minDistance = 2, xSpeed = 90, ySpeed = 70 });
+            root.Add(Orbiting());
         }
     });
 
@@ -31,6 +31,9 @@ public static class HeroCamera
     /// <summary>Gives an object the variant's scene keeper.</summary>
     public static void KeepThroughLoads(this SceneObject root, VariantParts parts) =>
         parts.Add<Component, SceneKeeper, SceneKeeperC>(root);
+
+    private static ARPGcamera Orbiting() =>
+        new() { targetHeight = LookHeight, distance = 5, minDistance = 2, maxDistance = 9, xSpeed = 90, ySpeed = 70 };
 
     // Its view has a fixed pitch, so the aim is held level rather than left to a mouse movement that nothing shows.
     private static ARPGcameraC Following() => new()

@@ -65,5 +65,6 @@ public static class HeroHud
         });
 
     private static PaintedPicture Filling(string name, Colour colour) => new(name, 2, 32, point =>
-        colour.Mixed(Colour.White, 0.3f * Maths.Progress(0.45f, 0, point.Y)).Shaded(1 - 0.3f * Maths.Progress(0.45f, 1, point.Y)));
+        colour.Mixed(Colour.White, 0.3f * Maths.Progress(0.45f, 0, point.Y))
+            .Shaded(1 - 0.3f * Maths.Progress(0.45f, 1, point.Y)));
 }

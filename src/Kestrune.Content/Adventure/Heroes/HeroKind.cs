@@ -9,7 +9,7 @@ namespace Kestrune.Content.Adventure.Heroes;
 /// <summary>What sets one hero apart from the other.</summary>
 /// <param name="Name">Also the name of the hero's object.</param>
 /// <param name="Model">How the hero looks.</param>
-/// <param name="UsesAnimator">Whether a state animator moves the model, and the HUD is retained; else clips and immediate mode.</param>
+/// <param name="UsesAnimator">A state animator and the retained HUD, or else clips and the immediate-mode one.</param>
 public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
 {
     public static HeroKind Knight { get; } = new("Knight", HeroModels.Knight, UsesAnimator: false)

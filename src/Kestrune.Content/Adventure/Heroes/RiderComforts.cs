@@ -6,7 +6,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
-/// <summary>What a tall mount needs beyond the rules: a view over the rider's head, the keys on screen, and a leap clear of its back.</summary>
+/// <summary>
+/// What a tall mount needs beyond the rules: a view over the rider's head, the keys on screen, and a leap clear of its back.
+/// </summary>
 internal sealed class RiderComforts(MountBase mount) : Component
 {
     private const float LookHeight = 2.7f;

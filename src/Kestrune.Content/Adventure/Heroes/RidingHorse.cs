@@ -42,7 +42,8 @@ public static class RidingHorse
             mount.getOnPosition = horse.Saddle.AddChild("Seat", -Vector3.UnitY * PersonModel.SeatHeight);
             mount.getOffPosition = root.AddChild("Beside", new Vector3(-1.4f, 0.1f, 0));
             MountClips clips = mount.legacyAnimationSet;
-            (clips.getOnAnimation, clips.ridingAnimation, clips.getOffAnimation) = (HeroClips.GetOn, HeroClips.Ride, HeroClips.GetOff);
+            (clips.getOnAnimation, clips.getOffAnimation) = (HeroClips.GetOn, HeroClips.GetOff);
+            clips.ridingAnimation = HeroClips.Ride;
         });
 
         root.Add(new RiderComforts(mount));

@@ -203,7 +203,8 @@ public abstract partial class AttackTriggerBase
 
     private void ReadAttackValues() => (str, matk) = (status.addAtk, status.addMatk);
 
-    private void Perform(AnimationClip clip, int layer, float? speed = null) => AnimatorDriver.Perform(Owner, Animation, clip, layer, speed);
+    private void Perform(AnimationClip clip, int layer, float? speed = null) =>
+        AnimatorDriver.Perform(Owner, Animation, clip, layer, speed);
 
     private BulletStatusBase? Release(Template? attack)
     {

@@ -40,7 +40,8 @@ public abstract partial class AttackTriggerBase
     {
         if (shown.skillPrefab is not null)
         {
-            Gui.Picture(new Rect(Screen.Width - skillIconSize, Screen.Height - skillIconSize, size, size).Moved(offset), shown.icon);
+            var area = new Rect(Screen.Width - skillIconSize, Screen.Height - skillIconSize, size, size);
+            Gui.Picture(area.Moved(offset), shown.icon);
         }
     }
 

@@ -21,7 +21,8 @@ public sealed class AttackTriggerC() : AttackTriggerBase(() => new PlayerSkillSe
         base.OnCreated();
     }
 
-    protected override bool CanAimAt(SceneObject target) => target.Tag is Tags.Enemy or Tags.Building or Tags.Props or Tags.Vehicle;
+    protected override bool CanAimAt(SceneObject target) =>
+        target.Tag is Tags.Enemy or Tags.Building or Tags.Props or Tags.Vehicle;
 
     protected override Quaternion AimIntoTheVoid(OrbitCamera orbit) => orbit.aim;
 

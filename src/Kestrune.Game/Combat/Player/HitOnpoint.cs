@@ -4,7 +4,9 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Game.Combat.Player;
 
-/// <summary>A special attack: a tap on a marked monster charges at it and strikes it dead, in slow motion under a circling camera.</summary>
+/// <summary>
+/// A special attack: a tap on a marked monster charges at it and strikes it dead, in slow motion under a circling camera.
+/// </summary>
 public sealed class HitOnpoint : Component
 {
     /// <summary>The preference key of the attacks left.</summary>

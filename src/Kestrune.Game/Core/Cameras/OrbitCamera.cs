@@ -2,7 +2,9 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Core.Cameras;
 
-/// <summary>The third-person camera: it circles a target, turns the player to its heading, and tells where shots are aimed.</summary>
+/// <summary>
+/// The third-person camera: it circles a target, turns the player to its heading, and tells where shots are aimed.
+/// </summary>
 public abstract class OrbitCamera : Component
 {
     protected const float OrbitPerAxisUnit = 0.02f;

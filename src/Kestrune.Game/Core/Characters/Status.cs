@@ -3,7 +3,9 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Core.Characters;
 
-/// <summary>The full variant's status: experience raises its level, and the player's death leaves a snapshot to retry from.</summary>
+/// <summary>
+/// The full variant's status: experience raises its level, and the player's death leaves a snapshot to retry from.
+/// </summary>
 public class Status : StatusBase
 {
     private const int HealthPerLevel = 20;

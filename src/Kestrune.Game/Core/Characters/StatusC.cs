@@ -6,7 +6,9 @@ using Kestrune.Game.Items.Hud;
 
 namespace Kestrune.Game.Core.Characters;
 
-/// <summary>The game variant's status: it can be iced, never levels up through experience, and reports deaths to the race.</summary>
+/// <summary>
+/// The game variant's status: it can be iced, never levels up through experience, and reports deaths to the race.
+/// </summary>
 public sealed class StatusC() : StatusBase(GlobalConditionC.World)
 {
     /// <summary>The iced state's id, which follows those of <see cref="AbStat"/>.</summary>

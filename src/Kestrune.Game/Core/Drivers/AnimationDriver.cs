@@ -4,7 +4,9 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Core.Drivers;
 
-/// <summary>Animates the player from the movement input. A player carries one: for a clip player or for a state animator.</summary>
+/// <summary>
+/// Animates the player from the movement input. A player carries one: for a clip player or for a state animator.
+/// </summary>
 public abstract class AnimationDriver(bool drivesAnimator) : Component
 {
     public SceneObject? player;

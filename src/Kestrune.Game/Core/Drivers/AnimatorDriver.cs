@@ -17,7 +17,9 @@ public abstract class AnimatorDriver() : AnimationDriver(drivesAnimator: true)
     public string jumpState = Jump;
     public string hurtState = Hurt;
 
-    /// <summary>Plays a player's attack or roll: through its animator driver if it has one, else on a layer of its clip player.</summary>
+    /// <summary>
+    /// Plays a player's attack or roll: through its animator driver if it has one, else on a layer of its clip player.
+    /// </summary>
     public static void Perform(SceneObject player, ModelAnimation animation, AnimationClip? clip, int layer, float? speed = null)
     {
         if (clip is not null && player.Get<AnimatorDriver>() is { } driver)

@@ -14,7 +14,8 @@ public static class MovementAxes
 
     /// <summary>The clip that shows a movement; sideways wins over forward and back.</summary>
     public static AnimationClip? Choose(
-        Vector2 axes, AnimationClip? still, AnimationClip? ahead, AnimationClip? back, AnimationClip? left, AnimationClip? right) =>
+        Vector2 axes,
+        AnimationClip? still, AnimationClip? ahead, AnimationClip? back, AnimationClip? left, AnimationClip? right) =>
         axes switch
         {
             { X: > DeadZone } => right,

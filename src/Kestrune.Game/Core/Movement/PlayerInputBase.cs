@@ -49,7 +49,8 @@ public abstract class PlayerInputBase : Component
     private bool IsSprintOver =>
         Input.Movement.Y < LeastSprintPush || stamina <= 0 || Input.Pressed(Controls.Fire1) || Input.Released(Key.LeftShift);
 
-    private bool MaySprint => Input.Held(Key.LeftShift) && Input.Movement.Y > 0 && Controller.IsGrounded && canSprint && stamina > 0;
+    private bool MaySprint =>
+        Input.Held(Key.LeftShift) && Input.Movement.Y > 0 && Controller.IsGrounded && canSprint && stamina > 0;
 
     public void StaminaRecovery()
     {

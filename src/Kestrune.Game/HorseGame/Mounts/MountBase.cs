@@ -17,7 +17,9 @@ public sealed class MountLegacy : MountClips;
 
 public sealed class MountLegacyC : MountClips;
 
-/// <summary>What every mount does: it takes a rider up, is steered relative to the camera, and sets the rider down again.</summary>
+/// <summary>
+/// What every mount does: it takes a rider up, is steered relative to the camera, and sets the rider down again.
+/// </summary>
 public abstract class MountBase(WorldFlags world, MountClips clips) : Component
 {
     /// <summary>The triggers of the rider's animator.</summary>
@@ -117,7 +119,9 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         return frozen;
     }
 
-    /// <summary>Turns and moves the mount by <see cref="moveHorizontal"/> and <see cref="moveVertical"/>, as the camera sees them.</summary>
+    /// <summary>
+    /// Turns and moves the mount by <see cref="moveHorizontal"/> and <see cref="moveVertical"/>, as the camera sees them.
+    /// </summary>
     protected void SteerByCamera()
     {
         if (Scene.MainCamera is not { } camera)

@@ -3,7 +3,9 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.HorseGame.Mounts;
 
-/// <summary>The full variant's mount: it goes where the movement axes point, until the key F or a jump sets the rider down.</summary>
+/// <summary>
+/// The full variant's mount: it goes where the movement axes point, until the key F or a jump sets the rider down.
+/// </summary>
 public class MountController() : MountBase(GlobalCondition.World, new MountLegacy())
 {
     public StateAnimator? kinetraAnimator;

@@ -2,7 +2,9 @@ using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Game.Items.Hud;
 
-/// <summary>The retained HUD, which lives as long as the player. Its bars slide in real time, also while the game is paused.</summary>
+/// <summary>
+/// The retained HUD, which lives as long as the player. Its bars slide in real time, also while the game is paused.
+/// </summary>
 public abstract class HealthBarCanvasBase : Component
 {
     public UiImage hpBar = null!, mpBar = null!;

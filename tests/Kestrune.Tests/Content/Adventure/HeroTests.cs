@@ -10,7 +10,8 @@ namespace Kestrune.Tests.Content.Adventure;
 /// <summary>Both heroes of both variants in the first field, played through the input layer.</summary>
 public sealed class HeroTests
 {
-    public static TheoryData<Variant, int> Heroes => new() { { Variant.Full, 0 }, { Variant.Full, 1 }, { Variant.Game, 0 }, { Variant.Game, 1 } };
+    public static TheoryData<Variant, int> Heroes =>
+        new() { { Variant.Full, 0 }, { Variant.Full, 1 }, { Variant.Game, 0 }, { Variant.Game, 1 } };
 
     [Theory]
     [MemberData(nameof(Heroes))]

@@ -28,7 +28,8 @@ public sealed class ChargeTests : IDisposable
         SceneObject strikeCamera = scene.Create("Strike camera").Add<Camera>().Owner;
         strikeCamera.Hide();
         ground.Camera.targetHeight = 2;
-        charge = ground.Player.Add(new HitOnpoint { GetTarget = true, OtherCam = strikeCamera, HitParticles = new("Hit", _ => { }) });
+        charge = ground.Player.Add(
+            new HitOnpoint { GetTarget = true, OtherCam = strikeCamera, HitParticles = new("Hit", _ => { }) });
         ground.Game.Step();
     }
 
@@ -68,7 +69,8 @@ public sealed class ChargeTests : IDisposable
         Assert.Equal(0, race.currentScore);
     }
 
-    private void TapMonster() => ground.Game.ClickAt(ground.Game.Scene.MainCamera!.ToCanvas(monster.Position + Vector3.UnitY / 2).AsVector2());
+    private void TapMonster() =>
+        ground.Game.ClickAt(ground.Game.Scene.MainCamera!.ToCanvas(monster.Position + Vector3.UnitY / 2).AsVector2());
 
     private void AssertAllIsGivenBack()
     {

@@ -102,7 +102,8 @@ public sealed class PlayerAttackTests
         Assert.Equal(looks ? new Vector3(1, 0, 5).Heading() : 0, ground.Attack.attackPoint!.Yaw, tolerance: 0.5f);
 
         ground.Game.Tap(Key.P);
-        Assert.Equal((AimType.Normal, ground.Player, false), (ground.Attack.aimingType, ground.Camera.target, ground.Camera.lockOn));
+        Assert.Equal(AimType.Normal, ground.Attack.aimingType);
+        Assert.Equal((ground.Player, false), (ground.Camera.target, ground.Camera.lockOn));
     }
 
     [Fact]

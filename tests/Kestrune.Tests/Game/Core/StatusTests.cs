@@ -19,7 +19,10 @@ public sealed class StatusTests
         (status.def, status.addDef, status.buffDef) = (5, 3, 2);
         (status.mdef, status.addMdef, status.buffMdef) = (10, 6, 4);
         (int Amount, int Effective, int Physical, int Magic)[] cases =
-            [(30, 100, 20, 10), (30, 150, 30, 15), (13, 50, 1, 1), (10, 100, 1, 1), (30, 0, 1, 1), (30, -50, 1, 1), (2, -100, 1, 1)];
+        [
+            (30, 100, 20, 10), (30, 150, 30, 15), (13, 50, 1, 1), (10, 100, 1, 1),
+            (30, 0, 1, 1), (30, -50, 1, 1), (2, -100, 1, 1),
+        ];
         foreach ((int amount, int effective, int physical, int magic) in cases)
         {
             status.health = 100;
