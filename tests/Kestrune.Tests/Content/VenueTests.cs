@@ -1,6 +1,5 @@
 using Kestrune.Content.Racing;
 using Kestrune.Content.Racing.Venues;
-using Kestrune.Content.Scenery;
 
 namespace Kestrune.Tests.Content;
 
@@ -59,9 +58,10 @@ public class VenueTests
         Course course = Venue.All[venue].Courses[index];
         using var game = HeadlessGame.With(scene => Venue.All[venue].Build(scene, course));
         game.Step();
-        Mesh[] meshes = [.. game.Engine.Stage.Meshes.Where(view => view.Owner.Get<Turning>() is null).Select(view => view.Mesh)];
+        (Mesh Mesh, Matrix4x4 ToWorld)[] shown = [.. game.Engine.Stage.Meshes.Select(view => (view.Mesh, view.Owner.Matrix))];
 
-        Assert.Empty(meshes.AsParallel().Where(mesh => mesh.Data.Positions.Any(IsInTheWay)));
+        Assert.Empty(shown.AsParallel().Where(
+            item => item.Mesh.Data.Positions.Any(point => IsInTheWay(Vector3.Transform(point, item.ToWorld)))));
 
         bool IsInTheWay(Vector3 point)
         {
