@@ -31,6 +31,8 @@ public static class ItemIcons
 
     public static Picture Staff { get; } = Asset.Drawing("Adventure/Items/Staff");
 
+    public static Picture ElderStaff { get; } = Asset.Drawing("Adventure/Items/ElderStaff");
+
     public static Picture LegendaryBlade { get; } = Asset.Drawing("Adventure/Items/LegendaryBlade");
 
     public static Picture LeatherArmour { get; } = Asset.Drawing("Adventure/Items/LeatherArmour");

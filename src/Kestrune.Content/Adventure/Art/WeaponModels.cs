@@ -40,17 +40,9 @@ public static class WeaponModels
             0.016f);
     });
 
-    public static Template Staff { get; } = Weapon("Staff", mesh =>
-    {
-        mesh.In(Wood).Sweep(
-            Spline.Through([new(0, -0.26f, 0), new(0.01f, 0, 0), new(-0.015f, 0.4f, 0), new(0, 0.72f, 0)], 2),
-            at => 0.016f + at * 0.012f);
-        mesh.Around(3, _ => mesh.Sweep(
-            Spline.Through([new(0, 0.7f, 0), new(0, 0.78f, 0.08f), new(0.04f, 0.89f, 0.08f), new(0.03f, 0.98f, 0.01f)], 2), at =>
-                0.022f * (1 - at), 5));
-        mesh.In(Gold).Torus(new(0, 0.69f, 0), 0.03f, 0.03f, sides: 8, rings: 4);
-        mesh.In(0x62E0FF).Sphere(new(0, 0.85f, 0), 0.065f);
-    });
+    public static Template Staff { get; } = StaffOf("Staff", Wood, stone: 0x62E0FF);
+
+    public static Template ElderStaff { get; } = StaffOf("Elder staff", wood: 0xEDE2C8, stone: 0xFF5FB8);
 
     public static Template LegendaryBlade { get; } = Weapon("Legendary blade", mesh =>
     {
@@ -75,6 +67,18 @@ public static class WeaponModels
         });
         return new Template(name, root => root.Add(new MeshView(shape, Finishes.Polished) { DrawDistance = 60 }));
     }
+
+    private static Template StaffOf(string name, int wood, int stone) => Weapon(name, mesh =>
+    {
+        mesh.In(wood).Sweep(
+            Spline.Through([new(0, -0.26f, 0), new(0.01f, 0, 0), new(-0.015f, 0.4f, 0), new(0, 0.72f, 0)], 2),
+            at => 0.016f + at * 0.012f);
+        mesh.Around(3, _ => mesh.Sweep(
+            Spline.Through([new(0, 0.7f, 0), new(0, 0.78f, 0.08f), new(0.04f, 0.89f, 0.08f), new(0.03f, 0.98f, 0.01f)], 2), at =>
+                0.022f * (1 - at), 5));
+        mesh.In(Gold).Torus(new(0, 0.69f, 0), 0.03f, 0.03f, sides: 8, rings: 4);
+        mesh.In(stone).Sphere(new(0, 0.85f, 0), 0.065f);
+    });
 
     private static void Hilt(MeshBuilder mesh, int grip, int metal, float guard)
     {

@@ -24,7 +24,7 @@ public sealed partial class HeroBuilder
         motor.movingPlatform.enabled = false;
         parts.Add<PlayerInputBase, PlayerInputController, PlayerInputControllerC>(hero, input =>
         {
-            (input.walkSpeed, input.sprintSpeed, input.useStamina, input.doubleJump) = (WalkSpeed, 10, 0.07f, true);
+            (input.walkSpeed, input.sprintSpeed, input.useStamina) = (WalkSpeed, 10, 0.07f);
             if (input is PlayerInputController roller)
             {
                 (roller.staminaGauge, roller.staminaBorder) = (HeroHud.Stamina, HeroHud.StaminaFrame);

@@ -1,6 +1,7 @@
 using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Sounds;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Combat.Player;
@@ -8,6 +9,7 @@ using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.HorseGame.Racing;
+using Kestrune.Game.Items.Bags;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -34,9 +36,9 @@ public sealed partial class HeroBuilder
         AddStatus();
         AddWalking();
         AddFighting();
-        AddFirstWeapon();
         AddSkillBook();
         AddAnimation();
+        AddInventory();
         AddSwimming();
         AddRiding();
         AddHud();
@@ -98,14 +100,18 @@ public sealed partial class HeroBuilder
         parts.Add<PointerLock, LockMouse, LockMouseC>(hero);
     }
 
-    private void AddFirstWeapon()
+    private void AddInventory()
     {
-        hero.Scene.SpawnUnder(kind.Weapon.Model, person.WeaponHolder);
-        AttackTriggerBase attack = hero.Require<AttackTriggerBase>();
-        attack.attackPrefab = kind.Weapon.Attack(parts);
-        attack.attackCombo = [.. kind.Weapon.Combo];
-        attack.whileAttack = kind.Weapon.Movement;
-        (attack.atkDelay1, attack.attackSpeed) = (CombatClips.HitTime, 0.18f);
+        InventoryBase inventory = parts.Add<InventoryBase, Inventory, InventoryC>(hero);
+
+        // Like the skills, the catalogue travels with the hero.
+        inventory.database = ItemCatalogue.AddTo(hero.AddChild("Items"), parts).Owner;
+        (inventory.weapon, inventory.fistPrefab) = ([person.WeaponHolder], WeaponAttacks.Fist(parts));
+        (inventory.useLegacyUi, inventory.skin, inventory.cash) = (!kind.UsesAnimator, Looks.Skin, 200);
+        inventory.AddItem((int)ItemId.SmallPotion, 3);
+        inventory.AddItem((int)ItemId.Apple, 2);
+        hero.Add(new FirstWeapon(inventory, kind.Weapon));
+        hero.Add(new BagSounds(inventory));
     }
 
     private void AddSkillBook() => parts.Add<SkillWindowBase, SkillWindow, SkillWindowC>(hero, book =>

@@ -1,8 +1,6 @@
-using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.People;
-using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Sounds;
-using Kestrune.Game.Combat.Skills;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -14,16 +12,16 @@ public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
 {
     public static HeroKind Knight { get; } = new("Knight", HeroModels.Knight, UsesAnimator: false)
     {
-        Stats = (Health: 160, Mana: 80, Atk: 10, Def: 4, Matk: 6, Mdef: 2),
+        Stats = (Health: 160, Mana: 80, Atk: 7, Def: 4, Matk: 6, Mdef: 2),
         HurtVoice = AdventureSounds.LowHurt,
-        Weapon = new(WeaponModels.ShortSword, WeaponAttacks.Sword, CombatClips.SwordCombo, whileAtk.MeleeFwd),
+        Weapon = EquipmentId.ShortSword,
     };
 
     public static HeroKind Ranger { get; } = new("Ranger", HeroModels.Ranger, UsesAnimator: true)
     {
-        Stats = (Health: 130, Mana: 120, Atk: 7, Def: 2, Matk: 10, Mdef: 4),
+        Stats = (Health: 130, Mana: 120, Atk: 6, Def: 2, Matk: 7, Mdef: 4),
         HurtVoice = AdventureSounds.HighHurt,
-        Weapon = new(WeaponModels.Staff, WeaponAttacks.Staff, CombatClips.FistCombo, whileAtk.Immobile),
+        Weapon = EquipmentId.Staff,
     };
 
     /// <summary>Saved games hold a hero's place in this list, so the order must never change.</summary>
@@ -35,12 +33,9 @@ public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
 
     public required SoundClip HurtVoice { get; init; }
 
-    public required FirstWeapon Weapon { get; init; }
+    /// <summary>What the hero sets out with.</summary>
+    public required EquipmentId Weapon { get; init; }
 
     /// <summary>Who plays a field that is entered without a choice of hero.</summary>
     public static HeroKind DefaultFor(VariantParts parts) => parts.IsGame ? Ranger : Knight;
 }
-
-/// <summary>What a hero sets out with.</summary>
-public sealed record FirstWeapon(
-    Template Model, Func<VariantParts, Template> Attack, IReadOnlyList<AnimationClip> Combo, whileAtk Movement);

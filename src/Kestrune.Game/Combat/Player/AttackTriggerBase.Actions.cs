@@ -7,7 +7,7 @@ namespace Kestrune.Game.Combat.Player;
 // What takes time: the hits of a combo, a cast, and being knocked back. Once begun, each runs to its end.
 public abstract partial class AttackTriggerBase
 {
-    protected const int ComboLayer = 15;
+    public const int ComboLayer = 15;
     private const float DashSeconds = 0.2f;
     private const float KnockBackSeconds = 0.2f;
     private const float AnimatorRecoveryCut = 0.3f;

@@ -43,7 +43,12 @@ public abstract class AnimatorDriver() : AnimationDriver(drivesAnimator: true)
     public void SetWeaponType(int val, string idle)
     {
         animator.SetInt(WeaponType, val);
-        PlayAnim(idle);
+
+        // A rider or a swimmer who changes weapons must not stand up.
+        if (!IsWorldFrozen && !Attack.freeze)
+        {
+            PlayAnim(idle);
+        }
     }
 
     public void ShowMovement(Vector2 axes)
