@@ -10,7 +10,7 @@ public static class HouseAdList
     public static IReadOnlyList<AdContent> All { get; } =
     [
         Horse(1, "A bright chestnut who never wants to stop.", Poster(0x5FA8E8, 0xB4602A, 0x7A3514)),
-        Tip("Time your jump", "Take off about two strides before the fence. A clean jump pays three times as much.", Icons.Jump),
+        Tip("Time your jump", "Take off about half a second before the fence. A clean jump pays three times as much.", Icons.Jump),
         Horse(2, "Light on her feet and cool in a crowd.", Poster(0x6C8FD8, 0xC9CBCE, 0x6B6E74)),
         Tip("Spend your sprint", "Stamina comes back while you cruise. Keep some for the run to the line.", Icons.Bolt),
         Horse(3, "Golden, bold, and made for the long courses.", Poster(0xF09A6A, 0xD9A552, 0xF7ECCD)),

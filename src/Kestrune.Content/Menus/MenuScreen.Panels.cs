@@ -1,4 +1,6 @@
 using Kestrune.Content.Theme;
+using Kestrune.Game.Ads;
+using Kestrune.Game.Ads.Triggers;
 using Kestrune.Game.HorseGame.Menus;
 using Kestrune.Game.HorseGame.Stable;
 
@@ -92,6 +94,7 @@ internal sealed partial class MenuScreen
         Modal modal =
             panels.Question("Exit panel", "Leave the yard?", Icons.Horseshoe, "Your coins, horses and stars are saved.");
         modal.Answers("Stay", () => menu.ExitNo(), "Exit", () => menu.Exityes());
+        modal.Root.Add(new ShowNativeBanner { Nativeargu = AdsSequence.NativePanel, BanerArgue = AdsSequence.SmartBanner });
         return modal.Root;
     }
 

@@ -1,6 +1,7 @@
 using Kestrune.Content.Horses;
 using Kestrune.Content.Theme;
 using Kestrune.Content.Menus.Yard;
+using Kestrune.Game.Ads;
 using Kestrune.Game.Ads.Triggers;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Stable;
@@ -111,7 +112,9 @@ internal sealed class StableScreen
 
         At line = At.Bottom(0, -112, 440, 28);
         TextStyle note = TextStyles.Strong.Sized(18);
-        SceneObject paid = modal.Panel.Label("The coins are yours. Watch another?", line, note.In(Palette.Lime)).Owner;
+        SceneObject paid = modal.Panel.Box("Paid", line);
+        paid.Label("The coins are yours.", At.Left(0, 0, 212, 28), note.In(Palette.Lime));
+        paid.Button("Watch another", At.Right(0, 0, 212, 36), null, Icons.Video).Owner.Add(new Rewarded_ad { argu = AdPlacements.OnReward });
         SceneObject none = modal.Panel.Label("No video is ready just now.", line, note.In(Palette.Sage)).Owner;
         modal.Root.Add(new ShownWhile(none, () => !watch.Interactable && !paid.IsSwitchedOn));
         return (modal.Root, paid);

@@ -14,9 +14,10 @@ public sealed class RacingRoadTests
         StableHorse horse = StableHorses.Race[1];
         using var game = new HeadlessGame(new LaunchOptions { Seed = 1 });
         Click(game, "Agree", "Choose game", "Outfit 4", "Done", "Choose game", "Race", "Next horse", "Buy", "Buy now");
+        WatchVideo(game, "Watch video");
         while (Coins(game) < horse.Price)
         {
-            WatchVideo(game);
+            WatchVideo(game, "Watch another");
         }
 
         Click(game, "No thanks", "Buy", "Buy now", "Go", "1");
@@ -60,11 +61,11 @@ public sealed class RacingRoadTests
         }
     }
 
-    private static void WatchVideo(HeadlessGame game)
+    private static void WatchVideo(HeadlessGame game, string button)
     {
         int before = Coins(game);
         game.RunUntil(() => game.CanClick("Watch video"));
-        game.Click("Watch video");
+        game.Click(button);
         game.RunUntil(() => Coins(game) == before + 1000);
         game.Step();
     }
