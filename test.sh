@@ -132,5 +132,7 @@ check "an unusable data folder is refused" refuses "$game" --data-dir /dev/null/
 check "the main menu in a window" plays
 check "a race in a window" plays --scene Race --level 1
 check "a race at low quality" plays --scene Race --level 2 --quality low --size 1024x700
-check "every screenshot" "$tools" shots "$scratch/shots" --quality low --size 640x360
+check "the adventure in a window" plays --scene Field1
+check "screenshots" "$tools" shots "$scratch/shots" menu gait-gallop --size 640x360
+check "the benchmark runs" "$tools" bench menu --frames 5 --loads 2
 finish

@@ -2,6 +2,7 @@ using Kestrune.Desktop.Pictures;
 using Kestrune.Desktop.Windowing;
 using Raylib_cs;
 using Silk.NET.OpenGL;
+using Mesh = Kestrune.Platform.Graphics.Mesh;
 
 namespace Kestrune.Desktop;
 
@@ -34,9 +35,10 @@ public sealed class GameWindow : IDisposable
 
     public DrawCounts Counts => renderer.Counts;
 
-    /// <summary>Starts the slow first use of typeface and drawings on worker threads. The sooner it is called, the better.</summary>
+    /// <summary>Starts the slow first use of driver, typeface and drawings on worker threads. The sooner it is called, the better.</summary>
     public static void WarmUp()
     {
+        DisplayCheck.Begin();
         Task.Run(Rasteriser.WarmUp);
         Task.Run(() => Typeface.Of(FontWeight.Medium));
     }
@@ -44,7 +46,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Starts to build the first scene's meshes, which needs no window yet.</summary>
     public static void WarmUp(Stage stage)
     {
-        foreach (Platform.Graphics.Mesh mesh in stage.Meshes.Select(view => view.Mesh).Distinct())
+        foreach (Mesh mesh in stage.Meshes.SelectMany(view => (Mesh[])[view.Mesh, view.FarMesh ?? view.Mesh]).Distinct())
         {
             Task.Run(() => mesh.Data);
         }

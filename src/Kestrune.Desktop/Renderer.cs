@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
 {
     private const uint SmoothEdgeSamples = 4;
     private const int FramesPerInset = 4;
+    private const long BytesWorthSweeping = 32 * 1024 * 1024;
 
     /// <summary>Insets are drawn larger than they are shown, which smooths their edges.</summary>
     private const float InsetOversize = 2;
@@ -19,6 +20,7 @@ internal sealed class Renderer : IDisposable
     private readonly Dictionary<Camera, (RenderTarget Target, long DrawnInFrame)> insets = [];
     private RenderTarget? mainTarget;
     private (Engine? Engine, long LoadedInFrame) shown;
+    private long allocatedAtSweep;
 
     public Renderer(Quality quality)
     {
@@ -39,12 +41,17 @@ internal sealed class Renderer : IDisposable
     /// </param>
     public void Draw(Engine engine, PixelSize window, bool complete)
     {
-        complete |= EnterScene(engine);
+        bool entered = EnterScene(engine);
+        complete |= entered;
         canvas.Prepare(engine, window);
         RedrawInsets(engine, window, complete);
         DrawMainView(engine.Stage.Viewer, window, complete);
         ShowInsets(engine.Stage, window);
         canvas.Draw(engine.Canvas);
+        if (entered)
+        {
+            SweepUp();
+        }
     }
 
     public void Dispose()
@@ -79,6 +86,16 @@ internal sealed class Renderer : IDisposable
         DropInsets();
         world.Enter(engine.Scene);
         return true;
+    }
+
+    /// <summary>Building a scene's meshes leaves much garbage, and the end of a load is when nobody minds its collection.</summary>
+    private void SweepUp()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtSweep > BytesWorthSweeping)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            allocatedAtSweep = GC.GetTotalAllocatedBytes();
+        }
     }
 
     private void DrawMainView(Camera? viewer, PixelSize window, bool complete)

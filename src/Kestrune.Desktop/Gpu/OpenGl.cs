@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Kestrune.Desktop.Gpu;
 
 /// <summary>The OpenGL of the open window. For the main thread only.</summary>
-internal static unsafe class OpenGl
+internal static class OpenGl
 {
     public static GL Gl { get; private set; } = null!;
 

@@ -5,8 +5,15 @@ namespace Kestrune.Desktop.Windowing;
 /// <summary>Finds out beforehand whether a window can be opened, since a failure to open one takes the process down.</summary>
 internal static class DisplayCheck
 {
-    /// <exception cref="StartupException">It cannot.</exception>
-    public static void Require()
+    private static Task? check;
+
+    /// <summary>The check loads the graphics driver, which is slow and can go on beside other work.</summary>
+    public static Task Begin() => check ??= Task.Run(Check);
+
+    /// <exception cref="StartupException">No window can be opened.</exception>
+    public static void Require() => Begin().GetAwaiter().GetResult();
+
+    private static void Check()
     {
         if (!OperatingSystem.IsLinux())
         {

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Kestrune.Desktop.World;
 
 /// <summary>A mesh that is ready to be drawn.</summary>
@@ -20,8 +22,8 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
         Matrix4x4 placement = view.Owner.Matrix;
 
         // Fronts are wound clockwise as the viewer sees them, unless a negative scale has turned the mesh inside out.
-        Gl.FrontFace(placement.GetDeterminant() < 0 ? Silk.NET.OpenGL.GLEnum.Ccw : Silk.NET.OpenGL.GLEnum.CW);
-        Switch(Silk.NET.OpenGL.EnableCap.CullFace, !view.Material.TwoSided);
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+        Switch(EnableCap.CullFace, !view.Material.TwoSided);
         if (Skinned(view) is { } skinned)
         {
             skinner.Pose(skinned, data);

@@ -16,6 +16,7 @@ public static class BenchScenes
     [
         new("menu", new() { Scene = SceneNames.MainMenu }),
         new("selection", new() { Scene = SceneNames.RaceSelection }),
+        new("field-1", new() { Scene = SceneNames.Field1 }),
         Race("race-park", level: 10),
         Race("race-forest", level: 16),
         Race("race-coast", level: 17),
