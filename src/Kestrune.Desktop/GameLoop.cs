@@ -44,7 +44,8 @@ public sealed class GameLoop(Engine engine, GameWindow window)
 
     private void WaitForTurn()
     {
-        double interval = 1.0 / (engine.Device.TargetFrameRate is > 0 and < Clock.FramesPerSecond and int rate ? rate : Clock.FramesPerSecond);
+        int wanted = engine.Device.TargetFrameRate ?? 0;
+        double interval = 1.0 / (wanted is > 0 and < Clock.FramesPerSecond ? wanted : Clock.FramesPerSecond);
         double now = Raylib.GetTime();
         nextTurn = Math.Max(nextTurn + interval, now - interval / 2);
         if (nextTurn > now)

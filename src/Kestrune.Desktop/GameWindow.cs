@@ -18,7 +18,8 @@ public sealed class GameWindow : IDisposable
     {
         DisplayCheck.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        ConfigFlags pacing = options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(options.Size.Width, options.Size.Height, options.Title);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -35,7 +36,9 @@ public sealed class GameWindow : IDisposable
 
     public DrawCounts Counts => renderer.Counts;
 
-    /// <summary>Starts the slow first use of driver, typeface and drawings on worker threads. The sooner it is called, the better.</summary>
+    /// <summary>
+    /// Starts the slow first use of driver, typeface and drawings on worker threads. The sooner it is called, the better.
+    /// </summary>
     public static void WarmUp()
     {
         DisplayCheck.Begin();

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Draws a frame: the main view, the insets, and the canvas over both. It reads the engine and never changes the game.</summary>
+/// <summary>
+/// Draws a frame: the main view, the insets, and the canvas over both. It reads the engine and never changes the game.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private const uint SmoothEdgeSamples = 4;
@@ -88,7 +90,9 @@ internal sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>Building a scene's meshes leaves much garbage, and the end of a load is when nobody minds its collection.</summary>
+    /// <summary>
+    /// Building a scene's meshes leaves much garbage, and the end of a load is when nobody minds its collection.
+    /// </summary>
     private void SweepUp()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedAtSweep > BytesWorthSweeping)
@@ -122,7 +126,8 @@ internal sealed class Renderer : IDisposable
             bool fresh = insets.TryGetValue(camera, out var inset) && engine.Clock.Frame - inset.DrawnInFrame < FramesPerInset;
             if (camera.Inset is not null && (complete || !fresh))
             {
-                RenderTarget target = Fitted(inset.Target, PixelSize.Nearest(canvas.PixelsOf(camera.Area).Size * InsetOversize), 0);
+                RenderTarget target =
+                    Fitted(inset.Target, PixelSize.Nearest(canvas.PixelsOf(camera.Area).Size * InsetOversize), 0);
                 world.Draw(camera, target, window, complete);
                 insets[camera] = (target, engine.Clock.Frame);
             }

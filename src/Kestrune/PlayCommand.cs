@@ -17,12 +17,15 @@ internal sealed class PlayCommand : RootCommand
         DefaultValueFactory = _ => Usual.Scene,
     };
 
-    private readonly Option<int?> level = new("--level") { Description = "The level to start with, counted from 1.", HelpName = "N" };
+    private readonly Option<int?> level =
+        new("--level") { Description = "The level to start with, counted from 1.", HelpName = "N" };
     private readonly Option<Variant> variant = Choice.Of<Variant>("--variant", "Which rules the adventure is played by.");
-    private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
+    private readonly Option<string> dataFolder =
+        new("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
     private readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
     private readonly Option<bool> offline = new("--offline") { Description = "Play as though there were no network." };
-    private readonly Option<int?> seed = new("--seed") { Description = "The same seed and input give the same run.", HelpName = "N" };
+    private readonly Option<int?> seed =
+        new("--seed") { Description = "The same seed and input give the same run.", HelpName = "N" };
     private readonly WindowArguments windowArguments;
 
     public PlayCommand()
@@ -40,8 +43,10 @@ internal sealed class PlayCommand : RootCommand
     private void Play(ParseResult given)
     {
         GameWindow.WarmUp();
-        WindowOptions options = windowArguments.Read(given) with { Fullscreen = given.GetValue(fullscreen), WaitsForDisplay = true };
-        using Engine engine = Launcher.Start(ReadLaunch(given), starting => starting.Screen.FitTo(options.Size.Width, options.Size.Height));
+        WindowOptions options =
+            windowArguments.Read(given) with { Fullscreen = given.GetValue(fullscreen), WaitsForDisplay = true };
+        using Engine engine =
+            Launcher.Start(ReadLaunch(given), starting => starting.Screen.FitTo(options.Size.Width, options.Size.Height));
         GameWindow.WarmUp(engine.Stage);
         using var window = new GameWindow(options);
         new GameLoop(engine, window).Run();

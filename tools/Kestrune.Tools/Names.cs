@@ -13,7 +13,8 @@ internal static class Names
 
         if (prefixes.FirstOrDefault(prefix => !all.Any(one => nameOf(one).StartsWith(prefix))) is { } unknown)
         {
-            throw new StartupException($"No name begins with \"{unknown}\". The names are {string.Join(", ", all.Select(nameOf))}.");
+            throw new StartupException(
+                $"No name begins with \"{unknown}\". The names are {string.Join(", ", all.Select(nameOf))}.");
         }
 
         return [.. all.Where(one => prefixes.Any(nameOf(one).StartsWith))];

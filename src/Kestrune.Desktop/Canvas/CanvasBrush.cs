@@ -21,7 +21,9 @@ internal sealed class CanvasBrush : IDisposable
 
     public float PixelsPerPoint { get; set; }
 
-    /// <summary>The zoom to rasterise for. It goes in steps, so that what pops or pulses is not rasterised in every frame.</summary>
+    /// <summary>
+    /// The zoom to rasterise for. It goes in steps, so that what pops or pulses is not rasterised in every frame.
+    /// </summary>
     public static float RasterZoom(float zoom) =>
         zoom <= 1 ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom) * ZoomStepsPerDoubling) / ZoomStepsPerDoubling);
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kestrune.Desktop.Canvas;
 
-/// <summary>A character as it is rasterised: at a size in pixels, shifted right by a part of a pixel, and perhaps as its outline.</summary>
+/// <summary>
+/// A character as it is rasterised: at a size in pixels, shifted right by a part of a pixel, and perhaps as its outline.
+/// </summary>
 internal readonly record struct Glyph(char Character, FontWeight Weight, float Size, float Shift, bool Outline);
 
 /// <summary>Where a glyph lies in the atlas, and its box in pixels from the pen.</summary>
@@ -44,7 +46,8 @@ internal sealed unsafe class GlyphAtlas(Action beforeClearing) : IDisposable
     private GlyphCell Add(Glyph glyph)
     {
         float edge = glyph.Outline ? MathF.Max(ThinnestOutline, glyph.Size * OutlineShare) : 0;
-        using var font = new SKFont(Typeface.Of(glyph.Weight).Outlines, glyph.Size) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font =
+            new SKFont(Typeface.Of(glyph.Weight).Outlines, glyph.Size) { Hinting = SKFontHinting.None, Subpixel = true };
         using SKPath path = font.GetTextPath(glyph.Character.ToString(), new SKPoint(glyph.Shift, 0));
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, edge + 1, edge + 1), outwards: true);
 
@@ -78,8 +81,9 @@ internal sealed unsafe class GlyphAtlas(Action beforeClearing) : IDisposable
         }
 
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        Gl.TexSubImage2D(
-            GLEnum.Texture2D, 0, left, top, (uint)bitmap.Width, (uint)bitmap.Height, GLEnum.Red, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        (uint width, uint height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        void* coverage = (void*)bitmap.GetPixels();
+        Gl.TexSubImage2D(GLEnum.Texture2D, 0, left, top, width, height, GLEnum.Red, GLEnum.UnsignedByte, coverage);
         var part = new Rect((float)left / Side, (float)top / Side, (float)bitmap.Width / Side, (float)bitmap.Height / Side);
         left += bitmap.Width;
         shelfHeight = Math.Max(shelfHeight, bitmap.Height);

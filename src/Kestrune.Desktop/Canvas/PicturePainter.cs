@@ -39,7 +39,8 @@ internal sealed class PicturePainter(CanvasBrush brush, Action<string> report) :
         var down = new Vector3(-right.Y, right.X, 0);
         texture.Bind();
         brush.Use(command, brush.Picture, brush.SweptPicture);
-        brush.Batch.Add(new Vector3(area.Centre, 0), right * area.Width / 2, down * area.Height / 2, QuadBatch.WholePicture, command.Tint);
+        brush.Batch.Add(
+            new Vector3(area.Centre, 0), right * area.Width / 2, down * area.Height / 2, QuadBatch.WholePicture, command.Tint);
         brush.Batch.Flush();
     }
 

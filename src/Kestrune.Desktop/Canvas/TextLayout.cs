@@ -2,7 +2,9 @@ using Kestrune.Desktop.Pictures;
 
 namespace Kestrune.Desktop.Canvas;
 
-/// <summary>Breaks a text into lines, and finds the size at which they fit an area. One instance serves text after text.</summary>
+/// <summary>
+/// Breaks a text into lines, and finds the size at which they fit an area. One instance serves text after text.
+/// </summary>
 internal sealed class TextLayout
 {
     // In ems. The first baseline is where capitals stand centred in a line.
@@ -45,7 +47,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>The line that begins at an index: all up to the next line feed, or as many words as fit, and at least one.</summary>
+    /// <summary>
+    /// The line that begins at an index: all up to the next line feed, or as many words as fit, and at least one.
+    /// </summary>
     private static Line LineFrom(int start, string text, Typeface face, float room)
     {
         Line? fitting = null;

@@ -42,7 +42,8 @@ internal sealed class TextPainter(CanvasBrush brush) : IDisposable
         for (int row = 0; row < layout.Lines.Count; row++)
         {
             TextLayout.Line line = layout.Lines[row];
-            var pen = new Vector2(area.X + (area.Width - line.Width * em) * style.Alignment.X, top + TextLayout.Baseline(row) * em);
+            var pen =
+                new Vector2(area.X + (area.Width - line.Width * em) * style.Alignment.X, top + TextLayout.Baseline(row) * em);
             for (int i = line.Start; i < line.End; i++)
             {
                 if (!char.IsWhiteSpace(text[i]) && !char.IsControl(text[i]) && !char.IsSurrogate(text[i]))

@@ -64,7 +64,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int first = 0; first < triangles; first += TrianglesPerFlush)
         {
             int count = Math.Min(TrianglesPerFlush, triangles - first);
-            Gl.DrawElements(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
+            Gl.DrawElements(
+                PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
             unflushed += count;
             if (IsSoftware && unflushed >= TrianglesPerFlush)
             {

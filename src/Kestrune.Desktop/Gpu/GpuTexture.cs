@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Kestrune.Desktop.Gpu;
 
-/// <summary>An image in graphics memory. Colours are premultiplied by their alpha, so that filtering leaves no dark fringes.</summary>
+/// <summary>
+/// An image in graphics memory. Colours are premultiplied by their alpha, so that filtering leaves no dark fringes.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8;

@@ -16,7 +16,8 @@ internal sealed class QuadBatch : IDisposable
 
     public QuadBatch()
     {
-        int[] indexes = [.. Enumerable.Range(0, Capacity).SelectMany(quad => Triangles.Select(corner => quad * Corners + corner))];
+        int[] indexes =
+            [.. Enumerable.Range(0, Capacity).SelectMany(quad => Triangles.Select(corner => quad * Corners + corner))];
         mesh = new GpuMesh(new MeshData(positions, positions, indexes));
     }
 

@@ -10,7 +10,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint depth;
 
     /// <param name="size">Its size.</param>
-    /// <param name="samples">For each pixel; 0 gives hard edges. A target with samples can only be copied at its own size.</param>
+    /// <param name="samples">For each pixel; 0 gives hard edges. With samples, it can only be copied at its own size.</param>
     public RenderTarget(PixelSize size, uint samples)
     {
         Size = size;
@@ -36,8 +36,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         BlitFramebufferFilter filter = size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        Gl.BlitFramebuffer(
-            0, 0, Size.Width, Size.Height, left, bottom, left + size.Width, bottom + size.Height, ClearBufferMask.ColorBufferBit, filter);
+        (int right, int top) = (left + size.Width, bottom + size.Height);
+        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public void Dispose()

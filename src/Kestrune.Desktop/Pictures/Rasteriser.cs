@@ -7,7 +7,8 @@ namespace Kestrune.Desktop.Pictures;
 /// <summary>Turns pictures into premultiplied pixels, rows from the top down. Any thread may use it.</summary>
 internal static class Rasteriser
 {
-    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""";
+    private const string Sample =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""";
 
     private static readonly Lazy<uint[]> FirstDrawing = new(() => Draw(Sample, new PixelSize(1, 1)));
 
@@ -59,7 +60,8 @@ internal static class Rasteriser
     /// <summary>Gives the text in a drawing the game's typeface, whatever the machine has installed.</summary>
     private sealed class DrawingTypefaces : Svg.Skia.TypefaceProviders.ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Typeface.Of(weight >= SKFontStyleWeight.SemiBold ? FontWeight.Bold : FontWeight.Medium).Outlines;
     }
 }

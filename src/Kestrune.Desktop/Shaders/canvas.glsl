@@ -49,7 +49,8 @@ void main()
     float withinBorder = clamp(0.5 - gap - outline.w, 0.0, 1.0);
     vec4 body = fill + fillSlope * point.y;
     float shade = smoothstep(0.0, 1.0, 0.5 - outside(point - vec2(0.0, shadowFall.x)) * shadowFall.y);
-    result = body * withinBorder + (border + body * (1.0 - border.a)) * (covered - withinBorder) + shadow * shade * (1.0 - covered);
+    result = body * withinBorder + (border + body * (1.0 - border.a)) * (covered - withinBorder);
+    result += shadow * shade * (1.0 - covered);
 #else
     result = texture(picture, point) * tint;
 #endif

@@ -20,7 +20,8 @@ internal sealed class Channel(Voice voice)
 
     public bool IsReady => samples.IsCompleted;
 
-    public bool HasEnded => samples.IsFaulted || (IsReady && cursor >= samples.Result.Length) || (stopped && !(gain?.Length() > Inaudible));
+    public bool HasEnded =>
+        samples.IsFaulted || (IsReady && cursor >= samples.Result.Length) || (stopped && !(gain?.Length() > Inaudible));
 
     public void Follow(float volume, SceneObject? listener)
     {

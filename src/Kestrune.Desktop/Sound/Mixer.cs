@@ -1,6 +1,8 @@
 namespace Kestrune.Desktop.Sound;
 
-/// <summary>Mixes the voices of a sound board. The main thread has it follow the board, and the sound device's has it mix.</summary>
+/// <summary>
+/// Mixes the voices of a sound board. The main thread has it follow the board, and the sound device's has it mix.
+/// </summary>
 internal sealed class Mixer
 {
     private const int MostChannels = 64;
@@ -30,7 +32,8 @@ internal sealed class Mixer
             {
                 channel.Follow(board.ListenerVolume, listener);
 
-                // The board and the device keep different clocks. A channel stays until both are done, lest it be cut off or start again.
+                // The board and the device keep different clocks. A channel stays until both are done, lest it be cut
+                // off or start again.
                 if (channel.HasEnded && !board.Voices.Contains(voice))
                 {
                     channels.Remove(voice);

@@ -32,7 +32,8 @@ internal static unsafe class ClickWatcher
     {
         if (waiting->Type is X11.Event.ButtonPress or X11.Event.ButtonRelease && waiting->Button < Buttons.Length)
         {
-            Seen.Add(new ButtonChange(Buttons[waiting->Button], waiting->Type == X11.Event.ButtonPress, new Vector2(waiting->X, waiting->Y)));
+            bool down = waiting->Type == X11.Event.ButtonPress;
+            Seen.Add(new ButtonChange(Buttons[waiting->Button], down, new Vector2(waiting->X, waiting->Y)));
         }
 
         return 0;

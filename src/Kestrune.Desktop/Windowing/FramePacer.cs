@@ -13,7 +13,8 @@ internal sealed class FramePacer
         double passed = Math.Min(seconds * Clock.FramesPerSecond, MostFramesAtOnce);
         owed += passed;
 
-        // The clock jitters. While the debt stays under a frame either way, each picture gets the frames that its own time suggests.
+        // The clock jitters. While the debt stays under a frame either way, each picture gets the frames that
+        // its own time suggests.
         double frames = Math.Round(Math.Abs(owed - Math.Round(passed)) < 1 ? passed : owed);
         frames = Math.Clamp(frames, 0, MostFramesAtOnce);
         owed -= frames;

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Windowing;
 
-/// <summary>Tells the game what has happened to keyboard and mouse, and locks the pointer while the game wants it locked.</summary>
+/// <summary>
+/// Tells the game what has happened to keyboard and mouse, and locks the pointer while the game wants it locked.
+/// </summary>
 internal sealed class InputReader(Engine engine, GameWindow window)
 {
     /// <summary>Locking and freeing move the pointer, which must not turn the camera.</summary>
@@ -35,7 +37,9 @@ internal sealed class InputReader(Engine engine, GameWindow window)
 
     private static KeySet HeldNow()
     {
-        KeySet held = Held(MouseButton.Left, Key.MouseLeft) | Held(MouseButton.Right, Key.MouseRight) | Held(MouseButton.Middle, Key.MouseMiddle);
+        KeySet held = Held(MouseButton.Left, Key.MouseLeft)
+            | Held(MouseButton.Right, Key.MouseRight)
+            | Held(MouseButton.Middle, Key.MouseMiddle);
         foreach ((KeyboardKey physical, Key key) in KeyMap.Keys)
         {
             held |= Raylib.IsKeyDown(physical) ? key : Key.None;

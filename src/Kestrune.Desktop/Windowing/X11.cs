@@ -24,7 +24,8 @@ internal static unsafe partial class X11
     public static partial nint glXGetCurrentDisplay();
 
     [LibraryImport(Library)]
-    public static partial int XCheckIfEvent(nint display, Event* found, delegate* unmanaged<nint, Event*, nint, int> wanted, nint argument);
+    public static partial int XCheckIfEvent(
+        nint display, Event* found, delegate* unmanaged<nint, Event*, nint, int> wanted, nint argument);
 
     /// <summary>An XEvent of a 64-bit system, with the fields that a mouse button's has.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

@@ -7,11 +7,13 @@ internal static class Boxes
     {
         Vector3 centre = Vector3.Transform(box.Centre, matrix);
         Vector3 half = box.Size / 2;
-        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Bounds(centre - reach, centre + reach);
+        Vector4 reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Bounds(centre - reach.AsVector3(), centre + reach.AsVector3());
     }
 
-    public static Bounds Joined(this Bounds box, Bounds other) => new(Vector3.Min(box.Min, other.Min), Vector3.Max(box.Max, other.Max));
+    public static Bounds Joined(this Bounds box, Bounds other) =>
+        new(Vector3.Min(box.Min, other.Min), Vector3.Max(box.Max, other.Max));
 
-    public static Bounds Grown(this Bounds box, float margin) => new(box.Min - new Vector3(margin), box.Max + new Vector3(margin));
+    public static Bounds Grown(this Bounds box, float margin) =>
+        new(box.Min - new Vector3(margin), box.Max + new Vector3(margin));
 }

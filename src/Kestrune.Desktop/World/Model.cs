@@ -12,7 +12,9 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
     /// <summary>The box in the world that the mesh fills when a view shows it.</summary>
     public Bounds BoundsIn(MeshView view)
     {
-        Bounds box = Skinned(view) is { } skinned ? Skinner.PosedBounds(skinned, boneBoxes) : data.Bounds.Transformed(view.Owner.Matrix);
+        Bounds box = Skinned(view) is { } skinned
+            ? Skinner.PosedBounds(skinned, boneBoxes)
+            : data.Bounds.Transformed(view.Owner.Matrix);
         return box.Grown(view.Material.Sway);
     }
 

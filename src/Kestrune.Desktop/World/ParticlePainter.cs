@@ -10,7 +10,8 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
     private static readonly Picture SoftDot = new PaintedPicture("Soft dot", 64, 64, point =>
         Colour.White.WithAlpha(Maths.SmoothProgress(0.5f, 0.05f, Vector2.Distance(point, Anchors.Centre))));
 
-    private static readonly Material Covering = new() { Picture = SoftDot, Shading = Shading.Unlit, Blending = Blending.Translucent };
+    private static readonly Material Covering =
+        new() { Picture = SoftDot, Shading = Shading.Unlit, Blending = Blending.Translucent };
     private static readonly Material Glowing = Covering with { Blending = Blending.Additive };
 
     private readonly QuadBatch batch = new();
@@ -61,7 +62,8 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
     private void Draw(ParticleEmitter emitter, in Viewpoint viewpoint)
     {
         ParticleStyle style = emitter.Style;
-        ShaderProgram shader = shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, Shadowing.None, time: 0);
+        ShaderProgram shader =
+            shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, Shadowing.None, time: 0);
         shader.Set("model", Matrix4x4.Identity);
         foreach (ref readonly Particle particle in emitter.Particles)
         {
@@ -75,7 +77,8 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
             if (clearOfLens > 0)
             {
                 (Vector3 right, Vector3 down) = Axes(particle, style.Facing, viewpoint);
-                batch.Add(particle.Position, right * size / 2, down * size / 2, QuadBatch.WholePicture, colour.WithAlpha(colour.A * clearOfLens));
+                colour = colour.WithAlpha(colour.A * clearOfLens);
+                batch.Add(particle.Position, right * size / 2, down * size / 2, QuadBatch.WholePicture, colour);
             }
         }
 

@@ -42,7 +42,8 @@ internal sealed class ShadowMap : IDisposable
         foreach (Sighting caster in casters)
         {
             Material material = caster.View.Material;
-            GpuTexture? holes = material is { Blending: Blending.CutOut, Picture: { } picture } ? resources.Textures.Get(picture) : null;
+            GpuTexture? holes =
+                material is { Blending: Blending.CutOut, Picture: { } picture } ? resources.Textures.Get(picture) : null;
             ShaderProgram shader = holes is null ? solid : cutOut;
             holes?.Bind();
             shader.Use();

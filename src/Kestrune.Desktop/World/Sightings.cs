@@ -75,7 +75,8 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
             // The ground is near, yet everything stands in front of it; going by the far end of a box draws it late.
             float order = Vector3.Distance(viewpoint.Eye, box.Centre) + box.Size.Length() / 2;
             Model model = distance > view.FarDistance * detailReach || viewpoint.IsPlain ? far : near;
-            Shadowing shadowing = !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
+            Shadowing shadowing =
+                !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
             (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order));
         }
     }

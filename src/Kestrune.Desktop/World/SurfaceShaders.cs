@@ -93,7 +93,9 @@ internal sealed class SurfaceShaders(int shadowTexels, WorldResources resources)
     private ShaderProgram Variant(Features features) =>
         variants.TryGetValue(features, out ShaderProgram? shader) ? shader : variants[features] = Compile(features);
 
-    private ShaderProgram Compile(Features features) => new(
-        "surface",
-        [$"SHADOW_TEXELS {shadowTexels}.0", .. Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}")]);
+    private ShaderProgram Compile(Features features)
+    {
+        IEnumerable<string> names = Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString());
+        return new ShaderProgram("surface", [$"SHADOW_TEXELS {shadowTexels}.0", .. names]);
+    }
 }

@@ -43,7 +43,9 @@ internal readonly record struct ViewUniforms(
             air.Cloud.Straight());
     }
 
-    /// <summary>Opens up part of the way under a low sun, as an eye does, so that an evening glows and is not merely dim.</summary>
+    /// <summary>
+    /// Opens up part of the way under a low sun, as an eye does, so that an evening glows and is not merely dim.
+    /// </summary>
     private static float ExposureFor(Vector4 lightOnTheGround) =>
         Math.Clamp(1 / MathF.Sqrt(Vector4.Dot(lightOnTheGround, Luminance)), 1, WidestExposure);
 }

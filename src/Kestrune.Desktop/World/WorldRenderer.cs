@@ -35,7 +35,8 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Enter(Scene scene)
     {
-        Component[] components = [.. scene.Roots.SelectMany(root => root.Tree()).SelectMany(sceneObject => sceneObject.Components)];
+        Component[] components =
+            [.. scene.Roots.SelectMany(root => root.Tree()).SelectMany(sceneObject => sceneObject.Components)];
         sky.Enter(scene);
         resources.Enter(components);
         particles.Expect();

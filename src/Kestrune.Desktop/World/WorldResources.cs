@@ -16,7 +16,9 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
         (picture, pixels) => GpuTexture.ForSurface(picture.OwnSize(), pixels, quality),
         report);
 
-    /// <summary>Sets the workers on all that a new scene holds, what is switched on first, and frees what has gone unused.</summary>
+    /// <summary>
+    /// Sets the workers on all that a new scene holds, what is switched on first, and frees what has gone unused.
+    /// </summary>
     public void Enter(IEnumerable<Component> scene)
     {
         foreach (Component component in scene.OrderByDescending(component => component.IsRunning))

@@ -42,7 +42,8 @@ public sealed class CanvasTests
             """;
         uint faintRed = new Colour(0.2f, 0, 0, 0.2f).Packed;
 
-        Assert.Equal([0, 0, faintRed, faintRed], Rasteriser.Pixels(new SvgPicture("Drawn", 8, 8, () => RightHalf), new PixelSize(4, 1)));
+        Assert.Equal(
+            [0, 0, faintRed, faintRed], Rasteriser.Pixels(new SvgPicture("Drawn", 8, 8, () => RightHalf), new PixelSize(4, 1)));
         Assert.Equal([faintRed], Rasteriser.Pixels(new PaintedPicture("Painted", 1, 1, _ => new Colour(1, 0, 0, 0.2f)), new PixelSize(1, 1)));
     }
 }

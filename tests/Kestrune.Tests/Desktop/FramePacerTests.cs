@@ -33,7 +33,8 @@ public sealed class FramePacerTests
     {
         var pacer = new FramePacer();
         var jitter = new Random(1);
-        double[] moments = [.. Enumerable.Range(0, (int)(rate * 60) + 1).Select(frame => frame / rate + jitter.NextDouble() * 0.004)];
+        double[] moments =
+            [.. Enumerable.Range(0, (int)(rate * 60) + 1).Select(frame => frame / rate + jitter.NextDouble() * 0.004)];
         return [.. moments.Zip(moments[1..], (before, now) => pacer.FramesFor(now - before))];
     }
 }

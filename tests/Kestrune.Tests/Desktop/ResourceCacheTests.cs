@@ -8,7 +8,8 @@ public sealed class ResourceCacheTests
     public void WhatGoesUnusedIsFreedAndAFaultyRecipeIsReportedOnce()
     {
         List<string> faults = [];
-        using var cache = new ResourceCache<string, int, MemoryStream>(int.Parse, (_, size) => new MemoryStream(size), faults.Add);
+        using var cache =
+            new ResourceCache<string, int, MemoryStream>(int.Parse, (_, size) => new MemoryStream(size), faults.Add);
         MemoryStream kept = cache.Get("1")!;
         MemoryStream dropped = cache.Get("2")!;
 

@@ -62,7 +62,8 @@ public sealed class ViewTests : IDisposable
     public void SkinAndItsBoundsFollowTheBones()
     {
         SceneObject[] bones = [game.Scene.Create("Still"), game.Scene.Create("Moved", new Vector3(40, 0, 0))];
-        var data = new MeshData([Vector3.Zero, Vector3.UnitY, Vector3.UnitZ], [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], [0, 1, 2])
+        Vector3[] normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        var data = new MeshData([Vector3.Zero, Vector3.UnitY, Vector3.UnitZ], normals, [0, 1, 2])
         {
             Skin = [BoneWeights.Only(0), new BoneWeights(0, 1, 0, 0, new Vector4(0.75f, 0.25f, 0, 0)), BoneWeights.Only(1)],
         };

@@ -12,8 +12,10 @@ public sealed class BenchCommand : Command
     private static readonly PixelSize Size = new(1280, 720);
 
     private readonly Argument<string[]> names = new("NAME") { Description = "Only the scenes whose names begin like this." };
-    private readonly Option<int> frames = new("--frames") { Description = "Frames to time in each scene.", DefaultValueFactory = _ => 300 };
-    private readonly Option<int> loads = new("--loads") { Description = "Scene loads to watch memory over.", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> frames =
+        new("--frames") { Description = "Frames to time in each scene.", DefaultValueFactory = _ => 300 };
+    private readonly Option<int> loads =
+        new("--loads") { Description = "Scene loads to watch memory over.", DefaultValueFactory = _ => 200 };
 
     public BenchCommand()
         : base("bench", "Reports frame times, logic time, allocation, load times and memory.")
@@ -28,7 +30,8 @@ public sealed class BenchCommand : Command
     {
         SceneTimings.Open(scene, window).Dispose();
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine($"first frame ({scene.Name}): {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the process began");
+        Console.WriteLine(
+            $"first frame ({scene.Name}): {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the process began");
     }
 
     private static void ReportFrames(BenchScene[] scenes, GameWindow window, Quality quality, int frames)
@@ -40,7 +43,9 @@ public sealed class BenchCommand : Command
         }
     }
 
-    /// <summary>Goes round the scenes, and compares like with like: the end of the second round, and the end of the last.</summary>
+    /// <summary>
+    /// Goes round the scenes, and compares like with like: the end of the second round, and the end of the last.
+    /// </summary>
     private static void ReportGrowth(BenchScene[] scenes, GameWindow window, int loads)
     {
         string[] round = [.. scenes.Select(scene => scene.Options.Scene).Distinct()];
@@ -58,7 +63,8 @@ public sealed class BenchCommand : Command
                 window.Show(game.Engine);
             }
 
-            return $"{GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F1} MB managed, {Environment.WorkingSet / Megabyte:F0} MB in all, "
+            return $"{GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F1} MB managed, "
+                + $"{Environment.WorkingSet / Megabyte:F0} MB in all, "
                 + $"{window.Counts.Resources} meshes and pictures kept";
         }
     }

@@ -12,7 +12,8 @@ namespace Kestrune.Tools.Benchmarks;
 /// <param name="Counts">What the last frame drew.</param>
 public sealed record SceneTimings(double Load, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
 {
-    public const string Heading = "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
+    public const string Heading =
+        "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
 
     private const int WarmUpFrames = 30;
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Tools.RandomPlay;
 
-/// <summary>Plays at random, with nothing but keyboard and mouse. A headless game opens no pages, and plays on when asked to quit.</summary>
+/// <summary>
+/// Plays at random, with nothing but keyboard and mouse. A headless game opens no pages, and plays on when asked to quit.
+/// </summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
     // Chances in each frame.
@@ -18,7 +20,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private const float FarthestMove = 120;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
-    private static readonly Key[] PlayingKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Space, Key.E, Key.MouseLeft, Key.Enter];
+    private static readonly Key[] PlayingKeys =
+        [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Space, Key.E, Key.MouseLeft, Key.Enter];
     private static readonly string[] Words = ["a", "Zoë", " ", "0", "-1", "99999999999", "\"\\/<>{0}", "→"];
 
     private readonly RandomSource chance = new(seed);

@@ -18,8 +18,10 @@ public sealed class MonkeyCommand : Command
     };
 
     private readonly Option<Variant> variant = Choice.Of<Variant>("--variant", "Which rules the adventure is played by.");
-    private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> frames = new("--frames") { Description = "Logic frames a run.", DefaultValueFactory = _ => 10_000 };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> frames =
+        new("--frames") { Description = "Logic frames a run.", DefaultValueFactory = _ => 10_000 };
 
     public MonkeyCommand()
         : base("monkey", "Plays at random, without a window.")

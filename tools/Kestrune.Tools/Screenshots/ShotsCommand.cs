@@ -4,7 +4,9 @@ using Kestrune.Desktop.Options;
 
 namespace Kestrune.Tools.Screenshots;
 
-/// <summary>Takes the shots of every <see cref="IShotList"/>. It fails if one of them throws, logs an error or is blank.</summary>
+/// <summary>
+/// Takes the shots of every <see cref="IShotList"/>. It fails if one of them throws, logs an error or is blank.
+/// </summary>
 public sealed class ShotsCommand : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };

@@ -92,6 +92,7 @@ public sealed class Studio(GameWindow window, string pathWithoutExtension) : IDi
         string path = suffix is null ? $"{pathWithoutExtension}.png" : $"{pathWithoutExtension}-{suffix}.png";
         picture.SaveAsPng(path);
         DrawCounts counts = window.Counts;
-        Console.WriteLine($"{path}: {counts.Meshes} meshes, {counts.Triangles} triangles, {counts.ShadowTriangles} more for shadows");
+        Console.WriteLine(
+            $"{path}: {counts.Meshes} meshes, {counts.Triangles} triangles, {counts.ShadowTriangles} more for shadows");
     }
 }
