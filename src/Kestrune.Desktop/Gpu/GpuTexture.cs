@@ -16,9 +16,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         Size = size;
         Bind();
         PixelFormat layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        (uint width, uint height) = ((uint)size.Width, (uint)size.Height);
         fixed (uint* first = pixels)
         {
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)size.Width, (uint)size.Height, 0, layout, PixelType.UnsignedByte, first);
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, layout, PixelType.UnsignedByte, first);
         }
 
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);

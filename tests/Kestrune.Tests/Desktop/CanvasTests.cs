@@ -41,9 +41,10 @@ public sealed class CanvasTests
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M4 0h4v8H4z" fill="red" opacity=".2"/></svg>
             """;
         uint faintRed = new Colour(0.2f, 0, 0, 0.2f).Packed;
+        var painted = new PaintedPicture("Painted", 1, 1, _ => new Colour(1, 0, 0, 0.2f));
 
         Assert.Equal(
             [0, 0, faintRed, faintRed], Rasteriser.Pixels(new SvgPicture("Drawn", 8, 8, () => RightHalf), new PixelSize(4, 1)));
-        Assert.Equal([faintRed], Rasteriser.Pixels(new PaintedPicture("Painted", 1, 1, _ => new Colour(1, 0, 0, 0.2f)), new PixelSize(1, 1)));
+        Assert.Equal([faintRed], Rasteriser.Pixels(painted, new PixelSize(1, 1)));
     }
 }
