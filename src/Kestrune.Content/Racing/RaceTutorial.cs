@@ -16,16 +16,16 @@ internal static class RaceTutorial
     public static SceneObject AddTo(
         SceneObject canvas, SceneObject steering, SceneObject jump, SceneObject sprint, SceneObject ease, SceneObject bars)
     {
-        SceneObject root = canvas.Page("Tutorial").Hidden();
+        SceneObject root = canvas.Group("Tutorial").Hidden();
 
         // In slowed time the pause panel would take a quarter of a minute to open.
         root.Box("Pause guard", RunPanels.PauseButtonPlace).Add(new UiImage { BlocksPointer = true });
         SceneObject hands = root.Group("Hands");
-        SceneObject panel = root.Panel("Advice", At.Top(0, 110, 500, 176));
+        SceneObject panel = root.Panel("Advice", At.Top(0, 84, 440, 190));
         Tutorial tutorial = root.Add(new Tutorial
         {
             InfoPnl = panel,
-            Discription = panel.Label("", At.Row(16, 84), TextStyles.Body.Sized(20)),
+            Discription = panel.Label("", At.Row(14, 100), TextStyles.Body.Sized(20)),
             fingures = hands,
             ins =
             [
