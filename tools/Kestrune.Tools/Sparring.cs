@@ -1,6 +1,7 @@
 using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Skills;
@@ -16,6 +17,14 @@ public sealed class Sparring(HeadlessGame game)
     public StatusBase Status => Hero.Require<StatusBase>();
 
     private VariantParts Parts => VariantParts.Of(Status is StatusC ? Content.Variant.Game : Content.Variant.Full);
+
+    /// <summary>Takes the hero somewhere, facing as before.</summary>
+    public Sparring At(Spot place)
+    {
+        Hero.Position = place.Position + Vector3.UnitY * 0.1f;
+        game.Run(0.5f);
+        return this;
+    }
 
     /// <summary>Puts a monster in front of the hero, facing the hero.</summary>
     public SceneObject Face(Species species, float ahead, float aside = 0)
@@ -34,7 +43,7 @@ public sealed class Sparring(HeadlessGame game)
         var populace = new Populace(game.Scene, Parts);
         foreach ((int i, Vector2 place) in Populace.Spread(new Vector2(Hero.Position.X, Hero.Position.Z), radius: 22, count).Index())
         {
-            populace.Monster(kinds[i % kinds.Length] with { Alertness = 100 }, place);
+            populace.Monster(kinds[i % kinds.Length] with { Alertness = 100, Persistence = 100 }, place);
         }
 
         foreach (SceneObject ally in game.Scene.AllWithTag(Tags.Ally))

@@ -132,6 +132,24 @@ public class FightTests
         SceneObject[] Shamans() => [.. game.Scene.AllWithTag(Tags.Enemy).ToList().Where(foe => foe.Name == Bestiary.Shaman.Name)];
     }
 
+    [Theory]
+    [InlineData(SceneNames.Field1, Variant.Game)]
+    [InlineData(SceneNames.Field2, Variant.Full)]
+    public void LeftAloneMonstersStayAboveGroundAndAwayFromWhereHeroesRest(string scene, Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = scene, Variant = variant, Seed = 1 });
+        Spot[] havens = scene == SceneNames.Field1 ? [Field1Places.Square, Field1Places.Horse] : Field2Places.Checkpoints;
+
+        game.Run(100);
+
+        Assert.All(game.Scene.FindAll<EnemyAi>(), monster =>
+        {
+            Vector3 place = monster.Owner.Position;
+            Assert.InRange(place.Y - havens[0].Country.Under(place).Y, -0.1f, monster.Owner.Name == Bestiary.Bat.Name ? 6 : 1);
+            Assert.All(havens, haven => Assert.True(haven.DistanceTo(place) > monster.detectRange, $"{monster.Owner} is at {place}."));
+        });
+    }
+
     [Fact]
     public void ThePropsOfARaceSceneFindItsManager()
     {

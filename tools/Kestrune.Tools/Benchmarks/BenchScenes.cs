@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
 using Kestrune.Tools.Riding;
 
@@ -20,7 +21,18 @@ public static class BenchScenes
         Race("race-park", level: 10),
         Race("race-forest", level: 16),
         Race("race-coast", level: 17),
+        Mob("monsters-50", 50, Variant.Full),
+        Mob("monsters-100", 100, Variant.Full),
+        Mob("monsters-100-game", 100, Variant.Game),
     ];
+
+    /// <summary>So many more monsters than live on the meadow, all awake and crowding round the hero.</summary>
+    private static BenchScene Mob(string name, int count, Variant variant) =>
+        new(name, new() { Scene = SceneNames.Field1, Variant = variant }, game =>
+        {
+            new Sparring(game).At(Field1Places.Meadow).Mob(count);
+            game.Run(3);
+        });
 
     /// <summary>A field of six, just out of the gates.</summary>
     private static BenchScene Race(string name, int level) => new(name, new() { Scene = SceneNames.Race, Level = level }, game =>

@@ -1,46 +1,40 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
 
 namespace Kestrune.Tools.Screenshots;
 
-/// <summary>Fights with each kind of monster, and a strip of each skill.</summary>
+/// <summary>A fight in each of the monsters' haunts, and a strip of each skill.</summary>
 public sealed class FightShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("fight-boars", studio => Fight(studio, Variant.Full, Bestiary.Boar, Bestiary.DireBoar)),
-        new("fight-wood", studio => Fight(studio, Variant.Game, Bestiary.Bat, Bestiary.Shaman, Bestiary.ElderShaman)),
-        new("fight-golem", studio => Fight(studio, Variant.Full, Bestiary.Golem)),
+        new("fight-meadow", studio => Fight(studio, SceneNames.Field1, Variant.Full, Field1Places.Meadow.Ahead(-6))),
+        new("fight-wood", studio => Fight(studio, SceneNames.Field1, Variant.Game, Field1Places.Wood.Ahead(-7))),
+        new("fight-roost", studio => Fight(studio, SceneNames.Field1, Variant.Full, Field1Places.Roost.Ahead(-9))),
+        new("fight-temple", studio => Fight(studio, SceneNames.Field2, Variant.Full, Field2Places.Temple.Ahead(3, right: -8))),
+        new("fight-golem", studio => Fight(studio, SceneNames.Field2, Variant.Game, Field2Places.Boss.Ahead(11))),
         .. Enum.GetValues<SkillId>().Except([SkillId.None])
             .Select(skill => new Shot($"skill-{skill.ToString().ToLowerInvariant()}", studio => Cast(studio, skill))),
     ];
 
-    private static (HeadlessGame Game, Sparring Ring) Start(Studio studio, Variant variant)
+    private static void Fight(Studio studio, string scene, Variant variant, Spot place)
     {
-        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant });
-        game.Run(0.5f);
-        return (game, new Sparring(game));
-    }
-
-    private static void Fight(Studio studio, Variant variant, params Species[] foes)
-    {
-        (HeadlessGame game, Sparring ring) = Start(studio, variant);
-        foreach ((int i, Species foe) in foes.Index())
-        {
-            ring.Face(foe, ahead: 8, aside: i % 2 == 0 ? 1.5f * i + 1 : -3);
-        }
-
-        game.Run(2.2f);
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = scene, Variant = variant });
+        new Sparring(game).At(place);
+        game.Run(1.2f);
         studio.Capture();
         game.Devices.Press(Key.MouseLeft);
-        studio.CaptureStrip(framesBetween: 33, "blows");
+        studio.CaptureStrip(framesBetween: 40, "blows");
     }
 
     private static void Cast(Studio studio, SkillId skill)
     {
-        (HeadlessGame game, Sparring ring) = Start(studio, skill == SkillId.Frost ? Variant.Game : Variant.Full);
+        Variant variant = skill == SkillId.Frost ? Variant.Game : Variant.Full;
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant });
+        Sparring ring = new Sparring(game).At(Field1Places.Crossroads.Ahead(4));
         Species dummy = Bestiary.Boar with { Speed = 0 };
         ring.Face(dummy, ahead: skill == SkillId.Whirlwind ? 2.5f : 5.5f, aside: 0.9f);
         ring.Face(dummy, ahead: 5, aside: -2.2f);

@@ -71,6 +71,7 @@ public static class Bestiary
         IsBoss = true,
         Speed = 3.6f,
         Alertness = 15,
+        Persistence = 38,
         Reach = 3.4f,
         Recovery = 1.3f,
         Attack = MonsterAttacks.Swipe,

@@ -9,7 +9,6 @@ namespace Kestrune.Content.Adventure.Beasts;
 /// <summary>Puts a monster together from one variant's components. Its origin is at its feet.</summary>
 public sealed class MonsterBuilder
 {
-    private const float LostSight = 26;
     private const float StrollSpeed = 1.1f;
     private const float StrollPause = 3;
 
@@ -64,7 +63,7 @@ public sealed class MonsterBuilder
         // Tagged from the first, so that whoever starts before its mind does can find it.
         monster.Tag = Tags.Enemy;
         mind.Embody(Breed, monster, model);
-        (mind.speed, mind.detectRange, mind.lostSight) = (species.Speed, species.Alertness, LostSight);
+        (mind.speed, mind.detectRange, mind.lostSight) = (species.Speed, species.Alertness, species.Persistence);
         (mind.approachDistance, mind.attackDelay) = (species.Reach, species.Recovery);
         (mind.attackVoice, mind.stability) = (species.Cry, species.IsBoss);
         if (species.Attack is { } attack)

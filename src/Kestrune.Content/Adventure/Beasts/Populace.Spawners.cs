@@ -41,9 +41,9 @@ public sealed partial class Populace
         area.Add(new EnemySpawner { Objectman = [.. kinds.Select(kind => MonsterBuilder.For(parts, kind))], MaxObject = 2 });
     }
 
-    /// <summary>Five monsters, some 50 to 65 units east and north of where the hero begins.</summary>
+    /// <summary>Five monsters, some 50 to 60 units east and north of where the hero begins.</summary>
     public void Wave(Species species) => scene.Create("Wave").Add(new EnemySpawnerScript
     {
-        enemyToSpawn = [new EnemyData { Enemies = [MonsterBuilder.For(parts, species)], Radius = 65, delay = 0.5f }],
+        enemyToSpawn = [new EnemyData { Enemies = [MonsterBuilder.For(parts, species)], Radius = 60, delay = 0.5f }],
     });
 }

@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Modelling;
 using Kestrune.Game.Combat.Allies;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Player;
@@ -18,6 +19,18 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
     private const float GoldenAngle = 137.5f;
 
     private static readonly Breed Sheep = new(CreatureModels.Sheep, 0.45f);
+
+    /// <summary>Arching canes, dark with red thorns, so that no one takes them for grass.</summary>
+    private static readonly Mesh Bramble = MeshBuilder.Model("Bramble", mesh => mesh.Around(8, i =>
+    {
+        float height = 0.6f + 0.5f * Noise.Hash(i);
+        Vector3[] cane = Spline.Through([new(0.2f, -0.2f, -0.2f), new(0.1f, height, 0.2f), new(-0.2f, height, 0.7f), new(-0.4f, 0, 1.1f)], 3);
+        mesh.In(0x4A2438).Sweep(cane, along => 0.075f - 0.04f * along, 4).In(0xE0453A);
+        for (int thorn = 2; thorn < cane.Length - 1; thorn++)
+        {
+            mesh.Cone(cane[thorn], cane[thorn] + new Vector3(thorn % 2 == 0 ? 0.14f : -0.14f, 0.2f, 0.04f), 0.045f, 3);
+        }
+    }));
 
     /// <summary>Spots spread evenly over a disc.</summary>
     public static Vector2[] Spread(Vector2 centre, float radius, int count) =>
@@ -86,7 +99,7 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
         {
             SceneObject trap = scene.Create("Brambles", Above(place, 0));
             trap.Rotation = AnyHeading();
-            trap.AddChild("Thorns").Add(new MeshView(EffectMeshes.Thorns) { DrawDistance = 60 }).Owner.LocalScale = new Vector3(1.2f);
+            trap.AddChild("Thorns").Add(new MeshView(Bramble, Finishes.Polished) { DrawDistance = 60 });
             trap.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
             parts.Add<DamageAreaBase, DamageArea, DamageAreaC>(trap).damage = 16;
             trap.Add<Prickle>();

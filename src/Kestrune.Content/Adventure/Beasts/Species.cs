@@ -15,6 +15,9 @@ public sealed record Species(string Name, Breed Breed, Stats Stats, int Experien
     /// <summary>How near a hero must come to wake it.</summary>
     public float Alertness { get; init; } = 10;
 
+    /// <summary>How far a hero must get away for it to give up and heal.</summary>
+    public float Persistence { get; init; } = 24;
+
     /// <summary>The distance from which it attacks.</summary>
     public float Reach { get; init; } = 2;
 

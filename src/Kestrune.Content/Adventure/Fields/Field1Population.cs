@@ -18,7 +18,11 @@ public static class Field1Population
     public static void Populate(Scene scene, VariantParts parts)
     {
         var populace = new Populace(scene, parts);
-        populace.Stroller("Watchman", VillagerModels.Guard, Array.ConvertAll(Field1Places.Walks[0], spot => spot.OnMap));
+        foreach (Spot[] round in Field1Places.Walks)
+        {
+            populace.Stroller("Watchman", VillagerModels.Guard, Array.ConvertAll(round, spot => spot.OnMap));
+        }
+
         populace.Flock(Spread(Pasture, 7, 3));
         populace.Herd(Spread(Glade, 9, 3));
         populace.Pack(Bestiary.Boar, Spread(Meadow, 20, 6));

@@ -9,6 +9,7 @@ public static class Field2
     {
         FieldPlan plan = Field2Landscape.Build(scene);
         scene.AddPlayer(parts, plan);
+        Field2Population.Populate(scene, parts);
 
         // The game variant has no keys to open a gate with.
         if (!parts.IsGame)
