@@ -41,7 +41,8 @@ public sealed class Sparring(HeadlessGame game)
         Species[] kinds = [Bestiary.Boar, Bestiary.Boar, Bestiary.Shaman, Bestiary.Bat];
         Status.immortal = true;
         var populace = new Populace(game.Scene, Parts);
-        foreach ((int i, Vector2 place) in Populace.Spread(new Vector2(Hero.Position.X, Hero.Position.Z), radius: 22, count).Index())
+        var centre = new Vector2(Hero.Position.X, Hero.Position.Z);
+        foreach ((int i, Vector2 place) in Populace.Spread(centre, radius: 22, count).Index())
         {
             populace.Monster(kinds[i % kinds.Length] with { Alertness = 100, Persistence = 100 }, place);
         }

@@ -4,7 +4,10 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Combat;
 
-/// <summary>What the minds of monsters and allies share: a target to close in on, attack objects to release, and flinching.</summary>
+/// <summary>
+/// What the minds of monsters and allies share: a target to close in on, attack objects to release, and
+/// flinching.
+/// </summary>
 public abstract class Fighter(WorldFlags world) : Mover(world)
 {
     protected const int HurtLayer = 10;

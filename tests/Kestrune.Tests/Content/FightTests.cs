@@ -2,6 +2,7 @@ using Kestrune.Content;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
 using Kestrune.Content.Adventure.Landscapes;
+using Kestrune.Game.Combat;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Enemies;
 using Kestrune.Game.Combat.Player;
@@ -146,7 +147,7 @@ public class FightTests
         {
             Vector3 place = monster.Owner.Position;
             Assert.InRange(place.Y - havens[0].Country.Under(place).Y, -0.1f, monster.Owner.Name == Bestiary.Bat.Name ? 6 : 1);
-            Assert.All(havens, haven => Assert.True(haven.DistanceTo(place) > monster.detectRange, $"{monster.Owner} is at {place}."));
+            Assert.All(havens, haven => Assert.InRange(haven.DistanceTo(place), monster.detectRange, float.MaxValue));
         });
     }
 
@@ -166,7 +167,7 @@ public class FightTests
     private static HeadlessGame Alone(Variant variant, out Sparring ring)
     {
         var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
-        foreach (Component inhabitant in game.Scene.FindAll<Component>().Where(found => found is Kestrune.Game.Combat.Fighter or Spawner))
+        foreach (Component inhabitant in game.Scene.FindAll<Component>().Where(found => found is Fighter or Spawner))
         {
             inhabitant.Owner.Destroy();
         }

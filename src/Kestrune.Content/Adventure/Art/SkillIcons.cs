@@ -21,11 +21,7 @@ public static class SkillIcons
 
     public static Picture Barrier { get; } = Asset.Drawing("Adventure/Skills/Barrier");
 
-    public static Picture MagicBarrier { get; } = Asset.Drawing("Adventure/Skills/MagicBarrier");
-
     public static Picture Brave { get; } = Asset.Drawing("Adventure/Skills/Brave");
-
-    public static Picture Faith { get; } = Asset.Drawing("Adventure/Skills/Faith");
 
     public static Picture SummonPet { get; } = Asset.Drawing("Adventure/Skills/SummonPet");
 }

@@ -16,10 +16,12 @@ public static class Allies
     private static readonly Breed Hound = new(CreatureModels.Hound, 0.35f, AdventureSounds.Squeal) { UsesAnimator = true };
 
     /// <summary>The summoned pet.</summary>
-    public static Template Pet(VariantParts parts) => Ally(parts, "Ember", Fox, new Stats(110, Atk: 11, Def: 4, Mdef: 4), barRow: 1);
+    public static Template Pet(VariantParts parts) =>
+        Ally(parts, "Ember", Fox, new Stats(110, Atk: 11, Def: 4, Mdef: 4), barRow: 1);
 
     /// <summary>Goes with the hero from the start.</summary>
-    public static Template Companion(VariantParts parts) => Ally(parts, "Bracken", Hound, new Stats(220, Atk: 7, Def: 5, Mdef: 5), barRow: 0);
+    public static Template Companion(VariantParts parts) =>
+        Ally(parts, "Bracken", Hound, new Stats(220, Atk: 7, Def: 5, Mdef: 5), barRow: 0);
 
     private static Template Ally(VariantParts parts, string name, Breed breed, Stats stats, int barRow) => new(name, ally =>
     {
@@ -47,7 +49,10 @@ public static class Allies
             mind.attackAnimation = [breed.Clips.Attack, breed.Clips.Special];
             mind.attackVoice = [AdventureSounds.Bark, AdventureSounds.Growl];
             mind.attackPrefab = AttackBuilder.Make(parts, "Bite", attack => attack
-                .Deals(new Blow(2, 5) { Stagger = 0.1f }).Touches(0.9f, ahead: 0.6f).Lasts(0.12f).Shows(StrikeEffects.Slash, scale: 0.5f));
+                .Deals(new Blow(2, 5) { Stagger = 0.1f })
+                .Touches(0.9f, ahead: 0.6f)
+                .Lasts(0.12f)
+                .Shows(StrikeEffects.Slash, scale: 0.5f));
             (mind as AIfriendC)?.eatAnimation = breed.Clips.Eat;
         });
 

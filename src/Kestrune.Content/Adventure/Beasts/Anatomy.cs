@@ -50,7 +50,8 @@ internal static class Anatomy
         (mind.mainModel, mind.useKinetra, mind.hurtVoice) = (model, breed.UsesAnimator, breed.HurtVoice);
         (mind.idleAnimation, mind.movingAnimation, mind.hurtAnimation) = (breed.Clips.Idle, breed.Clips.Run, breed.Clips.Hurt);
         mind.attackCast = breed.Clips.HitTime;
-        mind.attackPoint = owner.AddChild("Attack point", new Vector3(0, Math.Clamp(breed.Height * 0.6f, 0.6f, 1.3f), breed.Girth));
+        mind.attackPoint =
+            owner.AddChild("Attack point", new Vector3(0, Math.Clamp(breed.Height * 0.6f, 0.6f, 1.3f), breed.Girth));
     }
 
     /// <summary>Lays a creature on the ground under its remains, where it falls and then vanishes in a puff.</summary>

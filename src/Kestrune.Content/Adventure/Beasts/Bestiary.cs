@@ -9,7 +9,10 @@ namespace Kestrune.Content.Adventure.Beasts;
 public static class Bestiary
 {
     public static Species Boar { get; } = new(
-        "Wild Boar", new Breed(CreatureModels.Boar, 0.55f, AdventureSounds.Squeal), new Stats(120, Atk: 12, Def: 2, Mdef: 1), Experience: 16)
+        "Wild Boar",
+        new Breed(CreatureModels.Boar, 0.55f, AdventureSounds.Squeal),
+        new Stats(120, Atk: 12, Def: 2, Mdef: 1),
+        Experience: 16)
     {
         Attack = MonsterAttacks.Gore,
         Cry = AdventureSounds.Growl,
@@ -30,7 +33,10 @@ public static class Bestiary
     };
 
     public static Species Shaman { get; } = new(
-        "Toadstool Shaman", new Breed(CreatureModels.Shaman, 0.5f, AdventureSounds.HighHurt), new Stats(110, Matk: 11, Mdef: 4), Experience: 24)
+        "Toadstool Shaman",
+        new Breed(CreatureModels.Shaman, 0.5f, AdventureSounds.HighHurt),
+        new Stats(110, Matk: 11, Mdef: 4),
+        Experience: 24)
     {
         Speed = 3,
         Alertness = 13,
@@ -59,6 +65,7 @@ public static class Bestiary
         Breed = Shaman.Breed with { Size = 1.35f, Coat = Finishes.Soft with { Tint = Colour.Hex(0xA8C0FF) } },
         Stats = new Stats(220, Def: 3, Matk: 21, Mdef: 8),
         Experience = 44,
+        Attack = MonsterAttacks.Venom,
         Skills = [MonsterAttacks.Spores, MonsterAttacks.Chill],
     };
 
@@ -82,7 +89,10 @@ public static class Bestiary
     };
 
     public static Species Deer { get; } = new(
-        "Deer", new Breed(CreatureModels.Deer, 0.45f, AdventureSounds.Squeal) { UsesAnimator = true }, new Stats(60), Experience: 5)
+        "Deer",
+        new Breed(CreatureModels.Deer, 0.45f, AdventureSounds.Squeal) { UsesAnimator = true },
+        new Stats(60),
+        Experience: 5)
     {
         Speed = 6.5f,
     };

@@ -5,11 +5,17 @@ using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Content.Adventure.Beasts;
 
-/// <summary>What monsters release. Their shots drift rather than fly, since a game-variant shot would end on its own shooter.</summary>
+/// <summary>
+/// What monsters release. Their shots drift rather than fly, since a game-variant shot would end on its
+/// own shooter.
+/// </summary>
 internal static class MonsterAttacks
 {
     public static void Gore(AttackBuilder attack) => attack
-        .Deals(Physical(2, 5) with { Stagger = 0.35f }).Touches(0.9f, ahead: 0.6f).Lasts(0.12f).Shows(StrikeEffects.Gash, scale: 0.8f);
+        .Deals(Physical(2, 5) with { Stagger = 0.35f })
+        .Touches(0.9f, ahead: 0.6f)
+        .Lasts(0.12f)
+        .Shows(StrikeEffects.Gash, scale: 0.8f);
 
     public static void Bite(AttackBuilder attack) => attack
         .Deals(Physical(1, 4) with { Drain = 50 }).Touches(0.9f, ahead: 0.6f).Lasts(0.12f).Shows(StrikeEffects.Gash, scale: 0.6f);
@@ -23,7 +29,11 @@ internal static class MonsterAttacks
 
     public static void Bolt(AttackBuilder attack) => Shot(attack, Magic(3, 6), MissileEffects.EnemyBolt);
 
-    public static void Snare(AttackBuilder attack) => Shot(attack, Magic(0, 2), MissileEffects.WebBolt).Inflicts(AbStat.WebbedUp, seconds: 1.3f);
+    public static void Venom(AttackBuilder attack) =>
+        Shot(attack, Magic(1, 4, Elementala.Earth), MissileEffects.PoisonBolt).Inflicts(AbStat.Poison, seconds: 4, chance: 30);
+
+    public static void Snare(AttackBuilder attack) =>
+        Shot(attack, Magic(0, 2) with { Stagger = 1 }, MissileEffects.WebBolt).Inflicts(AbStat.WebbedUp, seconds: 1.3f);
 
     public static void Chill(AttackBuilder attack) =>
         Shot(attack, Magic(4, 8, Elementala.Ice), MissileEffects.FrostBolt).Inflicts(AbStat.Silence, seconds: 4);
@@ -56,7 +66,12 @@ internal static class MonsterAttacks
         SkillAttacks.RainMeteors(attack, Magic(0, 4, Elementala.Fire), count: 4, interval: 0.35f);
 
     private static AttackBuilder Shot(AttackBuilder attack, Blow blow, Template look) => attack
-        .Deals(blow).Touches(0.3f).Drifts(speed: 10, seconds: 1.6f).Wears(look).Flashes(SpellEffects.MagicBurst).Sounds(AdventureSounds.Bolt);
+        .Deals(blow)
+        .Touches(0.3f)
+        .Drifts(speed: 10, seconds: 1.6f)
+        .Wears(look)
+        .Flashes(SpellEffects.MagicBurst)
+        .Sounds(AdventureSounds.Bolt);
 
     private static Blow Physical(int least, int most) => new(least, most) { Hostile = true };
 

@@ -25,7 +25,10 @@ public sealed class MonsterBuilder
 
     private Breed Breed => species.Breed;
 
-    /// <summary>A monster that, if it <paramref name="respawns"/>, comes back at one of its kind's dens a while after its death.</summary>
+    /// <summary>
+    /// A monster that, if it <paramref name="respawns"/>, comes back at one of its kind's dens a while
+    /// after its death.
+    /// </summary>
     public static Template For(VariantParts parts, Species species, bool respawns = false) =>
         new(species.Name, root => new MonsterBuilder(parts, species, root).Build(respawns));
 
@@ -145,7 +148,8 @@ public sealed class MonsterBuilder
     }
 
     // The patrol turns its marker to the camera, which would tip a ring that lies on the ground.
-    private static Template UprightMarker() => new("Marker", root => root.Scene.SpawnUnder(StateEffects.TargetMarker, root).Add<Upright>());
+    private static Template UprightMarker() =>
+        new("Marker", root => root.Scene.SpawnUnder(StateEffects.TargetMarker, root).Add<Upright>());
 
     private SceneObject Hidden(Template effect)
     {

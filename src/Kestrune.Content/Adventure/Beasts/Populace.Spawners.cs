@@ -17,13 +17,14 @@ public sealed partial class Populace
     }
 
     /// <summary>Sends out a limited number of monsters, one at a time.</summary>
-    public void Nest(Species species, int limit, float secondsBetween, params Vector2[] mouths) => scene.Create("Nest").Add(new spawnEnemy
-    {
-        enemy = [MonsterBuilder.For(parts, species)],
-        spawnPoints = Waypoints(mouths),
-        spawnTime = secondsBetween,
-        SpawnLimit = limit,
-    });
+    public void Nest(Species species, int limit, float secondsBetween, params Vector2[] mouths) =>
+        scene.Create("Nest").Add(new spawnEnemy
+        {
+            enemy = [MonsterBuilder.For(parts, species)],
+            spawnPoints = Waypoints(mouths),
+            spawnTime = secondsBetween,
+            SpawnLimit = limit,
+        });
 
     /// <summary>Monsters that turn up at their places one after the other.</summary>
     public void Latecomers(Species species, float secondsBetween, params Vector2[] places)

@@ -24,7 +24,8 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
     private static readonly Mesh Bramble = MeshBuilder.Model("Bramble", mesh => mesh.Around(8, i =>
     {
         float height = 0.6f + 0.5f * Noise.Hash(i);
-        Vector3[] cane = Spline.Through([new(0.2f, -0.2f, -0.2f), new(0.1f, height, 0.2f), new(-0.2f, height, 0.7f), new(-0.4f, 0, 1.1f)], 3);
+        Vector3[] cane =
+            Spline.Through([new(0.2f, -0.2f, -0.2f), new(0.1f, height, 0.2f), new(-0.2f, height, 0.7f), new(-0.4f, 0, 1.1f)], 3);
         mesh.In(0x4A2438).Sweep(cane, along => 0.075f - 0.04f * along, 4).In(0xE0453A);
         for (int thorn = 2; thorn < cane.Length - 1; thorn++)
         {
@@ -36,7 +37,8 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
     public static Vector2[] Spread(Vector2 centre, float radius, int count) =>
     [
         .. Enumerable.Range(0, count).Select(i =>
-            centre + new Vector2(Maths.Sin(i * GoldenAngle), Maths.Cos(i * GoldenAngle)) * radius * MathF.Sqrt((i + 0.5f) / count)),
+            centre + radius * MathF.Sqrt((i + 0.5f) / count)
+                * new Vector2(Maths.Sin(i * GoldenAngle), Maths.Cos(i * GoldenAngle))),
     ];
 
     /// <summary>One monster, which stays dead unless it <paramref name="respawns"/>.</summary>
@@ -124,9 +126,11 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
         }
     }
 
-    private SceneObject[] Waypoints(Vector2[] places) => [.. places.Select(place => scene.Create("Waypoint", Above(place, DropHeight)))];
+    private SceneObject[] Waypoints(Vector2[] places) =>
+        [.. places.Select(place => scene.Create("Waypoint", Above(place, DropHeight)))];
 
-    private Vector3 Above(Vector2 place, float height) => scene.GroundAt(new Vector3(place.X, 0, place.Y)) + Vector3.UnitY * height;
+    private Vector3 Above(Vector2 place, float height) =>
+        scene.GroundAt(new Vector3(place.X, 0, place.Y)) + Vector3.UnitY * height;
 
     private Quaternion AnyHeading() => Rotations.FromYaw(scene.Engine.Random.Number(0, 360));
 

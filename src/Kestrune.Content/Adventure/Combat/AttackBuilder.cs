@@ -3,7 +3,10 @@ using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Content.Adventure.Combat;
 
-/// <summary>Puts an attack object together from one variant's components. Its root begins at the shooter's attack point.</summary>
+/// <summary>
+/// Puts an attack object together from one variant's components. Its root begins at the shooter's
+/// attack point.
+/// </summary>
 internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
 {
     private const float SkimDistance = 12;
@@ -89,7 +92,10 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
         return this;
     }
 
-    /// <summary>A hero's shot. The camera usually looks down, so an aim that would bury it is lifted to skim the ground.</summary>
+    /// <summary>
+    /// A hero's shot. The camera usually looks down, so an aim that would bury it is lifted to skim the
+    /// ground.
+    /// </summary>
     public AttackBuilder Flies(float speed, float seconds)
     {
         Vector3 ahead = root.Position + root.Forward.Flat().Normalised() * SkimDistance;

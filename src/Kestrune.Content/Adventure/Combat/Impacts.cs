@@ -29,5 +29,6 @@ internal static class Impacts
         },
     };
 
-    public static SoundSource AddVoice(this SceneObject owner) => owner.Add(new SoundSource { Positional = true, PitchVariety = 0.07f });
+    public static SoundSource AddVoice(this SceneObject owner) =>
+        owner.Add(new SoundSource { Positional = true, PitchVariety = 0.07f });
 }

@@ -15,7 +15,8 @@ public static class Popups
     public static Template Damage(VariantParts parts) => Popup(parts, Lettering, glide: 115, seconds: 0.7f);
 
     /// <summary>What the player's side takes.</summary>
-    public static Template Wound(VariantParts parts) => Popup(parts, Lettering.In(Colour.Hex(0xFF6A55)), glide: 50, seconds: 0.7f);
+    public static Template Wound(VariantParts parts) =>
+        Popup(parts, Lettering.In(Colour.Hex(0xFF6A55)), glide: 50, seconds: 0.7f);
 
     public static Template Healing(VariantParts parts) => Popup(parts, Lettering.In(Palette.Lime), glide: 270, seconds: 1.1f);
 

@@ -10,6 +10,7 @@ namespace Kestrune.Content.Adventure.Combat;
 internal static class SkillAttacks
 {
     private const float BuffSeconds = 30;
+    private const float FallSeconds = 0.5f;
 
     public static void Fireball(AttackBuilder attack) => attack
         .Deals(Blow.Magic(22, 30, Elementala.Fire) with { Stagger = 1, HitEffect = Impacts.Fire })
@@ -79,8 +80,10 @@ internal static class SkillAttacks
 
     public static void RainMeteors(AttackBuilder attack, Blow blow, int count, float interval)
     {
+        Template blast = AttackBuilder.Make(attack.Parts, "Meteor blast", Blast);
         var slant = new Vector3(-3, 9, -2);
-        IEnumerable<Vector3> spots = Enumerable.Range(0, 6).Select(i => slant + Rotations.FromYaw(i * 60).Rotate(Vector3.UnitZ * 2.2f));
+        IEnumerable<Vector3> spots =
+            Enumerable.Range(0, 6).Select(i => slant + Rotations.FromYaw(i * 60).Rotate(Vector3.UnitZ * 2.2f));
         attack.OnTheGround(ahead: 6)
             .Deals(Blow.Magic(0, 0))
             .Rains(AttackBuilder.Make(attack.Parts, "Meteor", Meteor), count, interval, -slant, [slant, .. spots])
@@ -89,11 +92,11 @@ internal static class SkillAttacks
         // A meteor is itself a series of one: the blast that it leaves when it has come down.
         void Meteor(AttackBuilder meteor) => meteor
             .Deals(Blow.Magic(0, 0))
-            .Drifts(speed: slant.Length() / 0.5f, seconds: 1)
-            .Rains(AttackBuilder.Make(meteor.Parts, "Meteor blast", Blast), count: 1, interval: 0.48f, Vector3.UnitZ, [Vector3.Zero])
+            .Drifts(speed: slant.Length() / FallSeconds, seconds: 2 * FallSeconds)
+            .Rains(blast, count: 1, interval: FallSeconds - Clock.FixedStep, Vector3.UnitZ, [Vector3.Zero])
             .Wears(MissileEffects.Meteor);
 
-        void Blast(AttackBuilder blast) => blast
+        void Blast(AttackBuilder burst) => burst
             .OnTheGround()
             .Deals(blow with { HitEffect = StrikeEffects.HitSpark })
             .StrikesAround(radius: 2.4f)

@@ -69,5 +69,6 @@ public static class SkillCatalogue
 
     private sealed record Gesture(AnimationClip Clip, float CastTime, float Recovery, whileAtk Movement);
 
-    private sealed record Entry(string Name, string Description, Picture Icon, int Cost, Gesture Gesture, Action<AttackBuilder> Release);
+    private sealed record Entry(
+        string Name, string Description, Picture Icon, int Cost, Gesture Gesture, Action<AttackBuilder> Release);
 }

@@ -17,7 +17,12 @@ public static class WeaponAttacks
         Swing(parts, "Axe swing", new Blow(6, 14) { Stagger = 0.7f }, 1.35f, StrikeEffects.Slash, StrikeEffects.BackSlash);
 
     public static Template LegendaryBlade(VariantParts parts) =>
-        Swing(parts, "Golden swing", new Blow(8, 12) { Stagger = 0.5f, Element = Elementala.Lightning }, 1.5f, StrikeEffects.GoldenSlash);
+        Swing(parts, "Golden swing", new Blow(8, 12)
+        {
+            Stagger =
+            0.5f,
+            Element = Elementala.Lightning
+        }, 1.5f, StrikeEffects.GoldenSlash);
 
     public static Template Staff(VariantParts parts) => AttackBuilder.Make(parts, "Staff bolt", attack => attack
         .Deals(Blow.Magic(3, 6) with { Stagger = 0.2f })

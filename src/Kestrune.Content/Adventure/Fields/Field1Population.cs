@@ -5,7 +5,10 @@ using static Kestrune.Content.Adventure.Beasts.Populace;
 
 namespace Kestrune.Content.Adventure.Fields;
 
-/// <summary>What lives in the first field: boars on the meadow, shamans in the wood, bats beyond, and peace in the village.</summary>
+/// <summary>
+/// What lives in the first field: boars on the meadow, shamans in the wood, bats beyond, and peace in
+/// the village.
+/// </summary>
 public static class Field1Population
 {
     private static readonly Vector2 Pasture = Field1Places.Pasture.OnMap;

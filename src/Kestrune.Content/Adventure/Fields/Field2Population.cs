@@ -4,7 +4,10 @@ using static Kestrune.Content.Adventure.Landscapes.Field2Places;
 
 namespace Kestrune.Content.Adventure.Fields;
 
-/// <summary>What lives in the second field: guards for each key, and the golem behind the gate. The checkpoints are out of their sight.</summary>
+/// <summary>
+/// What lives in the second field: guards for each key, and the golem behind the gate. The checkpoints
+/// are out of their sight.
+/// </summary>
 public static class Field2Population
 {
     /// <summary>Comes after the hero.</summary>

@@ -3,7 +3,10 @@ using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Game.Combat.Allies;
 
-/// <summary>The game variant's ally: it roams further, outlives its master, and turns to its mate when no monster is left.</summary>
+/// <summary>
+/// The game variant's ally: it roams further, outlives its master, and turns to its mate when no
+/// monster is left.
+/// </summary>
 public sealed class AIfriendC : AllyAi
 {
     private const float LeftBehind = 50;

@@ -4,7 +4,10 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Combat.Enemies;
 
-/// <summary>The game variant's monster: it hunts what comes within its range or, being timid, has its patrol flee the player.</summary>
+/// <summary>
+/// The game variant's monster: it hunts what comes within its range or, being timid, has its patrol
+/// flee the player.
+/// </summary>
 public sealed class AIsetC() : EnemyAi(GlobalConditionC.World)
 {
     private const float CalmingDistance = 10;

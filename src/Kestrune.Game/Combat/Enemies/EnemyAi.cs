@@ -52,7 +52,10 @@ public abstract class EnemyAi : Fighter
     /// <summary>The search for a target with which every frame begins.</summary>
     public abstract void FindClosest();
 
-    /// <summary>Takes the nearest of the player's side that reaches into the detection range; with none, the target stays.</summary>
+    /// <summary>
+    /// Takes the nearest of the player's side that reaches into the detection range; with none, the target
+    /// stays.
+    /// </summary>
     public void FindClosestEnemy() => FindClosestWithin(detectRange);
 
     public IEnumerable<Wait> Attack()

@@ -30,7 +30,8 @@ public sealed class EnemySpawnerScript : Spawner
         EnemyData wave = enemyToSpawn[0];
         for (int counter = 0; counter < WaveSize && Player.IsAlive(); counter++)
         {
-            var offset = new Vector3(Random.Number(LeastOffset, wave.Radius), SearchHeight, Random.Number(LeastOffset, wave.Radius));
+            var offset =
+                new Vector3(Random.Number(LeastOffset, wave.Radius), SearchHeight, Random.Number(LeastOffset, wave.Radius));
             Vector3 point = DetectGround(Player.Position + offset);
             Template template = Random.PickSparingLast(wave.Enemies);
             yield return Wait.Seconds(wave.delay);

@@ -3,7 +3,10 @@ using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.Combat.Walkers;
 
-/// <summary>Walks a monster while its mind is idle, with that mind's model and clips, and goes on where it stopped after a fight.</summary>
+/// <summary>
+/// Walks a monster while its mind is idle, with that mind's model and clips, and goes on where it
+/// stopped after a fight.
+/// </summary>
 public abstract class MonsterPatrol(WorldFlags world) : SteadyWalker(world)
 {
     public EnemyAi ai = null!;

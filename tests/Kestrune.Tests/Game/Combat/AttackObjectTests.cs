@@ -156,7 +156,7 @@ public class AttackObjectTests
         Assert.Equal(2, arena.Released.Count);
         arena.Game.Run(2);
 
-        Assert.Equal([(9, Tags.Enemy), (9, Tags.Enemy), (9, Tags.Enemy)], arena.Released.Select(shot => (shot.playerAttack, shot.shooterTag)));
+        Assert.Equal(Enumerable.Repeat((9, Tags.Enemy), 3), arena.Released.Select(shot => (shot.playerAttack, shot.shooterTag)));
         Assert.Equal((59, Tags.Enemy), (child.totalDamage, child.shooterTag));
         Assert.False(parent.IsAlive());
     }

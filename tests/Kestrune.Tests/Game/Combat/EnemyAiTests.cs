@@ -54,7 +54,8 @@ public class EnemyAiTests
     [InlineData(Variant.Game, false, 0, false)]
     [InlineData(Variant.Full, true, 1, true)]
     [InlineData(Variant.Game, true, 1, true)]
-    public void AnEarlyFlinchSpoilsTheReleaseAndOnlyTheFullVariantRecovers(Variant variant, bool stable, int releases, bool recovers)
+    public void AnEarlyFlinchSpoilsTheReleaseAndOnlyTheFullVariantRecovers(
+        Variant variant, bool stable, int releases, bool recovers)
     {
         using var arena = new Arena(variant);
         arena.Character(Tags.Player, new(0, 0, 2));
@@ -101,7 +102,8 @@ public class EnemyAiTests
         EnemyAi monster = arena.Monster();
         monster.speed = 0;
         monster.Owner.Require<StatusBase>().silence = silenced;
-        MonsterSkillBase caster = variant == Variant.Game ? new MonsterSkillC { skillMinDistance = 3, skillMaxDistance = 6 } : new MonsterSkill();
+        MonsterSkillBase caster =
+            variant == Variant.Game ? new MonsterSkillC { skillMinDistance = 3, skillMaxDistance = 6 } : new MonsterSkill();
         caster.skillSet = [new() { skillPrefab = arena.Marker, castEffect = new Template("Glow", _ => { }) }];
         monster.Owner.Add(caster);
 

@@ -87,7 +87,7 @@ public class SpawnerTests
     {
         using var arena = new Arena(Variant.Game);
         arena.Character(Tags.Player, new(10, 3, 0));
-        arena.Scene.Create("Wave").Add(new EnemySpawnerScript { enemyToSpawn = [new() { Enemies = [First, Last], Radius = 60 }] });
+        arena.Scene.Create("Wave").Add<EnemySpawnerScript>().enemyToSpawn = [new() { Enemies = [First, Last], Radius = 60 }];
 
         arena.Game.Run(20);
 
@@ -101,7 +101,8 @@ public class SpawnerTests
     {
         using var arena = new Arena(Variant.Game);
         SceneObject player = arena.Character(Tags.Player, new(11, 0, 0)).Owner;
-        EnemySpawner area = arena.Scene.Create("Area", Vector3.UnitY).Add(new EnemySpawner { Objectman = [First, Last], TimeSpawn = 0.1f });
+        EnemySpawner area =
+            arena.Scene.Create("Area", Vector3.UnitY).Add(new EnemySpawner { Objectman = [First, Last], TimeSpawn = 0.1f });
         area.Owner.LocalScale = new(10);
 
         arena.Game.Run(2);

@@ -33,7 +33,8 @@ public class WalkerTests
     [InlineData(typeof(PatrollingAiC), Variant.Game, 2, Walker.Standing)]
     [InlineData(typeof(PatrollingAiWaypointC), Variant.Game, 2, Walker.OnHeading)]
     [InlineData(typeof(PatrollingNPCWaypoint), Variant.Full, 3, Walker.OnHeading)]
-    public void AFrozenWorldStopsEveryWalkerAndSomeKeepTheirStep(Type kind, Variant variant, float firstPause, int stateWhenFrozen)
+    public void AFrozenWorldStopsEveryWalkerAndSomeKeepTheirStep(
+        Type kind, Variant variant, float firstPause, int stateWhenFrozen)
     {
         using var arena = new Arena(variant);
         Walker walker = arena.Monster().Owner.Add((Walker)Activator.CreateInstance(kind)!);
