@@ -159,6 +159,7 @@ public sealed class Engine : IDisposable
         Ui.DrawRetained();
         schedule.GuiPass.Run();
         Gui.ForgetUndrawn();
+        Ui.DrawOverGui();
 
         Sequencer.Resume(Moment.EndOfFrame);
         Scene.EndFrame();

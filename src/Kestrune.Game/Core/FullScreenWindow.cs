@@ -27,9 +27,14 @@ public static class FullScreenWindow
             return false;
         }
 
+        Open(engine);
+        return true;
+    }
+
+    public static void Open(Engine engine)
+    {
         engine.Clock.TimeScale = 0;
         engine.Input.PointerLocked = false;
-        return true;
     }
 
     public static void Close(Engine engine)

@@ -12,7 +12,16 @@ public sealed class DrawList
     /// <summary>Commands that are added while this is set show only inside it.</summary>
     public Rect? Clip { get; set; }
 
-    public void Add(in DrawCommand command) => commands.Add(command with { Clip = Clip });
+    public void Add(in DrawCommand command)
+    {
+        if (command.Picture is Placard placard)
+        {
+            placard.DrawOn(this, command);
+            return;
+        }
+
+        commands.Add(command with { Clip = Clip });
+    }
 
     public void Shape(Rect area, ShapeStyle style) => Add(new DrawCommand(area) { Shape = style });
 

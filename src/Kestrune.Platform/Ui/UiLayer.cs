@@ -58,9 +58,19 @@ public sealed partial class UiLayer
     internal void DrawRetained()
     {
         controls.Clear();
+        DrawCanvases(overGui: false);
+    }
+
+    internal void DrawOverGui() => DrawCanvases(overGui: true);
+
+    private void DrawCanvases(bool overGui)
+    {
         foreach (UiCanvas canvas in canvases)
         {
-            Draw(canvas.Owner, Placement.Covering(engine.Screen), navigable: false);
+            if (canvas.LiesOverGui == overGui)
+            {
+                Draw(canvas.Owner, Placement.Covering(engine.Screen), navigable: false);
+            }
         }
     }
 

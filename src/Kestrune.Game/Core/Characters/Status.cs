@@ -1,5 +1,6 @@
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Story;
+using Kestrune.Game.Items.Screens;
 
 namespace Kestrune.Game.Core.Characters;
 
@@ -39,6 +40,10 @@ public class Status : StatusBase
 
     protected override void ReportDeath()
     {
+        if (Owner.Tag == Tags.Player)
+        {
+            Owner.Get<UIiMaster>()?.DestroyAllUi();
+        }
     }
 
     protected override string? AnswerWhenDead(int amount) => null;

@@ -62,11 +62,17 @@ public abstract partial class StatusBase(WorldFlags world) : Component
     /// <summary>The flags of the character's variant.</summary>
     public WorldFlags World => world;
 
+    /// <summary>The defence with equipment and buffs.</summary>
+    public int TotalDef => def + addDef + buffDef;
+
+    /// <inheritdoc cref="TotalDef"/>
+    public int TotalMdef => mdef + addMdef + buffMdef;
+
     /// <summary>Takes a physical hit, and answers with the damage or a <see cref="DamageResultText"/>.</summary>
-    public virtual string? OnDamage(int amount, int element) => TakeHit(amount, def + addDef + buffDef, element);
+    public virtual string? OnDamage(int amount, int element) => TakeHit(amount, TotalDef, element);
 
     /// <summary>Takes a magic hit, and answers with the damage or a <see cref="DamageResultText"/>.</summary>
-    public virtual string? OnMagicDamage(int amount, int element) => TakeHit(amount, mdef + addMdef + buffMdef, element);
+    public virtual string? OnMagicDamage(int amount, int element) => TakeHit(amount, TotalMdef, element);
 
     public virtual void Heal(int hp, int mp)
     {
