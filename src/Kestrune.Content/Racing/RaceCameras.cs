@@ -32,17 +32,16 @@ internal static class RaceCameras
 
         race.CameraPath = race.Scene.Create("Camera path");
         race.CameraPath.Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations));
-        race.OtherCam = mount.OtherCam = AddFinishCamera(mount);
+        race.OtherCam = mount.OtherCam = AddFinishCamera(mount, course);
         race.winParticles = mount.Owner.AddChild("Confetti", new Vector3(0, 4.5f, 3)).Sounding(HorseSounds.Cheer);
         race.winParticles.Add(new ParticleEmitter(RunEffects.Confetti));
         race.winParticles.Hide();
     }
 
-    /// <summary>It travels ahead of the horse and looks back past it, which leaves the right of the view to the result.</summary>
-    private static SceneObject AddFinishCamera(MountControllerC mount)
+    private static SceneObject AddFinishCamera(MountControllerC mount, Course course)
     {
-        SceneObject camera = mount.Owner.AddChild("Finish camera", new Vector3(3.2f, 1.9f, 5.6f));
-        camera.LookAt(mount.Owner.ToWorld(new Vector3(-1.5f, 1.6f, 1)));
+        SceneObject camera = mount.Owner.AddChild("Finish camera");
+        camera.Add(new FinishView(course));
         camera.Add(new Camera { FieldOfView = 46 });
         camera.Add(new PullUp(mount));
         return camera;
