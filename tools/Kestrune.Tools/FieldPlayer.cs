@@ -1,3 +1,4 @@
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Cameras;
@@ -53,6 +54,13 @@ public sealed class FieldPlayer(HeadlessGame game)
 
     /// <summary>Saves the walk: puts the hero on the ground at a place.</summary>
     public void StandAt(Vector3 place) => Hero.Position = place with { Y = Ground.Height(place.X, place.Z) };
+
+    /// <summary>Puts the hero on a spot, and turns both hero and camera the way that it faces.</summary>
+    public void StandAt(Spot spot)
+    {
+        Hero.Place(spot.Position + Vector3.UnitY * Hero.Require<CharacterBody>().StepOffset, spot.Rotation);
+        Camera.x = spot.Yaw;
+    }
 
     public SceneObject Mount()
     {

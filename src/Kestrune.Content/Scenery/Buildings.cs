@@ -18,7 +18,7 @@ public static class Buildings
         mesh.In(0x8C4030).Lathe(new(0, 12, 0), [new(0, 0), new(3, 0), new(3, 0), new(2.3f, 1.8f), new(0, 3.2f)], 10);
         mesh.In(Glass).Box(new(0, 1.1f, -3.6f), new(1.3f, 2.4f, 0.5f)).Box(new(0, 7, -2.9f), new(0.9f, 1.2f, 0.5f));
     })
-    { Footprint = 9, Shade = 8 };
+    { Footprint = 9, Shade = 8, Solids = [Solid.Post(3.9f, 15) with { Hides = true }] };
 
     /// <summary>Where a <see cref="Windmill"/> carries its sails.</summary>
     public static Vector3 WindmillHub => new(0, 12.6f, -3.9f);
@@ -165,8 +165,8 @@ public static class Buildings
         Window(mesh, new(house.Z / 4.2f, height, -house.X / 2), shutters);
     }
 
-    // Each layer stands well clear of the one behind, or they would flicker from afar.
-    private static void Window(MeshBuilder mesh, Vector3 centre, Colour shutters)
+    /// <summary>A shuttered window on a wall that faces -z. Its layers stand well apart, or they would flicker from afar.</summary>
+    public static void Window(MeshBuilder mesh, Vector3 centre, Colour shutters)
     {
         Vector3 layer = Vector3.UnitZ * -0.05f;
         Panel(mesh.In(shutters), centre + layer, 2.1f, 1.4f);

@@ -1,7 +1,7 @@
 namespace Kestrune.Content.Scenery;
 
 /// <summary>Lets autumn leaves drift down wherever the camera is looking.</summary>
-public sealed class FallingLeaves : Component
+public static class FallingLeaves
 {
     private const float Ahead = 24;
     private const float Above = 3;
@@ -24,20 +24,7 @@ public sealed class FallingLeaves : Component
         Spin = 220,
     };
 
-    public static void AddTo(SceneObject parent)
-    {
-        SceneObject leaves = parent.AddChild("Falling leaves");
-        leaves.Add<FallingLeaves>();
-        leaves.Add(new ParticleEmitter(Style));
-    }
-
-    protected override void OnFrame()
-    {
-        if (Engine.Stage.Viewer?.Owner is { } viewer)
-        {
-            Owner.Position = viewer.Position + viewer.Forward.Flat() * Ahead + Vector3.UnitY * Above;
-        }
-    }
+    public static void AddTo(SceneObject parent) => Airborne.AddTo(parent, Style, Ahead, Above);
 
     private static Colour PaintLeaf(Vector2 point)
     {

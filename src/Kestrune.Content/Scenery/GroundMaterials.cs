@@ -6,6 +6,7 @@ namespace Kestrune.Content.Scenery;
 public static class GroundMaterials
 {
     private const int Size = 512;
+    private const int Setts = 12;
 
     public static Material Grass { get; } =
         Painted("Grass", point => Colour.Hex(0xA4B8A8).Mixed(Colour.Hex(0xFFFFF4), Sward(point)));
@@ -36,8 +37,22 @@ public static class GroundMaterials
     public static Material LeafLitter { get; } =
         Painted("Leaf litter", point => Strewn(point, 0.72f, Colour.Hex(0x94783A), Colour.Hex(0xCCB058)));
 
+    /// <summary>Setts of sandstone, in their own colours.</summary>
+    public static Material Cobbles { get; } = Painted("Cobbles", PaintCobbles);
+
     private static Material Painted(string name, Func<Vector2, Colour> paint) =>
         new() { Picture = new PaintedPicture(name, Size, Size, paint) };
+
+    private static Colour PaintCobbles(Vector2 point)
+    {
+        int row = (int)(point.Y * Setts);
+        var place = new Vector2(point.X * Setts + row % 2 * 0.5f, point.Y * Setts);
+        Vector2 away = Vector2.Abs(place - Vector2.Truncate(place) - new Vector2(0.5f)) * 2;
+        float edge = MathF.Pow(away.X, 6) + MathF.Pow(away.Y, 6) + Noise.Tiled(point, 60, 60) * 0.35f;
+        Colour stone = Colour.Hex(0xC4B296).Mixed(Colour.Hex(0xE8DABC), Noise.Hash((int)place.X % Setts, row));
+        return stone.Shaded(0.94f + 0.12f * Noise.Tiled(point, 130, 130))
+            .Mixed(Colour.Hex(0x96866A), Maths.SmoothProgress(0.45f, 0.95f, edge));
+    }
 
     private static Colour Strewn(Vector2 point, float cover, Colour dark, Colour light)
     {

@@ -81,7 +81,7 @@ public static class Plants
             mesh.Polygon(facet);
         }
     })
-    { Footprint = 1.4f, Shade = 2.2f };
+    { Footprint = 1.4f, Shade = 2.2f, Solids = [Solid.Post(1.15f, 1.35f) with { Hides = true }] };
 
     private static void Blades(MeshBuilder mesh, Leafage leafage, float height, int count, RandomSource chance)
     {

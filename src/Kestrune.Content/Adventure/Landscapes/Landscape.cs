@@ -12,8 +12,6 @@ internal sealed class Landscape
     private const float BoundsHeight = 120;
     private const float BoundsThickness = 1.5f;
 
-    private static readonly Material Luminous = new() { Shading = Shading.Unlit };
-
     private readonly PropBatch props = new("Scenery") { DetailReach = DetailReach };
     private readonly PropBatch lights = new("Lights") { DetailReach = DetailReach, Material = Luminous };
     private readonly List<Action<SceneObject>> parts = [];
@@ -33,6 +31,8 @@ internal sealed class Landscape
         Add(lights.AddTo);
         AddBounds();
     }
+
+    public static Material Luminous { get; } = new() { Shading = Shading.Unlit };
 
     public Country Country { get; }
 
@@ -55,6 +55,20 @@ internal sealed class Landscape
 
     public void Add(string name, Solid solid, Vector3 position, float yaw, float scale = 1) =>
         Add(root => solid.AddTo(root, name, position, yaw, scale));
+
+    /// <summary>Adds a prop that keeps turning, by pitch, yaw and roll in degrees a second.</summary>
+    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) =>
+        Add(root => root.Scene.SpawnUnder(Turning.Of(prop, position, yaw, speed), root));
+
+    public void Emit(ParticleStyle style, Vector3 position) => Add(root => root.AddChild("Particles", position).Add(new ParticleEmitter(style)));
+
+    /// <summary>Makes something look as though it gave light: a halo that breathes, and a pool on the ground.</summary>
+    public void Shine(Vector3 position, float size, Colour colour)
+    {
+        var halo = new ParticleStyle { Colours = [colour.WithAlpha(0.22f)], Additive = true, Burst = 1, Rate = 1.2f, Life = 1.8f, FadeFrom = 0 };
+        Emit(halo with { StartSize = size, EndSize = size * 1.3f }, position);
+        Stain(position, size * 1.6f, colour.WithAlpha(0.65f));
+    }
 
     /// <summary>Keeps what is strewn later away from a place.</summary>
     public void Claim(Spot spot, float radius) => claims.Add((spot.Flat, radius));

@@ -16,7 +16,6 @@ internal static class YardGround
     private const float CellSize = 8;
     private const int Cells = 4 * Terrain.ChunkCells;
     private const float StripeWidth = 2;
-    private const int Setts = 12;
 
     private static readonly HeightField Field = new(new Vector2(-Cells * CellSize / 2), CellSize, Cells, Cells, Height);
 
@@ -24,8 +23,6 @@ internal static class YardGround
     {
         Covered = point => MathF.Abs(point.X) <= HalfWidth && point.Z is >= LawnEdge and <= CourtBack,
     };
-
-    private static readonly Material Cobbles = new() { Picture = new PaintedPicture("Cobbles", 512, 512, PaintCobbles) };
 
     private static readonly Mesh Court = MeshBuilder.Model("Court", mesh =>
     {
@@ -48,7 +45,7 @@ internal static class YardGround
     public static void AddTo(SceneObject yard)
     {
         Meadows.AddTo(yard);
-        yard.AddChild("Court").Add(new MeshView(Court, Cobbles) { CastsShadow = false });
+        yard.AddChild("Court").Add(new MeshView(Court, GroundMaterials.Cobbles) { CastsShadow = false });
         yard.AddChild("Lawn").Add(new MeshView(Lawn, GroundMaterials.Grass) { CastsShadow = false });
     }
 
@@ -64,17 +61,6 @@ internal static class YardGround
         Colour meadow = Colour.Hex(0x66AC3E).Mixed(Colour.Hex(0xA0C850), Noise.Fractal(place / 40, 2) * 1.5f - 0.3f);
         return meadow.Mixed(
             Colour.Hex(0xD8D068), Maths.SmoothProgress(0.55f, 0.85f, Noise.Value(place / 70, 5)) * Maths.Progress(0, 8, point.Y));
-    }
-
-    private static Colour PaintCobbles(Vector2 point)
-    {
-        int row = (int)(point.Y * Setts);
-        var place = new Vector2(point.X * Setts + row % 2 * 0.5f, point.Y * Setts);
-        Vector2 away = Vector2.Abs(place - Vector2.Truncate(place) - new Vector2(0.5f)) * 2;
-        float edge = MathF.Pow(away.X, 6) + MathF.Pow(away.Y, 6) + Noise.Tiled(point, 60, 60) * 0.35f;
-        Colour stone = Colour.Hex(0xC4B296).Mixed(Colour.Hex(0xE8DABC), Noise.Hash((int)place.X % Setts, row));
-        return stone.Shaded(0.94f + 0.12f * Noise.Tiled(point, 130, 130))
-            .Mixed(Colour.Hex(0x96866A), Maths.SmoothProgress(0.45f, 0.95f, edge));
     }
 
     private static void Sheet(MeshBuilder mesh, float left, float right, float near, float far) =>

@@ -1,8 +1,8 @@
 using Kestrune.Content.Modelling;
 
-namespace Kestrune.Content.Menus.Yard;
+namespace Kestrune.Content.Scenery;
 
-/// <summary>The stuff that the stable is built of: brick, boards and tiles, each piece in a shade of its own.</summary>
+/// <summary>The stuff that buildings are made of: brick, boards and tiles, each piece in a shade of its own.</summary>
 internal static class Masonry
 {
     private const float BrickLength = 0.36f;
