@@ -165,7 +165,9 @@ public static class Buildings
         Window(mesh, new(house.Z / 4.2f, height, -house.X / 2), shutters);
     }
 
-    /// <summary>A shuttered window on a wall that faces -z. Its layers stand well apart, or they would flicker from afar.</summary>
+    /// <summary>
+    /// A shuttered window on a wall that faces -z. Its layers stand well apart, or they would flicker from afar.
+    /// </summary>
     public static void Window(MeshBuilder mesh, Vector3 centre, Colour shutters)
     {
         Vector3 layer = Vector3.UnitZ * -0.05f;

@@ -72,6 +72,19 @@ internal static class Masonry
         }
     }
 
+    /// <summary>A pitch of tiles that is one slab from afar.</summary>
+    public static void Tiles(this MeshBuilder mesh, Detail detail, Vector3 eaves, Vector3 ridge, float width, int seed)
+    {
+        if (detail == Detail.Near)
+        {
+            mesh.Tiles(eaves, ridge, width, seed);
+        }
+        else
+        {
+            mesh.In(0xAC5638).Beam(eaves, ridge, width, 0.2f);
+        }
+    }
+
     private static void Panel(this MeshBuilder mesh, Vector3 corner, float width, float height)
     {
         (Vector3 across, Vector3 up) = (Vector3.UnitX * width, Vector3.UnitY * height);

@@ -81,7 +81,11 @@ public static class Plants
             mesh.Polygon(facet);
         }
     })
-    { Footprint = 1.4f, Shade = 2.2f, Solids = [Solid.Post(1.15f, 1.35f) with { Hides = true }] };
+    {
+        Footprint = 1.4f,
+        Shade = 2.2f,
+        Solids = [Solid.Post(1.15f, 1.35f) with { Hides = true }, Solid.Post(0.6f, 0.65f, 1.1f, 0.6f)],
+    };
 
     private static void Blades(MeshBuilder mesh, Leafage leafage, float height, int count, RandomSource chance)
     {

@@ -59,7 +59,8 @@ public sealed class PropBatch(string name)
         {
             parent.AddChild(name).Add(layer switch
             {
-                Layer.Small => new MeshView(chunk.Near, Material) { DrawDistance = DetailReach + SmallOverreach, CastsShadow = false },
+                Layer.Small =>
+                    new MeshView(chunk.Near, Material) { DrawDistance = DetailReach + SmallOverreach, CastsShadow = false },
                 Layer.Backdrop => new MeshView(chunk.Far, Material) { CastsShadow = false },
                 _ => new MeshView(chunk.Near, Material) { FarMesh = chunk.Far, FarDistance = DetailReach },
             });

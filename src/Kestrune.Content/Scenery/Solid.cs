@@ -28,7 +28,9 @@ public sealed record Solid
         Quaternion turn = Rotations.FromYaw(yaw);
         SceneObject owner = parent.AddChild(name, position + turn.Rotate(centre * scale));
         owner.LocalRotation = turn * Rotations.FromAngles(Angles);
-        owner.Add<Collider>(round ? new CapsuleCollider { Radius = size.X * scale, Height = size.Y * scale } : new BoxCollider { Size = size * scale });
+        Vector3 scaled = size * scale;
+        owner.Add<Collider>(
+            round ? new CapsuleCollider { Radius = scaled.X, Height = scaled.Y } : new BoxCollider { Size = scaled });
         if (Hides)
         {
             owner.Tag = Tags.Wall;

@@ -17,10 +17,12 @@ public static class BenchScenes
     [
         new("menu", new() { Scene = SceneNames.MainMenu }),
         new("selection", new() { Scene = SceneNames.RaceSelection }),
-        new("field-1", new() { Scene = SceneNames.Field1 }),
         Race("race-park", level: 10),
         Race("race-forest", level: 16),
         Race("race-coast", level: 17),
+        Field("village", SceneNames.Field1, Field1Places.Start),
+        Field("wood", SceneNames.Field1, Field1Places.Herbs[0].Turned(85)),
+        Field("ruins", SceneNames.Field2, Field2Places.Start),
         Mob("monsters-50", 50, Variant.Full),
         Mob("monsters-100", 100, Variant.Full),
         Mob("monsters-100-game", 100, Variant.Game),
@@ -33,6 +35,9 @@ public static class BenchScenes
             new Sparring(game).At(Field1Places.Meadow).Mob(count);
             game.Run(3);
         });
+
+    private static BenchScene Field(string name, string scene, Spot spot) =>
+        new(name, new() { Scene = scene }, game => new FieldPlayer(game).StandAt(spot));
 
     /// <summary>A field of six, just out of the gates.</summary>
     private static BenchScene Race(string name, int level) => new(name, new() { Scene = SceneNames.Race, Level = level }, game =>

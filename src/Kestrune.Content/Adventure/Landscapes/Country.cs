@@ -2,7 +2,9 @@ using Kestrune.Content.Scenery;
 
 namespace Kestrune.Content.Adventure.Landscapes;
 
-/// <summary>The bare land of a field, round the origin: its shape, its colours, its hour of day and how far one may go in it.</summary>
+/// <summary>
+/// The bare land of a field, round the origin: its shape, its colours, its hour of day and how far one may go in it.
+/// </summary>
 public abstract class Country
 {
     private const float Cell = 2;

@@ -65,9 +65,11 @@ public static class Field1Places
 
     internal static Spot Lake { get; } = Land.At(-58, 10, radius: 26);
 
-    internal static Trail HighStreet { get; } = new(4.4f, new(2, -86), new(1, -68), new(0, -52), new(0, -32), new(-2, -18), new(0, -4));
+    internal static Trail HighStreet { get; } =
+        new(4.4f, new(2, -86), new(1, -68), new(0, -52), new(0, -32), new(-2, -18), new(0, -4));
 
-    internal static Trail RingPath { get; } = new(3.4f, new(0, -7), new(0, 12), new(-3, 30), new(10, 46), new(34, 53), new(50, 64.5f));
+    internal static Trail RingPath { get; } =
+        new(3.4f, new(0, -7), new(0, 12), new(-3, 30), new(10, 46), new(34, 53), new(50, 64.5f));
 
     internal static Trail HillPath { get; } = new(2.6f, new(-2, 27), new(-7, 38), new(-21, 44), new(-25, 56), new(-31, 69));
 

@@ -10,7 +10,8 @@ namespace Kestrune.Content.Adventure.Landscapes;
 public static class Field2Landscape
 {
     private static readonly Lazy<Landscape> Planned = new(Plan);
-    private static readonly Prop[] Columns = [Ruins.Column(6), Ruins.Column(3), Ruins.Column(7), Ruins.Column(6), Ruins.Column(2)];
+    private static readonly Prop[] Columns =
+        [Ruins.Column(6), Ruins.Column(3), Ruins.Column(7), Ruins.Column(6), Ruins.Column(2)];
     private static readonly Prop[] Walls = [Ruins.BrokenWall(1), Ruins.BrokenWall(2), Ruins.BrokenWall(3)];
     private static readonly Glow RuneGlow = new(0x8CF4FF, Sprays.Shape("Runes"));
 

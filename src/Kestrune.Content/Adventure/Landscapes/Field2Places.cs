@@ -1,6 +1,8 @@
 namespace Kestrune.Content.Adventure.Landscapes;
 
-/// <summary>The map of the second field, with north along z. The scenery is built round these places and keeps off them.</summary>
+/// <summary>
+/// The map of the second field, with north along z. The scenery is built round these places and keeps off them.
+/// </summary>
 public static class Field2Places
 {
     public static Country Land { get; } = new Highland();

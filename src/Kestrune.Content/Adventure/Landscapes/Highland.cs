@@ -16,20 +16,20 @@ internal sealed class Highland() : Country(chunks: 5)
     public override Daylight Daylight { get; } = new(
         new Atmosphere
         {
-            Zenith = Colour.Hex(0x3A3690),
-            Horizon = Colour.Hex(0xE0A4D0),
+            Zenith = Colour.Hex(0x302C88),
+            Horizon = Colour.Hex(0xD8A0C8),
             Cloud = Colour.Hex(0xFFB8C4),
             CloudCover = 0.36f,
-            SkyLight = Colour.Hex(0xB4ACF0),
-            GroundLight = Colour.Hex(0x8C84BC),
-            HazeDistance = 260,
+            SkyLight = Colour.Hex(0xA4B0E8),
+            GroundLight = Colour.Hex(0x7C84AC),
+            HazeDistance = 420,
         },
-        Colour.Hex(0xFFC4A4),
+        Colour.Hex(0xFFD0A0),
         Elevation: 24,
         Bearing: -105,
-        Intensity: 0.85f);
+        Intensity: 0.95f);
 
-    public override Colour Ranges => Colour.Hex(0x504C94);
+    public override Colour Ranges => Colour.Hex(0x403C88);
 
     public override float Outside(Vector3 point)
     {
@@ -50,9 +50,9 @@ internal sealed class Highland() : Country(chunks: 5)
     public override Colour ColourAt(Vector3 point, Vector3 normal)
     {
         Vector3 place = point.Flat();
-        Colour moss = Colour.Hex(0x3C8C78).Mixed(Colour.Hex(0x84BC74), Noise.Fractal(place / 11, 3) * 2 - 0.5f);
+        Colour moss = Colour.Hex(0x38947C).Mixed(Colour.Hex(0x90CC70), Noise.Fractal(place / 11, 3) * 2 - 0.5f);
         Colour heather = Colour.Hex(0x9C6CC0);
-        Colour rock = Colour.Hex(0x7C74A0).Shaded(0.8f + 0.4f * Noise.Value(point * new Vector3(0.15f, 0.9f, 0.15f)));
+        Colour rock = Colour.Hex(0x747C9C).Shaded(0.8f + 0.4f * Noise.Value(point * new Vector3(0.15f, 0.9f, 0.15f)));
         return moss
             .Mixed(heather, Maths.SmoothProgress(0.5f, 0.75f, Noise.Value(place / 13, 4)) * Maths.Progress(-6, 4, Outside(point)))
             .Mixed(rock, Maths.SmoothProgress(0.86f, 0.68f, normal.Y));
@@ -67,9 +67,9 @@ internal sealed class Highland() : Country(chunks: 5)
             floor = float.Lerp(floor, FloorAt(clearing.Flat), clearing.Nearness(point, 10));
         }
 
-        float crags = (1.5f + 8 * Noise.Value(point / 24, 1)) * Maths.SmoothProgress(0, 9, outside);
+        float crags = (1 + 6 * Noise.Value(point / 24, 1)) * Maths.SmoothProgress(0, 9, outside);
         float knolls = 2.5f * Noise.Fractal(point / 7, 2, 3) * Maths.SmoothProgress(1, 7, outside);
-        return Landforms.Hills(point with { Y = floor + crags + knolls }, outside * 1.8f, swell: 11, ranges: 520);
+        return Landforms.Hills(point with { Y = floor + crags + knolls }, outside, swell: 7, ranges: 380);
     }
 
     private static float FloorAt(Vector3 point) => Climb * Maths.Progress(Start.Flat.Z, Forecourt.Flat.Z, point.Z);

@@ -4,11 +4,20 @@ using Kestrune.Game.HorseGame.Ambience;
 
 namespace Kestrune.Content.Adventure.Landscapes;
 
-/// <summary>Everything in a field that stands still, planned once and shown at each visit, and the means of planning it.</summary>
+/// <summary>
+/// Everything in a field that stands still, planned once and shown at each visit, and the means of planning it.
+/// </summary>
 internal sealed class Landscape
 {
-    private const float DetailReach = 24;
+    private const float DetailReach = 19;
     private const float BackdropFrom = 12;
+
+    /// <summary>Whatever is wider than this is a crown, which may hang over a path.</summary>
+    private const float WidestFoot = 1.8f;
+
+    /// <summary>Nothing is strewn less than this above the water.</summary>
+    private const float Strand = 0.5f;
+
     private const float BoundsHeight = 120;
     private const float BoundsThickness = 1.5f;
 
@@ -60,7 +69,8 @@ internal sealed class Landscape
     public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) =>
         Add(root => root.Scene.SpawnUnder(Turning.Of(prop, position, yaw, speed), root));
 
-    public void Emit(ParticleStyle style, Vector3 position) => Add(root => root.AddChild("Particles", position).Add(new ParticleEmitter(style)));
+    public void Emit(ParticleStyle style, Vector3 position) =>
+        Add(root => root.AddChild("Particles", position).Add(new ParticleEmitter(style)));
 
     /// <summary>Makes something look as though it gave light: a halo that breathes, and a pool on the ground.</summary>
     public void Shine(Vector3 position, float size, Colour colour)
@@ -76,7 +86,9 @@ internal sealed class Landscape
     /// <summary>Keeps what is strewn later off a trail.</summary>
     public void Claim(Trail trail) => trails.Add(trail);
 
-    /// <summary>Colours the ground round a point, as strongly as the colour is opaque: trodden earth, or a pool of light.</summary>
+    /// <summary>
+    /// Colours the ground round a point, as strongly as the colour is opaque: trodden earth, or a pool of light.
+    /// </summary>
     public void Stain(Vector3 centre, float radius, Colour colour) => stains.Add((centre, radius, colour));
 
     /// <summary>Stands a prop with its front the way that a spot faces, and claims its ground.</summary>
@@ -112,7 +124,8 @@ internal sealed class Landscape
     /// <param name="reach">How far the square reaches from the origin.</param>
     /// <param name="density">From 0 to 1, by the point of the map and how far it is outside the bounds.</param>
     /// <param name="scale">Their mean size.</param>
-    public void Scatter(IReadOnlyList<Prop> kinds, float spacing, float reach, Func<Vector3, float, float> density, float scale = 1)
+    public void Scatter(
+        IReadOnlyList<Prop> kinds, float spacing, float reach, Func<Vector3, float, float> density, float scale = 1)
     {
         int across = (int)(2 * reach / spacing);
         for (int cell = 0; cell < across * across; cell++)
@@ -132,7 +145,8 @@ internal sealed class Landscape
     {
         Vector3 ground = Country.Under(point);
         scale *= Chance.Number(0.8f, 1.25f);
-        if (ground.Y < Country.WaterLevel + 0.5f || !HasRoom(ground, prop.Footprint * scale / 2))
+        float radius = MathF.Min(prop.Footprint, WidestFoot) * scale;
+        if (ground.Y < Country.WaterLevel + Strand || !HasRoom(ground, radius))
         {
             return;
         }
@@ -141,7 +155,7 @@ internal sealed class Landscape
         Stand(prop, ground, Chance.Number(0, 360), scale, tint);
         if (prop.Solids.Length > 0 && Country.Outside(point) < 0)
         {
-            claims.Add((point, prop.Footprint * scale / 2));
+            claims.Add((point, radius));
         }
     }
 
@@ -173,7 +187,8 @@ internal sealed class Landscape
         colour = colour.Mixed(colour * Colour.Hex(0x6A8090), props.ShadeAt(point));
         foreach ((Vector3 centre, float radius, Colour stain) in stains)
         {
-            colour = colour.Mixed(stain.WithAlpha(1), stain.A * Maths.SmoothProgress(radius, radius / 4, centre.FlatDistance(point)));
+            colour =
+                colour.Mixed(stain.WithAlpha(1), stain.A * Maths.SmoothProgress(radius, radius / 4, centre.FlatDistance(point)));
         }
 
         return colour;

@@ -15,20 +15,23 @@ internal static class Moorland
 
     private static readonly (Colour Deep, Colour Bright)[] Gems =
     [
-        (Colour.Hex(0x209CE0), Colour.Hex(0xC8FFFF)), (Colour.Hex(0xB040E0), Colour.Hex(0xFFD0FF)), (Colour.Hex(0x20C0B0), Colour.Hex(0xD0FFE8)),
+        (Colour.Hex(0x209CE0), Colour.Hex(0xC8FFFF)),
+        (Colour.Hex(0xB040E0), Colour.Hex(0xFFD0FF)),
+        (Colour.Hex(0x20C0B0), Colour.Hex(0xD0FFE8)),
     ];
 
     private static readonly Prop[] Crystals = [.. Gems.Select((gem, i) => Ruins.Crystals(gem.Deep, gem.Bright, i))];
-    private static readonly Prop[] Crags = [.. Enumerable.Range(1, 3).Select(seed => Plants.Rock(Colour.Hex(0x9088B4), Stone.Ancient.Moss, seed))];
-    private static readonly Prop[] Woods = [Trees.Conifer(1), Trees.Broadleaf(Wisteria, 2), Trees.Conifer(4), Trees.Birch(Teal, 3)];
+    private static readonly Prop[] Crags =
+        [.. Enumerable.Range(1, 3).Select(seed => Plants.Rock(Colour.Hex(0x8890AC), Stone.Ancient.Moss, seed))];
+    private static readonly Prop[] Woods =
+        [Trees.Conifer(1), Trees.Broadleaf(Wisteria, 2), Trees.Conifer(4), Trees.Birch(Teal, 3)];
     private static readonly Prop[] Heath =
-        [Plants.Tuft(Teal, 0.55f, 1), Plants.Tuft(Wisteria, 0.5f, 2), Plants.Flowers(Colour.Hex(0xB8E0FF), 3), Plants.Tuft(Teal, 0.8f, 4)];
+        [Plants.Tuft(Teal, 0.65f, 1), Plants.Tuft(Wisteria, 0.5f, 2), Plants.Flowers(Colour.Hex(0xB8E0FF), 3)];
 
     private static readonly ParticleStyle Fireflies = new()
     {
-        Colours = Livery.Colours(0xF0FF90, 0xFFE080, 0xA0FFF0),
-        Additive = true,
-        Rate = 26,
+        Colours = Livery.Colours(0xE8FF60, 0xFFD848, 0x70FFE0),
+        Rate = 30,
         Life = 3.5f,
         StartSize = 0.06f,
         EndSize = 0.32f,
@@ -54,9 +57,10 @@ internal static class Moorland
     public static void AddMoorland(this Landscape landscape)
     {
         LineBounds(landscape);
-        landscape.Scatter(Woods, 9, Reach + 20, (point, outside) => outside is > 4 and < 40 ? Noise.Value(point / 20, 5) * 0.9f : 0);
+        landscape.Scatter(Woods, 9, Reach + 20, (point, outside) =>
+            outside is > 4 and < 40 ? Noise.Value(point / 20, 5) * 0.9f : 0);
         landscape.Scatter([Woods[0]], 24, 280, (point, outside) => outside > 40 ? Noise.Value(point / 60, 5) - 0.1f : 0, 1.5f);
-        landscape.Scatter(Heath, 1.6f, Reach, (point, outside) => outside < 2 ? Noise.Value(point / 5, 3) * 0.9f : 0);
+        landscape.Scatter(Heath, 1.8f, Reach, (point, outside) => outside < 2 ? Noise.Value(point / 5, 3) * 0.9f : 0);
         landscape.Add(root => Airborne.AddTo(root, Fireflies, ahead: 14, above: -0.8f));
         Array.ForEach([Start, Court, Hollow], clearing => landscape.Emit(Mist, clearing.Position + Vector3.UnitY * 0.6f));
     }
@@ -64,7 +68,8 @@ internal static class Moorland
     public static void AddCrystals(this Landscape landscape, Spot spot, int kind, float scale)
     {
         landscape.Place(Crystals[kind], spot, scale);
-        landscape.Shine(spot.Position + Vector3.UnitY * scale * 1.2f, 2.6f * scale, Gems[kind].Deep.Mixed(Gems[kind].Bright, 0.35f));
+        landscape.Shine(
+            spot.Position + Vector3.UnitY * scale * 1.2f, 2.6f * scale, Gems[kind].Deep.Mixed(Gems[kind].Bright, 0.35f));
     }
 
     /// <summary>Boulders stand just behind the bounds, so that it is they that seem to bar the way.</summary>
@@ -73,7 +78,7 @@ internal static class Moorland
         const int CrystalsEvery = 9;
         foreach ((int i, Vector3 point) in landscape.Rim.Index().Where(corner => Gateway.DistanceTo(corner.Item) > 10))
         {
-            float scale = landscape.Chance.Number(1.1f, i % 3 == 0 ? 3.4f : 1.9f);
+            float scale = landscape.Chance.Number(1.1f, i % 4 == 0 ? 3 : 1.7f);
             Vector3 outward = Land.Outward(point);
             if (i % CrystalsEvery == 0)
             {

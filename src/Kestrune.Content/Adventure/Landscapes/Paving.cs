@@ -8,33 +8,43 @@ internal static class Paving
 {
     private const float StretchLength = 36;
     private const float RowLength = 1.2f;
+    private const float WidthWithFringe = 1.25f;
     private const int Columns = 4;
     private const float NearLift = 0.03f;
+
+    // Where they cross, the wider path lies on top, and a floor over both.
+    private const float LiftPerWidth = 0.002f;
+    private const float FloorLift = 0.02f;
 
     /// <summary>From afar the ground is drawn more coarsely, and would show through.</summary>
     private const float FarLift = 0.16f;
 
-    public static Material Dirt { get; } = CutOut("Dirt path", PaintDirt);
+    /// <summary>Where a point of a sheet, from 0 to 1 across it and down it, lies on the map and on the picture.</summary>
+    private delegate (Vector3 Point, Vector2 OnPicture) Layout(Vector2 cell);
+
+    public static Material Dirt { get; } = Surface("Dirt path", Blending.CutOut, PaintDirt);
 
     /// <summary>For a path: the stones thin out toward its edges.</summary>
-    public static Material SteppingStones { get; } = CutOut("Stepping stones", point => PaintFlags(point, edged: true));
+    public static Material SteppingStones { get; } =
+        Surface("Stepping stones", Blending.CutOut, point => PaintFlags(point, edged: true));
 
-    public static Material Flagstones { get; } = CutOut("Flagstones", point => PaintFlags(point, edged: false));
+    public static Material Flagstones { get; } =
+        Surface("Flagstones", Blending.Opaque, point => PaintFlags(point, edged: false));
 
     /// <summary>Lays a surface along a trail, with its picture once across it, and claims the way.</summary>
     public static void Lay(this Landscape landscape, Trail trail, Material surface)
     {
         landscape.Claim(trail);
         int stretches = (int)MathF.Ceiling(trail.Length / StretchLength);
-        float length = trail.Length / stretches;
+        (float length, float width) = (trail.Length / stretches, trail.Width * WidthWithFringe);
         for (int i = 0; i < stretches; i++)
         {
             float end = (i + 1) * length;
-            AddSheet(landscape, surface, trail.Width / 500, Columns, (int)(length / RowLength), cell =>
+            AddSheet(landscape, surface, trail.Width * LiftPerWidth, Columns, (int)(length / RowLength), cell =>
             {
                 float distance = end - cell.Y * length;
                 float taper = 0.45f + 0.55f * Maths.SmoothProgress(-1, 3, MathF.Min(distance, trail.Length - distance));
-                return (trail.PointAt(distance, (cell.X - 0.5f) * trail.Width * 1.25f * taper), new(cell.X, distance / trail.Width / 1.25f));
+                return (trail.PointAt(distance, (cell.X - 0.5f) * width * taper), new(cell.X, distance / width));
             });
         }
     }
@@ -45,7 +55,7 @@ internal static class Paving
         const float PictureSize = 4.6f;
         int sides = (int)(radius * 4);
         landscape.Claim(centre, radius);
-        AddSheet(landscape, surface, 0.02f, sides, (int)(radius / 3), cell =>
+        AddSheet(landscape, surface, FloorLift, sides, (int)(radius / 3), cell =>
         {
             Vector3 point = centre.Round(cell.X * 360, (1 - cell.Y) * radius).Flat;
             return (point, new Vector2(point.X, point.Z) / PictureSize);
@@ -55,16 +65,16 @@ internal static class Paving
             for (int i = 0; i < sides; i++)
             {
                 (Spot from, Spot to) = (centre.Round(360f * i / sides, radius), centre.Round(360 * (i + 0.95f) / sides, radius));
-                kerb.Piece(mesh).Beam(from.Position, to.Position, 0.55f, 0.2f);
+                kerb.Piece(mesh).Beam(from.Position, to.Position, 0.45f, 0.17f);
             }
         });
     }
 
-    private static void AddSheet(
-        Landscape landscape, Material surface, float lift, int columns, int rows, Func<Vector2, (Vector3 Point, Vector2 OnPicture)> place)
+    private static void AddSheet(Landscape landscape, Material surface, float lift, int columns, int rows, Layout place)
     {
         (Mesh near, Mesh far) = (Sheet(lift + NearLift), Sheet(lift * 4 + FarLift));
-        landscape.Add(root => root.AddChild("Paving").Add(new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false }));
+        landscape.Add(root =>
+            root.AddChild("Paving").Add(new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false }));
 
         Mesh Sheet(float height) => MeshBuilder.Model("Paving", mesh =>
         {
@@ -82,8 +92,8 @@ internal static class Paving
         });
     }
 
-    private static Material CutOut(string name, Func<Vector2, Colour> paint) =>
-        new() { Picture = new PaintedPicture(name, 384, 384, paint), Blending = Blending.CutOut };
+    private static Material Surface(string name, Blending blending, Func<Vector2, Colour> paint) =>
+        new() { Picture = new PaintedPicture(name, 384, 384, paint), Blending = blending };
 
     private static Colour PaintDirt(Vector2 point)
     {
@@ -119,8 +129,8 @@ internal static class Paving
 
         float inside = edged ? MathF.Min(second - nearest, (0.5f - MathF.Abs(point.X - 0.5f)) * Stones) : second - nearest;
         bool missing = edged && MathF.Abs(across - 0.5f) > 0.3f + 0.12f * kind;
-        Colour stone = Colour.Hex(0x9C94B4).Mixed(Colour.Hex(0xD0C8D8), kind * 0.6f + Noise.Tiled(point, 18, 18, 3) * 0.4f);
-        return stone.Mixed(Colour.Hex(0x588878), Maths.Progress(0.17f, 0.03f, inside))
-            .WithAlpha(missing ? 0 : Maths.Progress(0.02f, 0.08f, inside));
+        Colour stone = Colour.Hex(0x909CAC).Mixed(Colour.Hex(0xCCD0CC), kind * 0.6f + Noise.Tiled(point, 18, 18, 3) * 0.4f);
+        return stone.Mixed(Colour.Hex(0x4C8468), Maths.Progress(0.17f, 0.03f, inside))
+            .WithAlpha(missing ? 0 : edged ? Maths.Progress(0.02f, 0.08f, inside) : 1);
     }
 }

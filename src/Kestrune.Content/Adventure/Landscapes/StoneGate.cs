@@ -31,7 +31,9 @@ public static class StoneGate
         ],
     };
 
-    /// <summary>Adds the slab, shut: an object with its origin at its foot that carries its own collider and can be moved.</summary>
+    /// <summary>
+    /// Adds the slab, shut: an object with its origin at its foot that carries its own collider and can be moved.
+    /// </summary>
     public static SceneObject AddStoneGate(this Scene scene)
     {
         SceneObject gate = Field2Places.Gateway.Turned(180).Mark(scene, "Gate");

@@ -27,15 +27,18 @@ internal sealed class Vale() : Country(chunks: 6)
     public static float BeyondShore(Vector3 point) =>
         Lake.DistanceTo(point) - Lake.Radius * (0.86f + 0.26f * Noise.Value(point.Flat() / 19, 3));
 
-    public override float Outside(Vector3 point) => point.Flat().Length() - Reach + 10 * (Noise.Value(point.Flat() / 50, 6) - 0.5f);
+    public override float Outside(Vector3 point) =>
+        point.Flat().Length() - Reach + 10 * (Noise.Value(point.Flat() / 50, 6) - 0.5f);
 
     public override Colour ColourAt(Vector3 point, Vector3 normal)
     {
         Vector3 place = point.Flat();
         Colour grass = Colour.Hex(0x5CA444).Mixed(Colour.Hex(0xB0CE58), Noise.Fractal(place / 22, 3) * 1.9f - 0.45f);
-        Colour crops = Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 70, 5)));
+        Colour crops =
+            Colour.Hex(0x4C8C48).Mixed(Colour.Hex(0xE0D468), Maths.SmoothProgress(0.3f, 0.85f, Noise.Value(place / 70, 5)));
         Colour moss = Colour.Hex(0x4C8C44).Mixed(Colour.Hex(0x948C4C), Noise.Fractal(place / 6, 2) * 2 - 0.7f);
-        Colour bed = Colour.Hex(0xF6DCA4).Mixed(Colour.Hex(0x58988C), -point.Y / LakeDepth + Noise.Value(place / 4) * 0.4f - 0.2f);
+        Colour bed =
+            Colour.Hex(0xF6DCA4).Mixed(Colour.Hex(0x58988C), -point.Y / LakeDepth + Noise.Value(place / 4) * 0.4f - 0.2f);
         return grass
             .Mixed(crops, Maths.Progress(20, 90, Outside(point)))
             .Mixed(moss, Woodland(point))

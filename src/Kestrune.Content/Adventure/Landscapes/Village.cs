@@ -92,12 +92,9 @@ internal static class Village
             Fence(landscape, Livery.White, garden.Ahead(3, -6.8f), garden.Ahead(-3, -6.8f), garden.Ahead(-3, 6.8f), garden.Ahead(3, 6.8f));
         }
 
-        foreach (Spot spot in new[] { Land.At(-6.5f, -68), Land.At(21, -37), Land.At(-31, -41), Land.At(20, -73), Land.At(-22, -75) })
-        {
-            landscape.Place(Greenery.Cherry, spot, scale: 0.85f);
-        }
-
-        landscape.Place(Trades.HayCart, Land.At(19, -59.5f, yaw: 70));
+        Spot[] cherries = [Land.At(-6.5f, -68), Land.At(21, -37), Land.At(-31, -41), Land.At(20, -73), Land.At(-22, -75)];
+        Array.ForEach(cherries, spot => landscape.Place(Greenery.Cherry, spot, scale: 0.85f));
+        landscape.Place(Trades.HayCart, Land.At(22, -60, yaw: 70));
     }
 
     private static void AddStreet(Landscape landscape)
@@ -107,8 +104,8 @@ internal static class Village
         Fence(landscape, Livery.Timber, gate.Ahead(0, -4.3f), gate.Ahead(-1, -10));
         Fence(landscape, Livery.Timber, gate.Ahead(0, 4.3f), gate.Ahead(-2, 10));
 
-        Spot[] lamps = [.. new[] { -16, 16, 84, 114, 162, -162, -106, -82 }.Select(bearing => Square.Round(bearing, Square.Radius + 0.7f))];
-        Array.ForEach(lamps, lamp => landscape.Place(Wayside.Lantern, lamp));
+        int[] lamps = [-16, 16, 84, 114, 145, -145, -106, -82];
+        Array.ForEach(lamps, bearing => landscape.Place(Wayside.Lantern, Square.Round(bearing, Square.Radius + 0.7f)));
 
         Vector3 start = Houses[0].Spot.Ahead(3.2f, -5).Position + Vector3.UnitY * 5.2f;
         Vector3 end = Houses[1].Spot.Ahead(0, 4.3f).Position + Vector3.UnitY * 5.6f;
@@ -118,7 +115,8 @@ internal static class Village
     // It is open toward the road.
     private static void AddPaddock(Landscape landscape)
     {
-        Fence(landscape, Livery.Timber, [.. Enumerable.Range(0, 24).Select(i => Paddock.Round(Paddock.Yaw + 19 + i * 14, Paddock.Radius))]);
+        Spot[] posts = [.. Enumerable.Range(0, 24).Select(i => Paddock.Round(Paddock.Yaw + 19 + i * 14, Paddock.Radius))];
+        Fence(landscape, Livery.Timber, posts);
         landscape.Place(Furniture.BaleStack, Paddock.Round(60, Paddock.Radius - 1.2f));
         landscape.Place(Wayside.Signpost(("PADDOCK", Pointing.Right)), Land.At(3.4f, -18, yaw: 190));
         landscape.Claim(Paddock, Paddock.Radius + 1);
@@ -139,7 +137,8 @@ internal static class Village
             }
 
             Vector3 middle = (from.Position + to.Position) / 2;
-            landscape.Add("Rails", Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length)), middle, (to.Flat - from.Flat).Heading());
+            landscape.Add(
+                "Rails", Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length)), middle, (to.Flat - from.Flat).Heading());
         }
 
         Vector3 last = corners[^1].Position;

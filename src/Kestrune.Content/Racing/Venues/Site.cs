@@ -58,15 +58,8 @@ internal sealed class Site
     }
 
     /// <summary>Adds a prop that keeps turning, by pitch, yaw and roll in degrees a second.</summary>
-    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed)
-    {
-        turning.Add(new Template(prop.Near.Name, owner =>
-        {
-            owner.Place(position, Rotations.FromYaw(yaw));
-            owner.Add(new Turning(speed));
-            prop.AddTo(owner).CastsShadow = false;
-        }));
-    }
+    public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) =>
+        turning.Add(Turning.Of(prop, position, yaw, speed));
 
     /// <summary>Lets a flock wheel over the outside of the track at some shares of the lap.</summary>
     public void AddBirds(Prop flock, params float[] shares)

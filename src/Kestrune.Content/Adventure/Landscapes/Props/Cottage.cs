@@ -141,19 +141,11 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
         float length = Size.X + 2 * Overhang;
         if (Thatched)
         {
-            Thatch(mesh, eaves, ridge, length, detail == Detail.Near ? 24 : 8, browed: side == 0);
+            Thatch(mesh, eaves, ridge, length, detail == Detail.Near ? 20 : 4, browed: side == 0);
             return;
         }
 
-        if (detail == Detail.Near)
-        {
-            mesh.Tiles(eaves, ridge, length, side);
-        }
-        else
-        {
-            mesh.In(0xB45A3A).Beam(eaves, ridge, length, 0.2f);
-        }
-
+        mesh.Tiles(detail, eaves, ridge, length, side);
         mesh.In(0x8E3E2A).Tube(ridge + Vector3.UnitY * 0.05f, ridge + new Vector3(length / 2, 0.05f, 0), 0.2f, sides: 5);
         mesh.In(Masonry.Oak).Mirrored(_ => mesh.Beam(eaves with { X = length / 2 }, ridge with { X = length / 2 }, 0.12f, 0.36f));
     }
@@ -166,7 +158,8 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
         {
             int layer = course;
             Colour straw = Colour.Hex(course == 0 ? 0xC89848 : 0xECC46C);
-            mesh.In((point, normal) => straw.Shaded(0.74f + 0.14f * normal.Y + 0.24f * Noise.Value(point * new Vector3(3.1f, 0.5f, 0.5f))));
+            mesh.In((point, normal) =>
+                straw.Shaded(0.74f + 0.14f * normal.Y + 0.24f * Noise.Value(point * new Vector3(3.1f, 0.5f, 0.5f))));
             mesh.Grid(columns, 3, cell => Point((int)MathF.Round(cell.X * columns), (int)MathF.Round(cell.Y * 3), layer));
         }
 

@@ -15,7 +15,8 @@ internal static class Ruins
     {
         Stone.Ancient.Block(mesh, new(0, 0.05f, 0), new(1, 0.5f, 1));
         Stone.Ancient.Piece(mesh).Lathe(default, [new(0.36f, 0.3f), new(0.22f, 0.6f), new(0.28f, 1)], 6);
-        mesh.In(0x8C6840).Lathe(default, [new(0.2f, 0.95f), new(0.55f, 1.15f), new(0.64f, 1.4f), new(0.64f, 1.4f), new(0.54f, 1.4f)], 8);
+        mesh.In(0x8C6840);
+        mesh.Lathe(default, [new(0.2f, 0.95f), new(0.55f, 1.15f), new(0.64f, 1.4f), new(0.64f, 1.4f), new(0.54f, 1.4f)], 8);
         mesh.In(0x30242C).Lathe(default, [new(0.55f, 1.36f), new(0, BrazierHeight + 0.1f)], 8);
     })
     { Solids = [Solid.Post(0.5f, 1.5f)] };
@@ -42,8 +43,13 @@ internal static class Ruins
     public static Prop Menhir(Stone stone, int seed) => new("Menhir", mesh =>
     {
         (float top, float lean) = (3.6f + Noise.Hash(seed), 0.5f * Noise.Hash(seed, 1) - 0.25f);
-        Vector2[] outline = [new(-0.7f, -1), new(-0.85f, 1.4f), new(lean - 0.55f, top - 0.4f), new(lean, top), new(lean + 0.5f, top - 0.6f), new(0.8f, 1.1f), new(0.7f, -1)];
-        stone.Piece(mesh).Prism(outline, 0.55f).Prism(Array.ConvertAll(outline, corner => corner * new Vector2(0.72f, 0.93f)), 0.9f);
+        Vector2[] outline =
+        [
+            new(-0.7f, -1), new(-0.85f, 1.4f), new(lean - 0.55f, top - 0.4f), new(lean, top),
+            new(lean + 0.5f, top - 0.6f), new(0.8f, 1.1f), new(0.7f, -1),
+        ];
+        stone.Piece(mesh).Prism(outline, 0.55f);
+        mesh.Prism(Array.ConvertAll(outline, corner => corner * new Vector2(0.72f, 0.93f)), 0.9f);
     })
     {
         Shade = 2.5f,
@@ -55,11 +61,14 @@ internal static class Ruins
     public static Prop Column(int drums) => new("Column", (mesh, detail) =>
     {
         Stone stone = Stone.Ancient;
+        Vector2[] profile = detail == Detail.Near
+            ? [new(0.5f, 0), new(0.6f, 0.08f), new(0.58f, 0.82f), new(0.5f, 0.9f), new(0, 0.9f)]
+            : [new(0.62f, 0), new(0.6f, 0.9f), new(0, 0.9f)];
         stone.Block(mesh, default, new(1.6f, 1, 1.6f));
         for (int drum = 0; drum < drums; drum++)
         {
             var foot = new Vector3(0.07f * Noise.Hash(drum, drums), 0.5f + drum * 0.9f, 0.07f * Noise.Hash(drums, drum));
-            stone.Piece(mesh).Lathe(foot, [new(0.5f, 0), new(0.6f, 0.08f), new(0.58f, 0.82f), new(0.5f, 0.9f), new(0, 0.9f)], detail == Detail.Near ? 8 : 5);
+            stone.Piece(mesh).Lathe(foot, profile, detail == Detail.Near ? 8 : 5);
         }
 
         if (drums >= 6)
@@ -73,11 +82,16 @@ internal static class Ruins
     /// <summary>Six units of wall along x, tumbled toward its ends.</summary>
     public static Prop BrokenWall(int seed) => new("Wall", mesh =>
     {
-        Stone.Ancient.Wall(mesh, 6, x => 4.6f - MathF.Abs(x) * 0.75f + 1.8f * (Noise.Value(new Vector2(x, 0), seed) - 0.5f), 0.9f);
+        Stone.Ancient.Wall(
+            mesh, 6, x => 4.6f - MathF.Abs(x) * 0.75f + 1.8f * (Noise.Value(new Vector2(x, 0), seed) - 0.5f), 0.9f);
         using MeshBuilder.Scope fallen = mesh.At(new Vector3(2 - seed, 0, -1.1f), Rotations.FromAngles(8, 30 * seed, 6));
         Stone.Ancient.Block(mesh, default, new(1.3f, 0.45f, 0.8f));
     })
-    { Footprint = 3.5f, Shade = 4, Solids = [Solid.Wall(new(0, 0.7f, 0), new(6, 3.4f, 1)), Solid.Wall(new(0, 3, 0), new(3, 2, 1))] };
+    {
+        Footprint = 3.5f,
+        Shade = 4,
+        Solids = [Solid.Wall(new(0, 0.7f, 0), new(6, 3.4f, 1)), Solid.Wall(new(0, 3, 0), new(3, 2, 1))],
+    };
 
     /// <summary>A cluster about 2 high.</summary>
     public static Prop Crystals(Colour deep, Colour bright, int seed) => new("Crystals", mesh =>
@@ -94,7 +108,8 @@ internal static class Ruins
                 float light = 0.45f * Noise.Hash(facet, i);
                 mesh.In((point, _) => deep.Mixed(bright, light + point.Y * 0.28f));
                 mesh.Quad(new(-0.1f, 0.76f, -0.138f), new(0.1f, 0.76f, -0.138f), new(0.07f, 0, -0.096f), new(-0.07f, 0, -0.096f));
-                mesh.In(deep.Mixed(bright, light + 0.6f)).Polygon(Vector3.UnitY, new(0.1f, 0.76f, -0.138f), new(-0.1f, 0.76f, -0.138f));
+                mesh.In(deep.Mixed(bright, light + 0.6f));
+                mesh.Polygon(Vector3.UnitY, new(0.1f, 0.76f, -0.138f), new(-0.1f, 0.76f, -0.138f));
             });
         })),
     };
@@ -105,7 +120,8 @@ internal static class Ruins
         const string Signs = "XKYMZNRV";
         for (int i = 0; i < count; i++)
         {
-            using MeshBuilder.Scope sign = mesh.At(first - Vector3.UnitY * i * height * 1.5f, Rotations.FromAngles(0, 0, i % 2 == 0 ? 90 : 180));
+            Quaternion roll = Rotations.FromAngles(0, 0, i % 2 == 0 ? 90 : 180);
+            using MeshBuilder.Scope sign = mesh.At(first - Vector3.UnitY * i * height * 1.5f, roll);
             mesh.In(RuneLight).Write($"{Signs[(seed * 3 + i) % Signs.Length]}", default, height);
         }
     }

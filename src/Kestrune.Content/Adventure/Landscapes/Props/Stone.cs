@@ -11,7 +11,7 @@ internal sealed record Stone(Colour Body, Colour Moss)
 
     public static Stone Weathered { get; } = new(Colour.Hex(0xCCC4B0), Colour.Hex(0x8CA850));
 
-    public static Stone Ancient { get; } = new(Colour.Hex(0xB8B0CC), Colour.Hex(0x5CA074));
+    public static Stone Ancient { get; } = new(Colour.Hex(0xB4BCC4), Colour.Hex(0x50A468));
 
     /// <summary>Colours what follows as one piece, in a shade of its own, with moss on top and at the foot.</summary>
     public MeshBuilder Piece(MeshBuilder mesh)
@@ -19,7 +19,7 @@ internal sealed record Stone(Colour Body, Colour Moss)
         Colour shade = Body.Shaded(0.8f + 0.24f * Noise.Hash(mesh.VertexCount));
         return mesh.In((point, normal) =>
         {
-            float damp = Noise.Value(point / 1.6f) + 0.4f * normal.Y + 0.3f * Maths.Progress(1.2f, 0, point.Y);
+            float damp = Noise.Value(point / 1.6f) + 0.25f * normal.Y + 0.15f * Maths.Progress(1.2f, 0, point.Y);
             return shade.Mixed(Moss, Maths.SmoothProgress(0.62f, 1.05f, damp) * 0.85f);
         });
     }
@@ -55,7 +55,8 @@ internal sealed record Stone(Colour Body, Colour Moss)
         for (int course = 0; course < courses; course++)
         {
             using MeshBuilder.Scope ring = mesh.At(Vector3.UnitY * (course + 0.5f) * height, course * 180f / blocks);
-            mesh.Around(blocks, i => Block(mesh, new(0, 0, radius + 0.06f * Noise.Hash(i, course)), new(length - Joint, height, thickness)));
+            mesh.Around(blocks, i =>
+                Block(mesh, new(0, 0, radius + 0.06f * Noise.Hash(i, course)), new(length - Joint, height, thickness)));
         }
     }
 

@@ -13,8 +13,9 @@ internal static class Trades
         mesh.In(Masonry.Oak).Mirrored(_ => mesh.Box(new(1.15f, 1.9f, 0), new(0.18f, 2.2f, 0.18f)));
         mesh.In(Livery.Timber).Tube(new(-1.4f, 1.9f, 0), new(1.4f, 1.9f, 0), 0.1f, sides: 6);
         mesh.Tube(new(0, 1.1f, 0), new(0, 1.42f, 0), 0.16f, 0.21f, 7);
-        mesh.In(0xE0CC98).Tube(new(-0.3f, 1.9f, 0), new(0.3f, 1.9f, 0), 0.15f, sides: 6).Tube(new(0, 1.4f, 0), new(0, 1.9f, 0), 0.02f, sides: 3);
-        mesh.Around(2, side => mesh.Tiles(new(0, 2.55f, -1.15f), new(0, 3.3f, 0), 3, side));
+        mesh.In(0xE0CC98).Tube(new(-0.3f, 1.9f, 0), new(0.3f, 1.9f, 0), 0.15f, sides: 6);
+        mesh.Tube(new(0, 1.4f, 0), new(0, 1.9f, 0), 0.02f, sides: 3);
+        mesh.Around(2, side => mesh.Tiles(detail, new(0, 2.55f, -1.15f), new(0, 3.3f, 0), 3, side));
     })
     { Footprint = 2, Solids = [Solid.Post(1.35f, 3.4f)] };
 
@@ -29,10 +30,11 @@ internal static class Trades
             (float left, float right) = (stripe * 0.46f - 2.07f, stripe * 0.46f - 1.61f);
             mesh.In(stripe % 2 == 0 ? Livery.Park.Accent : Livery.White).Around(2, _ => mesh
                 .Sheet(new(left, 3.2f, 0), new(right, 3.2f, 0), new(right, 2.5f, -1.3f), new(left, 2.5f, -1.3f))
-                .Sheet(new(left, 2.5f, -1.3f), new(right, 2.5f, -1.3f), new(right, 2.3f, -1.3f), new(left + 0.23f, 2.18f, -1.3f), new(left, 2.3f, -1.3f)));
+                .Sheet(new(left, 2.5f, -1.3f), new(right, 2.5f, -1.3f), new(right, 2.25f, -1.3f), new(left, 2.25f, -1.3f)));
         }
 
-        mesh.In(Livery.Park.Main).Box(new(0, 3.35f, -0.3f), new(1.9f, 0.56f, 0.08f)).In(Livery.Gold).Write("SHOP", new(0, 3.35f, -0.36f), 0.32f);
+        mesh.In(Livery.Park.Main).Box(new(0, 3.35f, -0.3f), new(1.9f, 0.56f, 0.08f));
+        mesh.In(Livery.Gold).Write("SHOP", new(0, 3.35f, -0.36f), 0.32f);
         Wares(mesh, detail == Detail.Near ? 6 : 0);
     })
     { Footprint = 2.5f, Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f))] };
@@ -52,37 +54,41 @@ internal static class Trades
             .Box(new(2.8f, 1.65f, -1.9f), new(0.26f, 3.3f, 0.26f))
             .Beam(new(2.8f, 2.4f, -1.9f), new(2, 3.3f, -1.9f), 0.16f, 0.16f)
             .Beam(new(2.8f, 3.3f, -1.9f), new(2.8f, 3.3f, 2), 0.22f, 0.22f));
-        mesh.Around(2, side => mesh.Tiles(new(0, 3.2f, -2.6f), new(0, 4.9f, 0), 6.8f, side));
+        mesh.Around(2, side => mesh.Tiles(detail, new(0, 3.2f, -2.6f), new(0, 4.9f, 0), 6.8f, side));
         mesh.Brickwork(new(Hearth.X, 0, 0.9f), new(2.1f, 0.9f, 1.8f));
         mesh.In(0x30201C).Box(new(Hearth.X, 1.5f, 1.5f), new(1.9f, 1.4f, 0.5f));
         mesh.Brickwork(new(Hearth.X, 2.1f, 1), new(2.1f, 0.75f, 1.6f));
         mesh.In(0xB45C3C).Box(new(Hearth.X, 4.5f, 1.2f), new(1.1f, 3.4f, 1.1f));
-        mesh.In(Masonry.Iron).Box(new(-0.6f, 2.9f, -2.08f), new(2.2f, 0.56f, 0.08f)).In(Livery.Gold).Write("FORGE", new(-0.6f, 2.9f, -2.14f), 0.32f);
+        mesh.In(Masonry.Iron).Box(new(-0.6f, 2.9f, -2.08f), new(2.2f, 0.56f, 0.08f));
+        mesh.In(Livery.Gold).Write("FORGE", new(-0.6f, 2.9f, -2.14f), 0.32f);
         for (int sword = 0; sword < 3; sword++)
         {
             using MeshBuilder.Scope hung = mesh.At(new Vector3(-2.2f + sword * 0.6f, 1.6f, 1.62f));
-            mesh.In(0xDCE4EC).Prism([new(0, -0.8f), new(-0.07f, -0.6f), new(-0.07f, 0.4f), new(0.07f, 0.4f), new(0.07f, -0.6f)], 0.04f);
+            mesh.In(0xDCE4EC);
+            mesh.Prism([new(0, -0.8f), new(-0.07f, -0.6f), new(-0.07f, 0.4f), new(0.07f, 0.4f), new(0.07f, -0.6f)], 0.04f);
             mesh.In(Livery.Gold).Box(new(0, 0.42f, 0), new(0.4f, 0.07f, 0.08f)).Box(new(0, 0.58f, 0), new(0.07f, 0.3f, 0.07f));
         }
     })
     {
         Footprint = 4.5f,
         Shade = 5,
-        Lights = new("Coals", mesh => mesh.In((point, _) => Colour.Hex(0xF0481C).Mixed(Colour.Hex(0xFFD850), Noise.Value(point * 7)))
+        Lights = new("Coals", mesh => mesh
+            .In((point, _) => Colour.Hex(0xF0481C).Mixed(Colour.Hex(0xFFD850), Noise.Value(point * 7)))
             .Blob(Hearth - Vector3.UnitY * 0.08f, new(0.8f, 0.2f, 0.5f), 0.3f)),
         Solids =
         [
             Solid.Wall(new(0, 1.7f, 2), new(6, 3.4f, 0.6f)), Solid.Wall(new(Hearth.X, 1.7f, 0.9f), new(2.1f, 3.4f, 1.8f)),
-            Solid.Wall(new(0, 4, 0), new(6.8f, 1.7f, 5.2f)), Solid.Post(0.18f, 3.3f, 2.8f, -1.9f), Solid.Post(0.18f, 3.3f, -2.8f, -1.9f),
+            Solid.Wall(new(0, 4, 0), new(6.8f, 1.7f, 5.2f)),
+            Solid.Post(0.18f, 3.3f, 2.8f, -1.9f), Solid.Post(0.18f, 3.3f, -2.8f, -1.9f),
         ],
     };
 
     public static Prop Anvil { get; } = new("Anvil", mesh =>
     {
         mesh.In(0x7C5838).Tube(default, new(0, 0.5f, 0), 0.44f, 0.38f);
-        mesh.In(0x586070).Prism(
-            [new(-0.3f, 0.5f), new(-0.14f, 0.68f), new(-0.4f, 0.8f), new(-0.42f, 0.95f), new(0.32f, 0.95f), new(0.14f, 0.68f), new(0.3f, 0.5f)],
-            0.3f);
+        Vector2[] outline =
+            [new(-0.3f, 0.5f), new(-0.14f, 0.68f), new(-0.45f, 0.95f), new(0.32f, 0.95f), new(0.14f, 0.68f), new(0.3f, 0.5f)];
+        mesh.In(0x586070).Prism(outline, 0.3f);
         mesh.Cone(new(0.28f, 0.85f, 0), new(0.72f, 0.92f, 0), 0.11f, 6);
     })
     { Solids = [Solid.Post(0.45f, 1)] };
@@ -101,7 +107,8 @@ internal static class Trades
     public static Prop HayCart { get; } = new("Cart", (mesh, detail) =>
     {
         mesh.In(0x3C7CA8).Box(new(0, 1, 0), new(1.6f, 0.55f, 2.6f));
-        mesh.In((point, _) => Colour.Hex(0xECC860).Shaded(0.8f + 0.25f * Noise.Value(point * 4))).Blob(new(0, 1.4f, 0), new(0.95f, 0.75f, 1.4f));
+        mesh.In((point, _) => Colour.Hex(0xECC860).Shaded(0.8f + 0.25f * Noise.Value(point * 4)));
+        mesh.Blob(new(0, 1.4f, 0), new(0.95f, 0.75f, 1.4f));
         mesh.Mirrored(_ =>
         {
             mesh.In(Livery.Timber).Beam(new(0.5f, 0.8f, -1), new(0.45f, 0.1f, -2.8f), 0.08f, 0.08f);
@@ -129,7 +136,8 @@ internal static class Trades
     {
         int sides = detail == Detail.Near ? 9 : 5;
         mesh.In(0xA87444).Lathe(foot, [new(0.36f, 0), new(0.46f, 0.5f), new(0.36f, 1), new(0.36f, 1), new(0, 0.98f)], sides);
-        mesh.In(0x484C54).Lathe(foot, [new(0.41f, 0.18f), new(0.43f, 0.27f)], sides).Lathe(foot, [new(0.43f, 0.73f), new(0.41f, 0.82f)], sides);
+        mesh.In(0x484C54).Lathe(foot, [new(0.41f, 0.18f), new(0.43f, 0.27f)], sides);
+        mesh.Lathe(foot, [new(0.43f, 0.73f), new(0.41f, 0.82f)], sides);
     }
 
     private static void Wares(MeshBuilder mesh, int each)
@@ -140,7 +148,8 @@ internal static class Trades
             mesh.In(0xE03830).Sphere(place - Vector3.UnitX * 1.45f, 0.14f, 5);
             mesh.In(0xF0B838).Sphere(place - Vector3.UnitX * 0.4f, 0.14f, 5);
             mesh.In(i % 2 == 0 ? 0xF0506C : 0x4890F0);
-            mesh.Lathe(place + Vector3.UnitX * 0.8f, [new(0.08f, -0.12f), new(0.13f, 0), new(0.04f, 0.14f), new(0.05f, 0.26f)], 5);
+            mesh.Lathe(
+                place + Vector3.UnitX * 0.8f, [new(0.08f, -0.12f), new(0.13f, 0), new(0.04f, 0.14f), new(0.05f, 0.26f)], 5);
         }
     }
 }
