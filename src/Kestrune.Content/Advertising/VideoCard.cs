@@ -6,7 +6,7 @@ internal sealed class VideoCard(SceneObject poster, UiImage ring, UiLabel second
     private const int Seconds = 5;
     private const float StridesPerSecond = 2;
     private const float StrideHeight = 7;
-    private const float StartScale = 0.9f;
+    private const float StartScale = 0.97f;
 
     private int frames;
 
