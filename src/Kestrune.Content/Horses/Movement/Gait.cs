@@ -28,45 +28,113 @@ public sealed record Gait(string Name, float Speed, float Period)
     /// <summary>Steps on the spot, for turning without going anywhere.</summary>
     public static Gait Pivot { get; } = new("Pivot", 0, 1)
     {
-        Footfalls = [0.62f, 0.12f, 0.37f, 0.87f], Grounded = 0.62f, Lift = 0.1f, Curl = 30, Carriage = 6, TurnRate = 70,
+        Footfalls = [0.62f, 0.12f, 0.37f, 0.87f],
+        Grounded = 0.62f,
+        Lift = 0.1f,
+        Curl = 30,
+        Carriage = 6,
+        TurnRate = 70,
     };
 
     public static Gait Back { get; } = new("Back", -0.9f, 1)
     {
-        Footfalls = [0.75f, 0.25f, 0.25f, 0.75f], Grounded = 0.6f, Lift = 0.1f, Curl = 25, Sink = 0.02f, TurnRate = 40,
+        Footfalls = [0.75f, 0.25f, 0.25f, 0.75f],
+        Grounded = 0.6f,
+        Lift = 0.1f,
+        Curl = 25,
+        Sink = 0.02f,
+        TurnRate = 40,
     };
 
     public static Gait Walk { get; } = new("Walk", 1.8f, 0.95f)
     {
-        Footfalls = [0.62f, 0.12f, 0.37f, 0.87f], Grounded = 0.58f, Lift = 0.11f, Overreach = 0.04f, Curl = 55,
-        Sink = 0.035f, Bounces = 2, Bounce = 0.012f, Highest = 0.16f, Carriage = 14, Pump = 3, TurnRate = 65, Banking = 2,
+        Footfalls = [0.62f, 0.12f, 0.37f, 0.87f],
+        Grounded = 0.58f,
+        Lift = 0.11f,
+        Overreach = 0.04f,
+        Curl = 55,
+        Sink = 0.035f,
+        Bounces = 2,
+        Bounce = 0.012f,
+        Highest = 0.16f,
+        Carriage = 14,
+        Pump = 3,
+        TurnRate = 65,
+        Banking = 2,
     };
 
     public static Gait Trot { get; } = new("Trot", 3.6f, 0.68f)
     {
-        Footfalls = [0.75f, 0.25f, 0.25f, 0.75f], Grounded = 0.39f, Lift = 0.26f, Overreach = 0.1f, Curl = 90,
-        Sink = 0.04f, Bounces = 2, Bounce = 0.035f, Highest = 0.2f, Carriage = 8, Pump = 1.5f, Wind = 0.3f, Rise = 0.2f,
-        TurnRate = 65, Banking = 5,
+        Footfalls = [0.75f, 0.25f, 0.25f, 0.75f],
+        Grounded = 0.39f,
+        Lift = 0.26f,
+        Overreach = 0.1f,
+        Curl = 90,
+        Sink = 0.04f,
+        Bounces = 2,
+        Bounce = 0.035f,
+        Highest = 0.2f,
+        Carriage = 8,
+        Pump = 1.5f,
+        Wind = 0.3f,
+        Rise = 0.2f,
+        TurnRate = 65,
+        Banking = 5,
     };
 
     public static Gait Canter { get; } = new("Canter", 6, 0.57f)
     {
-        Footfalls = [0.47f, 0.24f, 0.23f, 0], Grounded = 0.3f, Lift = 0.4f, Overreach = 0.16f, Curl = 105,
-        Sink = 0.035f, Bounce = 0.06f, Rock = 5.5f, Flex = 7, Carriage = 14, Pump = 6, Wind = 0.62f, Rise = 0.72f,
-        TurnRate = 62, Banking = 9,
+        Footfalls = [0.47f, 0.24f, 0.23f, 0],
+        Grounded = 0.3f,
+        Lift = 0.4f,
+        Overreach = 0.16f,
+        Curl = 105,
+        Sink = 0.035f,
+        Bounce = 0.06f,
+        Rock = 5.5f,
+        Flex = 7,
+        Carriage = 14,
+        Pump = 6,
+        Wind = 0.62f,
+        Rise = 0.72f,
+        TurnRate = 62,
+        Banking = 9,
     };
 
     public static Gait Gallop { get; } = new("Gallop", 12, 0.47f)
     {
-        Footfalls = [0.47f, 0.33f, 0.12f, 0], Grounded = 0.2f, Lift = 0.54f, Overreach = 0.3f, Curl = 120,
-        Sink = 0.06f, Bounce = 0.05f, Rock = 4.5f, Flex = 11, Carriage = 24, Pump = 7, Wind = 0.92f, Rise = 1,
-        TurnRate = 52, Banking = 13,
+        Footfalls = [0.47f, 0.33f, 0.12f, 0],
+        Grounded = 0.2f,
+        Lift = 0.54f,
+        Overreach = 0.3f,
+        Curl = 120,
+        Sink = 0.06f,
+        Bounce = 0.05f,
+        Rock = 4.5f,
+        Flex = 11,
+        Carriage = 24,
+        Pump = 7,
+        Wind = 0.92f,
+        Rise = 1,
+        TurnRate = 52,
+        Banking = 13,
     };
 
     public static Gait Sprint { get; } = Gallop with
     {
-        Name = "Sprint", Speed = 16, Period = 0.42f, Grounded = 0.18f, Lift = 0.58f, Overreach = 0.36f,
-        Sink = 0.085f, Flex = 13, Carriage = 31, Pump = 8, Wind = 1, Urge = 1, TurnRate = 45,
+        Name = "Sprint",
+        Speed = 16,
+        Period = 0.42f,
+        Grounded = 0.18f,
+        Lift = 0.58f,
+        Overreach = 0.36f,
+        Sink = 0.085f,
+        Flex = 13,
+        Carriage = 31,
+        Pump = 8,
+        Wind = 1,
+        Urge = 1,
+        TurnRate = 45,
     };
 
     /// <summary>The degrees a second by which the root motion of its turning clips turns the horse.</summary>
