@@ -11,6 +11,8 @@ public sealed class GameWindow : IDisposable
 {
     public static readonly PixelSize SmallestSize = new(320, 180);
 
+    private static Task warmUp = Task.CompletedTask;
+
     private readonly Renderer renderer;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -39,12 +41,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>
     /// Starts the slow first use of driver, typeface and drawings on worker threads. The sooner it is called, the better.
     /// </summary>
-    public static void WarmUp()
-    {
-        DisplayCheck.Begin();
-        Task.Run(Rasteriser.WarmUp);
-        Task.Run(() => Typeface.Of(FontWeight.Medium));
-    }
+    public static void WarmUp() =>
+        warmUp = Task.WhenAll(DisplayCheck.Begin(), Task.Run(Rasteriser.WarmUp), Task.Run(() => Typeface.Of(FontWeight.Medium)));
+
+    /// <summary>Waits for <see cref="WarmUp()"/>: a process that ends while a native library is still loading crashes.</summary>
+    internal static void FinishWarmUp() => Task.WaitAny(warmUp);
 
     /// <summary>Starts to build the first scene's meshes, which needs no window yet.</summary>
     public static void WarmUp(Stage stage)

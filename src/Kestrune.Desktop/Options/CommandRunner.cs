@@ -24,6 +24,10 @@ public static class CommandRunner
         {
             return Refuse(fault.Message, Failure);
         }
+        finally
+        {
+            GameWindow.FinishWarmUp();
+        }
     }
 
     private static int Refuse(string reason, int exitCode)
