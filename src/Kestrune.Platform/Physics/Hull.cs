@@ -25,7 +25,7 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
     }
 
     /// <summary>A sphere, or a capsule that stands as a character's does.</summary>
-    private bool IsUpright => HalfCore.X == 0 && HalfCore.Z == 0 && (HalfCore.Y == 0 || Rotation.IsIdentity);
+    public bool IsUpright => HalfCore.X == 0 && HalfCore.Z == 0 && (HalfCore.Y == 0 || Rotation.IsIdentity);
 
     public static Hull Sphere(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
 

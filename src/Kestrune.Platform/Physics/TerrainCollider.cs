@@ -6,6 +6,10 @@ public sealed class TerrainCollider(HeightField ground) : Collider
     private const int Halvings = 14;
     private const float CloseEnough = 1e-3f;
 
+    // One move of a character asks about the same spot many times over.
+    private Vector3 lastSpot = new(float.NaN);
+    private Vector3 lastNormal;
+
     public HeightField Ground => ground;
 
     /// <summary>Takes the ground under a sphere as a plane.</summary>
@@ -16,13 +20,23 @@ public sealed class TerrainCollider(HeightField ground) : Collider
             return new Gap(float.PositiveInfinity, centre, Vector3.UnitY);
         }
 
-        Vector3 normal = ground.Normal(centre.X, centre.Z);
-        float distance = (centre.Y - ground.Height(centre.X, centre.Z)) * normal.Y;
-        return new Gap(distance - radius, centre - normal * distance, normal);
+        if (centre.X != lastSpot.X || centre.Z != lastSpot.Z)
+        {
+            lastSpot = centre with { Y = ground.Height(centre.X, centre.Z) };
+            lastNormal = ground.Normal(centre.X, centre.Z);
+        }
+
+        float distance = (centre.Y - lastSpot.Y) * lastNormal.Y;
+        return new Gap(distance - radius, centre - lastNormal * distance, lastNormal);
     }
 
     internal override Gap GapFrom(in Hull hull)
     {
+        if (hull.IsUpright)
+        {
+            return GapFrom(hull.Centre - hull.HalfCore, hull.Radius);
+        }
+
         var nearest = new Gap(float.PositiveInfinity, hull.Centre, Vector3.UnitY);
         foreach (Vector3 corner in hull.Corners(stackalloc Vector3[8]))
         {
