@@ -13,7 +13,7 @@ public static class Lake
         parts.Add<WaterBody, Underwater, UnderwaterC>(scene.Create("Water", Vector3.UnitY * waterLevel), water =>
         {
             water.mainLight = scene.Find<SunLight>();
-            (water.fogColor, water.fogDensity) = (Colour.Hex(0x1F7390), 0.07f);
+            (water.fogColor, water.fogDensity) = (Colour.Hex(0x2A8CA8), 0.05f);
             (water.underWaterLightColor, water.underWaterIntensity) = (Colour.Hex(0x8FD8F0), 0.7f);
             water.hitEffect = Splash(waterLevel);
 

@@ -48,9 +48,9 @@ internal static class Greenery
         landscape.Scatter(Rocks, 17, Reach, (point, outside) =>
             outside < -4 ? Openness(point) * 0.3f + Lookout.Nearness(point, 34) : 0);
         landscape.Scatter(Bushes, 11, Reach, (point, outside) => outside < 0 ? Openness(point) * 0.25f : 0, 0.9f);
-        landscape.Scatter(Flowers, 1.7f, Reach, (point, outside) => outside < 0 ? Drifts(point) * (1 - Vale.Woodland(point)) : 0);
+        landscape.Scatter(Flowers, 1.7f, Reach, (point, outside) => outside < 0 ? Drifts(point) * Wildness(point) : 0);
         landscape.Scatter(Undergrowth, 3, Reach, (point, _) => Vale.Woodland(point) * 0.7f);
-        landscape.Scatter(Tufts, 3.1f, Reach, (_, outside) => outside < 0 ? 0.55f : 0);
+        landscape.Scatter(Tufts, 3.1f, Reach, (point, outside) => outside < 0 ? 0.55f * Wildness(point) : 0);
     }
 
     private static void HedgeBounds(Landscape landscape)
@@ -76,6 +76,9 @@ internal static class Greenery
 
         return free;
     }
+
+    /// <summary>Meadow plants thin out under trees, and where the villagers tread.</summary>
+    private static float Wildness(Vector3 point) => (1 - Vale.Woodland(point)) * (1 - 0.8f * Square.Nearness(point, 45));
 
     private static float Groves(Vector3 point) => Maths.SmoothProgress(0.45f, 0.65f, Noise.Value(point / 30, 2));
 

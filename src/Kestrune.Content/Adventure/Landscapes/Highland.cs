@@ -54,7 +54,7 @@ internal sealed class Highland() : Country(chunks: 5)
         Colour heather = Colour.Hex(0x9C6CC0);
         Colour rock = Colour.Hex(0x747C9C).Shaded(0.8f + 0.4f * Noise.Value(point * new Vector3(0.15f, 0.9f, 0.15f)));
         return moss
-            .Mixed(heather, Maths.SmoothProgress(0.5f, 0.75f, Noise.Value(place / 13, 4)) * Maths.Progress(-6, 4, Outside(point)))
+            .Mixed(heather, Maths.SmoothProgress(0.5f, 0.75f, Noise.Value(place / 13, 4)) * Maths.Progress(0, 2, point.Y - FloorAt(point)))
             .Mixed(rock, Maths.SmoothProgress(0.86f, 0.68f, normal.Y));
     }
 

@@ -21,6 +21,8 @@ internal sealed class Landscape
     private const float BoundsHeight = 120;
     private const float BoundsThickness = 1.5f;
 
+    private static readonly ParticleStyle Halo = new() { Additive = true, Burst = 1, Rate = 1.2f, Life = 1.8f, FadeFrom = 0 };
+
     private readonly PropBatch props = new("Scenery") { DetailReach = DetailReach };
     private readonly PropBatch lights = new("Lights") { DetailReach = DetailReach, Material = Luminous };
     private readonly List<Action<SceneObject>> parts = [];
@@ -75,8 +77,7 @@ internal sealed class Landscape
     /// <summary>Makes something look as though it gave light: a halo that breathes, and a pool on the ground.</summary>
     public void Shine(Vector3 position, float size, Colour colour)
     {
-        var halo = new ParticleStyle { Colours = [colour.WithAlpha(0.22f)], Additive = true, Burst = 1, Rate = 1.2f, Life = 1.8f, FadeFrom = 0 };
-        Emit(halo with { StartSize = size, EndSize = size * 1.3f }, position);
+        Emit(Halo with { Colours = [colour.WithAlpha(0.22f)], StartSize = size, EndSize = size * 1.3f }, position);
         Stain(position, size * 1.6f, colour.WithAlpha(0.65f));
     }
 

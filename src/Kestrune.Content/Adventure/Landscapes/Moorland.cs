@@ -59,7 +59,7 @@ internal static class Moorland
         LineBounds(landscape);
         landscape.Scatter(Woods, 9, Reach + 20, (point, outside) =>
             outside is > 4 and < 40 ? Noise.Value(point / 20, 5) * 0.9f : 0);
-        landscape.Scatter([Woods[0]], 24, 280, (point, outside) => outside > 40 ? Noise.Value(point / 60, 5) - 0.1f : 0, 1.5f);
+        landscape.Scatter([Woods[0]], 28, 250, (point, outside) => outside > 40 ? Noise.Value(point / 60, 5) - 0.1f : 0, 1.5f);
         landscape.Scatter(Heath, 1.8f, Reach, (point, outside) => outside < 2 ? Noise.Value(point / 5, 3) * 0.9f : 0);
         landscape.Add(root => Airborne.AddTo(root, Fireflies, ahead: 14, above: -0.8f));
         Array.ForEach([Start, Court, Hollow], clearing => landscape.Emit(Mist, clearing.Position + Vector3.UnitY * 0.6f));

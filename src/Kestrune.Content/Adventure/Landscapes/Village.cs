@@ -89,7 +89,8 @@ internal static class Village
             landscape.Place(beds[i], garden.Ahead(0, -3));
             landscape.Place(beds[(i + 1) % beds.Length], garden.Ahead(0, 3));
             landscape.Place(Furniture.Pumpkins, garden.Ahead(2.6f, 4));
-            Fence(landscape, Livery.White, garden.Ahead(3, -6.8f), garden.Ahead(-3, -6.8f), garden.Ahead(-3, 6.8f), garden.Ahead(3, 6.8f));
+            (Spot left, Spot right) = (garden.Ahead(3, -6.8f), garden.Ahead(3, 6.8f));
+            Fence(landscape, Livery.White, left, left.Ahead(-6), right.Ahead(-6), right);
         }
 
         Spot[] cherries = [Land.At(-6.5f, -68), Land.At(21, -37), Land.At(-31, -41), Land.At(20, -73), Land.At(-22, -75)];

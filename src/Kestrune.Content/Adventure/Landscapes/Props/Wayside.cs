@@ -70,7 +70,7 @@ internal static class Wayside
     })
     { Footprint = 6, Shade = 7, Solids = [Solid.Post(3.6f, 17) with { Hides = true }] };
 
-    /// <summary>It runs from its origin toward -z.</summary>
+    /// <summary>It runs from its origin toward -z. It is solid down to the bed, or swimmers would be caught under it.</summary>
     public static Prop Jetty { get; } = new("Jetty", mesh =>
     {
         for (int plank = 0; plank < JettyLength * 2; plank++)
@@ -79,12 +79,15 @@ internal static class Wayside
             mesh.Box(new(0.1f * Noise.Hash(plank, 1) - 0.05f, 0.04f, -0.25f - plank / 2f), new(2.6f, 0.1f, 0.45f));
         }
 
-        for (float z = -2; z > -JettyLength; z -= 3.9f)
+        for (int pile = 0; pile < JettyLength - 1; pile++)
         {
-            mesh.In(Masonry.Oak).Mirrored(_ => mesh.Tube(new(1.3f, -6, z), new(1.3f, 0.7f, z), 0.15f, sides: 6));
+            var head = new Vector3(1.25f, pile % 4 == 0 ? 0.7f : 0, -1.8f - pile);
+            mesh.In(Masonry.Oak).Mirrored(_ => mesh.Tube(head with { Y = -6 }, head, 0.15f, sides: 5, capped: head.Y > 0));
         }
+
+        mesh.Box(new(0, -3, 0.2f - JettyLength), new(0.3f, 6, 0.3f));
     })
-    { Solids = [Solid.Box(new(0, -0.06f, -JettyLength / 2), new(2.7f, 0.3f, JettyLength))] };
+    { Solids = [Solid.Wall(new(0, -2.91f, -JettyLength / 2), new(2.7f, 6, JettyLength))] };
 
     /// <summary>Its origin is on the waterline.</summary>
     public static Prop RowingBoat { get; } = new("Rowing boat", mesh =>
