@@ -53,8 +53,9 @@ internal sealed class Highland() : Country(chunks: 5)
         Colour moss = Colour.Hex(0x38947C).Mixed(Colour.Hex(0x90CC70), Noise.Fractal(place / 11, 3) * 2 - 0.5f);
         Colour heather = Colour.Hex(0x9C6CC0);
         Colour rock = Colour.Hex(0x747C9C).Shaded(0.8f + 0.4f * Noise.Value(point * new Vector3(0.15f, 0.9f, 0.15f)));
+        float onCrags = Maths.Progress(0, 2, point.Y - FloorAt(point));
         return moss
-            .Mixed(heather, Maths.SmoothProgress(0.5f, 0.75f, Noise.Value(place / 13, 4)) * Maths.Progress(0, 2, point.Y - FloorAt(point)))
+            .Mixed(heather, Maths.SmoothProgress(0.5f, 0.75f, Noise.Value(place / 13, 4)) * onCrags)
             .Mixed(rock, Maths.SmoothProgress(0.86f, 0.68f, normal.Y));
     }
 

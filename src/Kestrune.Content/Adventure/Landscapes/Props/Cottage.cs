@@ -70,6 +70,7 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
     private void Wall(MeshBuilder mesh, Detail detail, float width, bool hasDoor)
     {
         int bays = width > 7.5f ? 5 : 3;
+        int windowBay = hasDoor || bays > 3 ? 1 : 0;
         float bay = width / bays;
         int storeys = (int)(Size.Y / Storey);
         for (int storey = 0; storey < storeys; storey++)
@@ -84,7 +85,7 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
                 {
                     Door(mesh);
                 }
-                else if (Math.Abs(i) == 1 == (hasDoor || bays > 3) || i == 0 && storey > 0)
+                else if (Math.Abs(i) == windowBay || (i == 0 && storey > 0))
                 {
                     Window(mesh, detail, new(middle + 0.05f, storey * Storey + 1.7f, 0));
                 }
@@ -156,11 +157,10 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
         const int Courses = 4;
         for (int course = 0; course < Courses; course++)
         {
-            int layer = course;
             Colour straw = Colour.Hex(course == 0 ? 0xC89848 : 0xECC46C);
             mesh.In((point, normal) =>
                 straw.Shaded(0.74f + 0.14f * normal.Y + 0.24f * Noise.Value(point * new Vector3(3.1f, 0.5f, 0.5f))));
-            mesh.Grid(columns, 3, cell => Point((int)MathF.Round(cell.X * columns), (int)MathF.Round(cell.Y * 3), layer));
+            mesh.Grid(columns, 3, cell => Point((int)MathF.Round(cell.X * columns), (int)MathF.Round(cell.Y * 3), course));
         }
 
         Vector3 Point(int column, int row, int course)
