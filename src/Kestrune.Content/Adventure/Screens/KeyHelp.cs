@@ -1,0 +1,53 @@
+using Kestrune.Content.Theme;
+using Kestrune.Game.Items.Screens;
+
+namespace Kestrune.Content.Adventure.Screens;
+
+/// <summary>The picture that lists the keys, and the hint that tells how to bring it back.</summary>
+public static class KeyHelp
+{
+    private const float FirstRow = 40;
+    private const float RowPitch = 23;
+    private const float CapHeight = 18;
+    private static readonly TextStyle Words = TextStyles.Strong.Sized(13).Left();
+
+    private static readonly Placard Full = Sheet(new("W W", "Roll"));
+    private static readonly Placard Game = Sheet(new("T", "Charge"));
+
+    public static void AddKeyHelp(this SceneObject hero, VariantParts parts)
+    {
+        ShowTip help = hero.Add(new ShowTip { tip = parts.IsGame ? Game : Full });
+        SceneObject hint = hero.AddChild("Help hint").Add(new UiCanvas()).Owner
+            .Shape("Hint", At.BottomLeft(20, -20, 122, 34), Shapes.Pill).Owner;
+        hint.KeyCap("H", At.Left(12, -1, 22, 22));
+        SceneObject offer = hint.Label("Show keys", At.Fill(40, 2, 8, 2), Words).Owner;
+        hint.Add(new ShownWhile(offer, () => !help.show));
+        hint.Add(new ShownWhile(hint.Label("Hide keys", At.Fill(40, 2, 8, 2), Words).Owner, () => help.show));
+    }
+
+    private static Placard Sheet(Row specialMove) => new("Keys", ShowTip.Width, ShowTip.Height, face =>
+    {
+        face.Shape(new Rect(0, 0, ShowTip.Width - 19, ShowTip.Height), Shapes.Glass);
+        face.Text(new Rect(0, 8, ShowTip.Width - 19, 24), "Keys", TextStyles.Heading.Sized(17));
+        Column(
+            face, x: 12, capWidth: 62,
+            new("WASD", "Move"), new("Shift", "Sprint"), new("Space", "Jump"), specialMove, new("L-click", "Attack"),
+            new("R-click", "Cast skill"), new("1 2 3", "Pick skill"), new("P", "Aim"), new("F", "Ride"));
+        Column(
+            face, x: 158, capWidth: 30,
+            new("E", "Talk, trade"), new("I", "Inventory"), new("C", "Status"), new("K", "Skills"), new("Q", "Quest log"),
+            new("M", "Map"), new("+ -", "Zoom map"), new("Esc", "Menu"), new("H", "This help"));
+    });
+
+    private static void Column(DrawList face, float x, float capWidth, params Row[] rows)
+    {
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var cap = new Rect(x, FirstRow + i * RowPitch, capWidth, CapHeight);
+            face.KeyCap(cap, rows[i].Key);
+            face.Text(new Rect(cap.Right + 7, cap.Y, 76, CapHeight), rows[i].Action, Words);
+        }
+    }
+
+    private sealed record Row(string Key, string Action);
+}
