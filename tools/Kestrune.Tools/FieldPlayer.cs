@@ -1,9 +1,14 @@
+using Kestrune.Content;
+using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Swimming;
+using Kestrune.Game.Items.Bags;
+using Kestrune.Game.Items.Trade;
 
 namespace Kestrune.Tools;
 
@@ -15,6 +20,8 @@ public sealed class FieldPlayer(HeadlessGame game)
     public SceneObject Hero => game.Scene.FindByTag(Tags.Player) ?? throw new InvalidOperationException("There is no hero.");
 
     public StatusBase Status => Hero.Require<StatusBase>();
+
+    public InventoryBase Bag => Hero.Require<InventoryBase>();
 
     public OrbitCamera Camera => Hero.Require<AttackTriggerBase>().Orbit!;
 
@@ -60,6 +67,31 @@ public sealed class FieldPlayer(HeadlessGame game)
     {
         Hero.Place(spot.Position + Vector3.UnitY * Hero.Require<CharacterBody>().StepOffset, spot.Rotation);
         Camera.x = spot.Yaw;
+    }
+
+    /// <summary>Saves the title screen: puts a new hero in the place of the one that the field started with.</summary>
+    public void Become(HeroKind kind, Variant variant)
+    {
+        if (Status.characterId != kind.Id)
+        {
+            SceneObject first = Hero;
+            first.Destroy();
+            game.Step();
+            game.Scene.SpawnAt(HeroBuilder.For(VariantParts.Of(variant), kind), first);
+        }
+
+        game.Run(0.5f);
+    }
+
+    /// <summary>Walks up to the merchant or the smith, from a little to one side.</summary>
+    public void Visit(Spot trader)
+    {
+        StandAt(trader.Round(trader.Yaw, 4).Ahead(0, 1.3f));
+        game.Run(0.2f);
+        game.Devices.Press(Key.W);
+        game.RunUntil(() => game.Scene.FindAll<TradeStation>().Any(station => station.enter), seconds: 3);
+        game.Devices.Release(Key.W);
+        game.Run(0.3f);
     }
 
     public SceneObject Mount()

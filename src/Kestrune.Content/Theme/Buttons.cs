@@ -13,7 +13,7 @@ public static class Buttons
     public static UiButton Button(this SceneObject parent, string caption, At at, Action? clicked, Picture? icon = null) =>
         parent.BareButton(caption, at, clicked, Looks.Secondary).Captioned(caption, at, TextStyles.Strong, icon);
 
-    public static UiButton IconButton(this SceneObject parent, string name, At at, Action clicked, Picture icon)
+    public static UiButton IconButton(this SceneObject parent, string name, At at, Action? clicked, Picture icon)
     {
         UiButton button = parent.BareButton(name, at, clicked, Looks.Round);
         button.Image = button.Owner.Image("Icon", At.Fill(at.Size.Y * 0.23f), icon);

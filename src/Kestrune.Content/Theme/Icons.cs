@@ -71,6 +71,8 @@ public static class Icons
 
     public static Picture Grid => Named("grid");
 
+    public static Picture Move => Named("move");
+
     public static Picture Ornament => Named("ornament");
 
     private static Picture Named(string name) => Asset.Drawing($"Icons/{name}");

@@ -7,9 +7,9 @@ namespace Kestrune.Platform.Ui;
 public sealed class Gui
 {
     private const float OneLineHeight = 44;
+    private const float TallBoxHeight = 100;
     private const float LinePerEm = 1.3f;
     private const float Padding = 6;
-    private const float TitlePadding = 2;
     private const float PicturePadding = 3;
 
     private readonly Engine engine;
@@ -32,6 +32,7 @@ public sealed class Gui
     /// <summary>A panel with a text at its top. It keeps the pointer from what lies behind it.</summary>
     public void Box(Rect area, string? text = null)
     {
+        area = area.Height < TallBoxHeight ? area : WithOverhang(area);
         Register(area, default);
         Shape(area, Look.Box);
         if (area.Height < OneLineHeight)
@@ -111,8 +112,8 @@ public sealed class Gui
 
         origin = area.Corner;
         engine.Ui.Add(new ScreenControl { Area = area, Caption = title, Target = window });
-        Shape(inside, Look.Window);
-        Label(inside.Inset(TitlePadding), title, Look.WindowTitle);
+        Shape(WithOverhang(inside), Look.Window);
+        Label(WithOverhang(inside).Inset(Padding), title, Look.WindowTitle);
         return area;
     }
 
@@ -135,6 +136,9 @@ public sealed class Gui
             }
         }
     }
+
+    private Rect WithOverhang(Rect area) =>
+        new(area.X - Look.Overhang.X, area.Y - Look.Overhang.Y, area.Width + 2 * Look.Overhang.X, area.Height + Look.Overhang.Y);
 
     private bool Button(Rect area, ButtonLook look, in ScreenControl description)
     {

@@ -16,6 +16,11 @@ public sealed record GuiSkin
 
     public TextStyle WindowTitle { get; init; } = Letters with { Alignment = Anchors.Top };
 
+    /// <summary>
+    /// How far the frame of a window or a tall box reaches beyond its rectangle: at both sides, and at the top with its title.
+    /// </summary>
+    public Vector2 Overhang { get; init; }
+
     public TextStyle Label { get; init; } = Letters;
 
     public ButtonLook Button { get; init; } = new(Light, Light, Dark, Dark);

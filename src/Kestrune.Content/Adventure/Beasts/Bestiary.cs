@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.Creatures;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Sounds;
 using Kestrune.Game.Core.Characters;
 
@@ -17,6 +18,7 @@ public static class Bestiary
         Attack = MonsterAttacks.Gore,
         Cry = AdventureSounds.Growl,
         Weakness = Elementala.Fire,
+        Loot = LootTables.Boar,
     };
 
     public static Species Bat { get; } = new(
@@ -30,6 +32,7 @@ public static class Bestiary
         Skills = [MonsterAttacks.Shriek],
         Casting = (Reach: 3.5f, Delay: 6),
         Weakness = Elementala.Lightning,
+        Loot = LootTables.Bat,
     };
 
     public static Species Shaman { get; } = new(
@@ -46,6 +49,7 @@ public static class Bestiary
         Skills = [MonsterAttacks.Spores, MonsterAttacks.Snare],
         Casting = (Reach: 7, Delay: 4),
         Weakness = Elementala.Fire,
+        Loot = LootTables.Shaman,
     };
 
     public static Species DireBoar { get; } = Boar with
@@ -57,6 +61,7 @@ public static class Bestiary
         Speed = 4.8f,
         Reach = 2.3f,
         Weakness = Elementala.Ice,
+        Loot = LootTables.DireBoar,
     };
 
     public static Species ElderShaman { get; } = Shaman with
@@ -67,6 +72,7 @@ public static class Bestiary
         Experience = 44,
         Attack = MonsterAttacks.Venom,
         Skills = [MonsterAttacks.Spores, MonsterAttacks.Chill],
+        Loot = LootTables.ElderShaman,
     };
 
     public static Species Golem { get; } = new(
@@ -86,6 +92,7 @@ public static class Bestiary
         Casting = (Reach: 14, Delay: 3),
         Cry = AdventureSounds.Roar,
         Weakness = Elementala.Lightning,
+        Loot = LootTables.Golem,
     };
 
     public static Species Deer { get; } = new(
@@ -95,6 +102,7 @@ public static class Bestiary
         Experience: 5)
     {
         Speed = 6.5f,
+        Loot = LootTables.Deer,
     };
 
     public static IReadOnlyList<Species> All { get; } = [Boar, Bat, Shaman, DireBoar, ElderShaman, Golem, Deer];

@@ -1,3 +1,4 @@
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Spawning;
 using Kestrune.Game.Core.Characters;
@@ -15,6 +16,7 @@ internal static class Remains
     {
         remains.AddCorpse(species.Breed);
         AddExperience(remains, parts, species);
+        remains.AddLoot(parts, species.Loot);
         if (respawns)
         {
             AddRespawn(remains, parts, species);

@@ -1,4 +1,5 @@
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Content.Adventure.Beasts;
@@ -37,6 +38,8 @@ public sealed record Species(string Name, Breed Breed, Stats Stats, int Experien
 
     /// <summary>The distance within which it uses its skills, and the seconds between its tries.</summary>
     public (float Reach, float Delay) Casting { get; init; }
+
+    public LootTable Loot { get; init; } = _ => [];
 
     /// <summary>The tag of the spots at which the slain come back.</summary>
     public string DenTag => $"{Name} den";

@@ -1,3 +1,4 @@
+using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Items.Hud;
 
@@ -22,6 +23,18 @@ public static class Popups
 
     /// <summary>Points and experience, in the game variant.</summary>
     public static Template Reward(VariantParts parts) => Popup(parts, Lettering.In(Palette.Gold), glide: 150, seconds: 1.1f);
+
+    /// <summary>Coins that were picked up.</summary>
+    public static Template Money(VariantParts parts) => Collected(parts, Palette.PaleGold, glide: 110);
+
+    /// <summary>An item that was picked up.</summary>
+    public static Template Find(VariantParts parts) => Collected(parts, Palette.Cream, glide: 70);
+
+    private static Template Collected(VariantParts parts, Colour colour, int glide) => new("Popup", root =>
+    {
+        Popup(parts, Lettering.Sized(22).In(colour), glide, seconds: 1.2f).Build(root);
+        root.Scene.Spawn(WorldEffects.PickupBurst, root.Position);
+    });
 
     private static Template Popup(VariantParts parts, TextStyle style, int glide, float seconds) => new("Popup", root =>
     {

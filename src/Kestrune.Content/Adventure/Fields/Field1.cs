@@ -12,5 +12,6 @@ public static class Field1
         scene.AddPlayer(parts, plan);
         scene.AddHorse(parts, Field1Places.Horse.Position, Field1Places.Horse.Yaw);
         Field1Population.Populate(scene, parts);
+        Field1Trade.Stock(scene, parts);
     }
 }

@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Combat;
 using Kestrune.Content.Adventure.Items;
+using Kestrune.Content.Adventure.Screens;
 using Kestrune.Content.Sounds;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Combat.Player;
@@ -33,6 +34,7 @@ public sealed partial class HeroBuilder
     private void Build()
     {
         hero.KeepThroughLoads(parts);
+        hero.AddKeyHelp(parts);
         AddStatus();
         AddWalking();
         AddFighting();
@@ -41,7 +43,7 @@ public sealed partial class HeroBuilder
         AddInventory();
         AddSwimming();
         AddRiding();
-        AddHud();
+        AddScreens();
         if (parts.IsGame)
         {
             JoinContest();
@@ -55,6 +57,7 @@ public sealed partial class HeroBuilder
             (status.characterName, status.characterId) = (kind.Name, kind.Id);
             (status.maxHealth, status.maxMana, status.atk, status.def, status.matk, status.mdef) = kind.Stats;
             (status.health, status.mana) = (status.maxHealth, status.maxMana);
+            (status.statusPoint, status.skillPoint) = (3, 1);
             (status.poisonEffect, status.silenceEffect) = (StateEffects.Poison, StateEffects.Silence);
             (status.stunEffect, status.webbedUpEffect) = (StateEffects.Stun, StateEffects.Webbed);
             status.stunAnimation = status.webbedUpAnimation = HeroClips.Stun;
@@ -107,7 +110,7 @@ public sealed partial class HeroBuilder
         // Like the skills, the catalogue travels with the hero.
         inventory.database = ItemCatalogue.AddTo(hero.AddChild("Items"), parts).Owner;
         (inventory.weapon, inventory.fistPrefab) = ([person.WeaponHolder], WeaponAttacks.Fist(parts));
-        (inventory.useLegacyUi, inventory.skin, inventory.cash) = (!kind.UsesAnimator, Looks.Skin, 200);
+        inventory.cash = 200;
         inventory.AddItem((int)ItemId.SmallPotion, 3);
         inventory.AddItem((int)ItemId.Apple, 2);
         hero.Add(new FirstWeapon(inventory, kind.Weapon));
@@ -120,42 +123,14 @@ public sealed partial class HeroBuilder
         book.database = SkillCatalogue.AddTo(hero.AddChild("Skills"), parts).Owner;
         book.skill = [(int)SkillId.Fireball, (int)SkillId.Heal, (int)SkillId.SummonPet];
         book.skill.CopyTo(book.skillListSlot, 0);
-        book.learnSkill = [new(2, (int)SkillId.Whirlwind), new(3, (int)SkillId.Thunderclap), new(5, (int)SkillId.Ward)];
-        book.autoAssignSkill = book.useLegacyUi = true;
+        book.autoAssignSkill = true;
         book.textStyle = TextStyles.Strong.Sized(15) with { Alignment = Anchors.TopLeft };
         book.textStyle2 = TextStyles.Hud.In(Palette.PaleGold).Left();
     });
 
-    private void AddHud()
-    {
-        if (kind.UsesAnimator)
-        {
-            AddRetainedHud();
-        }
-        else
-        {
-            HeroHud.AddImmediate(hero, parts);
-        }
-
-        HeroHud.AddEnemyBar(hero, parts);
-        hero.AddMapArrow();
-    }
-
-    private void AddRetainedHud()
-    {
-        if (parts.IsGame)
-        {
-            // Its status empties the bars at death, and looks for them on the hero's own object.
-            HeroHud.AddRetained(hero, parts);
-        }
-        else
-        {
-            hero.Scene.Spawn(HeroHud.Retained(parts));
-        }
-    }
-
     private void JoinContest()
     {
+        hero.Add(new Milestones(parts));
         hero.Add(new GamePlay { popup = Popups.Reward(parts) });
         if (hero.Scene.Find<QuestManager>()?.GameBtns is { } buttons)
         {

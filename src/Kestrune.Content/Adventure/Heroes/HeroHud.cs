@@ -21,7 +21,7 @@ public static class HeroHud
     /// <summary>The retained HUD as an object of its own, which finds the player unless it is given one.</summary>
     public static Template Retained(VariantParts parts) => new("HUD", root => AddRetained(root, parts));
 
-    public static void AddRetained(SceneObject owner, VariantParts parts)
+    private static void AddRetained(SceneObject owner, VariantParts parts)
     {
         SceneObject canvas = owner.AddChild("Bars").Add(new UiCanvas()).Owner;
         canvas.Image("Frame", At.TopLeft(20, 20, 310, 115), Frame);

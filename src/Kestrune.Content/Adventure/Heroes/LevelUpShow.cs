@@ -9,6 +9,12 @@ internal sealed class LevelUpShow : Component
 {
     private int level;
 
+    public static void Play(SceneObject hero)
+    {
+        hero.Scene.SpawnUnder(SpellEffects.LevelUp, hero);
+        hero.Scene.Engine.Sound.Play(HorseSounds.Excellent);
+    }
+
     protected override void OnStarted() => level = Owner.Require<StatusBase>().level;
 
     protected override void OnFrame()
@@ -16,8 +22,7 @@ internal sealed class LevelUpShow : Component
         int now = Owner.Require<StatusBase>().level;
         if (now > level)
         {
-            Scene.SpawnUnder(SpellEffects.LevelUp, Owner);
-            Engine.Sound.Play(HorseSounds.Excellent);
+            Play(Owner);
         }
 
         level = now;

@@ -41,7 +41,7 @@ internal sealed class ForgeTrimmings(CraftingBase forge) : Component
 
     private void TrimRecipe(Item result)
     {
-        Gui.Label(new Rect(-150, 96, 300, 20).Moved(Middle), result.description, Effect);
+        Gui.Label(new Rect(-150, 90, 300, 20).Moved(Middle), result.description, Effect);
         Gui.Label(new Rect(-180, 128, 150, 18).Moved(Middle), "Ingredient", Caption);
         Gui.Label(new Rect(-4, 128, 100, 18).Moved(Middle), "Need (have)", Caption);
         Gui.Shape(new Rect(96, 132, 84, 84).Moved(Middle), Shapes.LitWell);

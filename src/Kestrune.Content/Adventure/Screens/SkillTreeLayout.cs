@@ -47,7 +47,7 @@ public sealed class SkillTreeLayout
 
     private static Placard Padlocked(Picture icon) => new($"{icon.Name} locked", 100, 100, face =>
     {
-        face.Picture(new Rect(0, 0, 100, 100), icon, Colour.White.Shaded(0.22f));
+        face.Picture(new Rect(0, 0, 100, 100), icon, Colour.White.Shaded(0.3f));
         face.Picture(new Rect(28, 28, 44, 44), Icons.Lock, Palette.Sage);
     });
 
@@ -83,11 +83,11 @@ public sealed class SkillTreeLayout
     {
         foreach (Node node in Nodes)
         {
-            foreach (Vector2 from in Nodes.Where(other => node.Needs.Contains(other.Skill)).Select(other => other.Centre))
+            foreach (Vector2 start in Nodes.Where(other => node.Needs.Contains(other.Skill)).Select(other => other.Centre))
             {
-                float bend = (from.X + node.Centre.X) / 2;
-                AddLine(from + Vector2.UnitX * NodeSize / 2, from with { X = bend });
-                AddLine(from with { X = bend }, node.Centre with { X = bend });
+                float bend = (start.X + node.Centre.X) / 2;
+                AddLine(start + Vector2.UnitX * NodeSize / 2, start with { X = bend });
+                AddLine(start with { X = bend }, node.Centre with { X = bend });
                 AddLine(node.Centre with { X = bend }, node.Centre - Vector2.UnitX * NodeSize / 2);
             }
         }

@@ -12,7 +12,7 @@ public abstract partial class ShopBase
     private static readonly Vector2 GridCorner = new(290, 255);
 
     /// <summary>The y of the main page's box, and of its cross.</summary>
-    protected abstract (float Box, float Cross) MainPageTops { get; }
+    public abstract (float Box, float Cross) MainPageTops { get; }
 
     private ItemDatabase Catalogue => database.Require<ItemDatabase>();
 

@@ -97,7 +97,7 @@ public class Shop() : ShopBase(GlobalCondition.World)
 {
     public GuiSkin? skin1;
 
-    protected override (float Box, float Cross) MainPageTops => (180, 200);
+    public override (float Box, float Cross) MainPageTops => (180, 200);
 
     protected override void OnGuiPass()
     {
@@ -109,7 +109,7 @@ public class Shop() : ShopBase(GlobalCondition.World)
 /// <summary>Wears the default skin, and takes anything tagged as the player for its customer.</summary>
 public sealed class ShopC() : ShopBase(GlobalConditionC.World)
 {
-    protected override (float Box, float Cross) MainPageTops => (240, 245);
+    public override (float Box, float Cross) MainPageTops => (240, 245);
 
     protected override bool IsCustomer(SceneObject visitor) => visitor.Tag == Tags.Player;
 

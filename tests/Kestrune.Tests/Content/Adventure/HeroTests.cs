@@ -134,15 +134,7 @@ public sealed class HeroTests
         var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1, Offline = true });
         game.Step();
         player = new FieldPlayer(game);
-        if (player.Status.characterId != hero)
-        {
-            SceneObject first = player.Hero;
-            first.Destroy();
-            game.Step();
-            game.Scene.SpawnAt(HeroBuilder.For(VariantParts.Of(variant), HeroKind.All[hero]), first);
-        }
-
-        game.Run(0.5f);
+        player.Become(HeroKind.All[hero], variant);
         return game;
     }
 }

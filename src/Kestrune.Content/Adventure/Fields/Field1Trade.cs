@@ -1,0 +1,27 @@
+using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Adventure.Items;
+using Kestrune.Content.Adventure.Landscapes;
+
+namespace Kestrune.Content.Adventure.Fields;
+
+/// <summary>The first field's merchant and smith, and what lies about to be found.</summary>
+public static class Field1Trade
+{
+    public static void Stock(Scene scene, VariantParts parts)
+    {
+        Put(Traders.Merchant(parts), Field1Places.Merchant);
+        Put(Traders.Smith(parts), Field1Places.Smith);
+
+        var lasting = new Pickups(parts, seconds: 0);
+        foreach (Spot spot in Field1Places.Herbs)
+        {
+            Put(lasting.Of(ItemId.Herb), spot);
+        }
+
+        Put(lasting.Of(ItemId.Apple), Field1Places.Crossroads.Ahead(-8, 1));
+        Put(lasting.Of(ItemId.Crystal), Field1Places.Roost);
+        Put(lasting.Coins(120, 180, PickupModels.Chest), Field1Places.Lookout.Ahead(1, 3));
+
+        void Put(Template template, Spot spot) => scene.Spawn(template, spot.Position, spot.Rotation);
+    }
+}
