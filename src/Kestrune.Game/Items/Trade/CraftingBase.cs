@@ -147,7 +147,6 @@ public abstract class CraftingBase(WorldFlags world) : TradeStation(world)
     private void DrawRecipe()
     {
         Gui.Box(FromMiddle(-200, 70, 400, 300), Recipe.itemName);
-        Gui.Label(FromMiddle(-50, 330, 200, 100), showError);
         for (int row = 0; row < RowsShown; row++)
         {
             DrawIngredient(Recipe.ingredient[row], itemQty[row], y: 150 + 20 * row);
@@ -158,6 +157,7 @@ public abstract class CraftingBase(WorldFlags world) : TradeStation(world)
             Craft();
         }
 
+        Gui.Label(FromMiddle(-50, 330, 200, 100), showError);
         if (Gui.Button(FromMiddle(155, 75, 40, 40), "X"))
         {
             (showError, uiPage) = ("", ListPage);
