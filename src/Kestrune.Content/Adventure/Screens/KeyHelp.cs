@@ -16,7 +16,8 @@ public static class KeyHelp
 
     public static void AddKeyHelp(this SceneObject hero, VariantParts parts)
     {
-        ShowTip help = hero.Add(new ShowTip { tip = parts.IsGame ? Game : Full });
+        ShowTip help = hero.Add<ShowTip>();
+        hero.Add(new GivingWay(help, parts.IsGame ? Game : Full));
         SceneObject hint = hero.AddChild("Help hint").Add(new UiCanvas()).Owner
             .Shape("Hint", At.BottomLeft(20, -20, 122, 34), Shapes.Pill).Owner;
         hint.KeyCap("H", At.Left(12, -1, 22, 22));
@@ -50,4 +51,10 @@ public static class KeyHelp
     }
 
     private sealed record Row(string Key, string Action);
+
+    /// <summary>Takes the picture away while a window is open, which on a narrow screen would lie across it.</summary>
+    private sealed class GivingWay(ShowTip help, Picture sheet) : Component
+    {
+        protected override void OnLateFrame() => help.tip = Clock.IsPaused ? null : sheet;
+    }
 }

@@ -90,6 +90,15 @@ public sealed class ItemJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheHelpListsTheVariantsKeysUntilItIsPutAway()
+    {
+        Start(Variant.Game, HeroKind.Ranger.Id);
+        Assert.Equal((true, true, false), (game.Shows("Quest log"), game.Shows("Charge"), game.Shows("Roll")));
+        game.Tap(Key.H);
+        Assert.Equal((false, true), (game.Shows("Quest log"), game.Shows("Show keys")));
+    }
+
+    [Fact]
     public void ASkillCostsItsPointsOnlyWhenItIsLearned()
     {
         Start(Variant.Game, HeroKind.Ranger.Id);
@@ -215,6 +224,7 @@ public sealed class ItemJourneyTests : IDisposable
         string button = IsRetained ? "Raise MDEF" : "+";
         game.Tap(Key.C);
         game.Click(button);
+        game.Step();
         Assert.Equal((mdef + 1, 0, false), (status.mdef, status.statusPoint, game.CanClick(button)));
         game.Tap(Key.C);
     }
@@ -230,6 +240,6 @@ public sealed class ItemJourneyTests : IDisposable
         game.Tap(Key.K);
         game.Tap(Key.Digit2);
         game.Tap(Key.MouseRight);
-        game.RunUntil(() => game.Scene.FindByName(IsRetained ? "Ward" : "Whirlwind") is not null, seconds: 2);
+        game.RunUntil(() => IsRetained ? player.Status.barrier : game.Scene.FindByName("Whirlwind") is not null, seconds: 2);
     }
 }
