@@ -8,7 +8,7 @@ public static class Recipes
 {
     private static readonly (Ingredients Result, Ingredients[] Needs)[] Table =
     [
-        (Some(ItemId.LargePotion), [Some(ItemId.Herb, 3), Some(ItemId.MushroomCap)]),
+        (Some(ItemId.LargePotion), [Some(ItemId.Herb, 4), Some(ItemId.Apple)]),
         (Piece(EquipmentId.GuardCharm), [Some(ItemId.BoarTusk, 4), Some(ItemId.Herb, 2)]),
         (Piece(EquipmentId.Axe), [Some(ItemId.IronOre, 6), Some(ItemId.BoarTusk, 6), Some(ItemId.Crystal)]),
         (Piece(EquipmentId.ElderStaff), [Some(ItemId.MushroomCap, 6), Some(ItemId.Crystal, 2), Some(ItemId.Herb, 2)]),

@@ -10,6 +10,7 @@ using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Items.Bags;
 using Kestrune.Game.Items.Loot;
 using Kestrune.Game.Items.Screens;
+using Kestrune.Game.World.Quests;
 
 namespace Kestrune.Tests.Content.Adventure;
 
@@ -132,6 +133,21 @@ public sealed class ItemJourneyTests : IDisposable
         Assert.Equal((false, true), (IsLocked(SkillId.Valour), IsLocked(SkillId.Thunderclap)));
 
         bool IsLocked(SkillId skill) => nodes.Single(node => node.skillId == (int)skill).locked;
+    }
+
+    [Fact]
+    public void AGrantTeachesItsSkillAtOnceOrOnTouch()
+    {
+        Start(Variant.Full, HeroKind.Knight.Id);
+        SkillWindowBase book = player.Hero.Require<SkillWindowBase>();
+        SceneObject crystal = game.Scene.FindByName("Frost crystal")!;
+        game.Scene.Create("Gift").Add(new AddSkill { skillID = (int)SkillId.Web, learnType = progressType.Auto });
+        game.Step(2);
+        Assert.Equal((true, false), (book.HaveSkill((int)SkillId.Web), book.HaveSkill((int)SkillId.Frost)));
+
+        player.StandAt(crystal.Position);
+        game.Step(3);
+        Assert.True(book.HaveSkill((int)SkillId.Frost) && crystal.IsDestroyed);
     }
 
     private void Start(Variant variant, int hero)
