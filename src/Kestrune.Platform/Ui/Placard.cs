@@ -1,7 +1,8 @@
 namespace Kestrune.Platform.Ui;
 
 /// <summary>
-/// A picture for the UI alone, put together from shapes, texts and other pictures. It keeps its proportions, and is sharp at any size.
+/// A picture for the UI alone, put together from shapes, texts and other pictures.
+/// It keeps its proportions, and is sharp at any size.
 /// </summary>
 public sealed class Placard : Picture
 {
@@ -18,7 +19,8 @@ public sealed class Placard : Picture
         foreach (DrawCommand part in face.Commands)
         {
             Vector2 centre = whole.Area.Centre + (part.Area.Centre - size / 2) * zoom;
-            canvas.Add(part with { Area = Rect.Around(centre, part.Area.Size), Zoom = part.Zoom * zoom, Tint = part.Tint * whole.Tint });
+            Rect area = Rect.Around(centre, part.Area.Size);
+            canvas.Add(part with { Area = area, Zoom = part.Zoom * zoom, Tint = part.Tint * whole.Tint });
         }
     }
 }

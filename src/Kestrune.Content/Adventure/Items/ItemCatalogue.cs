@@ -26,15 +26,16 @@ public static class ItemCatalogue
     private static readonly Usable[] Items =
     [
         new() { price = 0 },
-        Remedy(new() { hpRecover = 60 }, "Small Potion", ItemIcons.SmallPotion, 30, "Restores 60 health.", "Tastes of raspberries."),
-        Remedy(new() { hpRecover = 180 }, "Large Potion", ItemIcons.LargePotion, 80, "Restores 180 health.", "For a very bad day."),
-        Remedy(new() { mpRecover = 60 }, "Mana Potion", ItemIcons.ManaPotion, 40, "Restores 60 mana.", "It fizzes on the tongue."),
-        Remedy(
-            new() { hpRecover = 20, mpRecover = 10 },
-            "Apple", ItemIcons.Apple, 12, "Restores 20 health and 10 mana.", "The horse need never know."),
-        Remedy(
-            new() { atkPlus = 1, defPlus = 1, matkPlus = 1, mdefPlus = 1 },
-            "Elixir", ItemIcons.Elixir, 400, "Raises all four stats by 1, for good.", "A summer's sunlight, bottled."),
+        Remedy(new() { hpRecover = 60 }, "Small Potion", ItemIcons.SmallPotion, 30)
+            .Described("Restores 60 health.", "Tastes of raspberries."),
+        Remedy(new() { hpRecover = 180 }, "Large Potion", ItemIcons.LargePotion, 80)
+            .Described("Restores 180 health.", "For a very bad day."),
+        Remedy(new() { mpRecover = 60 }, "Mana Potion", ItemIcons.ManaPotion, 40)
+            .Described("Restores 60 mana.", "It fizzes on the tongue."),
+        Remedy(new() { hpRecover = 20, mpRecover = 10 }, "Apple", ItemIcons.Apple, 12)
+            .Described("Restores 20 health and 10 mana.", "The horse need never know."),
+        Remedy(new() { atkPlus = 1, defPlus = 1, matkPlus = 1, mdefPlus = 1 }, "Elixir", ItemIcons.Elixir, 400)
+            .Described("Raises all four stats by 1, for good.", "A summer's sunlight, bottled."),
         Material("Meadow Herb", ItemIcons.Herb, 10, "Grows wild. Brewed into potions."),
         Material("Mushroom Cap", ItemIcons.MushroomCap, 20, "Dropped by toadstool shamans."),
         Material("Boar Tusk", ItemIcons.BoarTusk, 24, "Dropped by boars."),
@@ -49,20 +50,29 @@ public static class ItemCatalogue
         parts.Add<ItemDatabase, ItemData, ItemDataC>(owner, database =>
             (database.usableItem, database.equipment) = (Items, EquipmentCatalogue.For(parts)));
 
-    internal static T Listed<T>(this T item, string name, Picture icon, int price, string effect, string remark, string hint)
+    internal static T Listed<T>(this T item, string name, Picture icon, int price, string hint)
         where T : Item
     {
         (item.itemName, item.icon, item.iconSprite, item.price) = (name, icon, icon, price);
-        (item.description, item.description2, item.description3) = (effect, remark, hint);
+        item.description3 = hint;
         return item;
     }
 
-    private static Usable Remedy(Usable item, string name, Picture icon, int price, string effect, string remark)
+    internal static T Described<T>(this T item, string effect, string remark)
+        where T : Item
+    {
+        (item.description, item.description2) = (effect, remark);
+        return item;
+    }
+
+    private static Usable Remedy(Usable item, string name, Picture icon, int price)
     {
         item.sendMsg = nameof(BagSounds.Consume);
-        return item.Listed(name, icon, price, effect, remark, "Click to use.");
+        return item.Listed(name, icon, price, hint: "Click to use.");
     }
 
     private static Usable Material(string name, Picture icon, int price, string source) =>
-        new Usable { unusable = true }.Listed(name, icon, price, source, "A material.", "Take it to the forge, or sell it.");
+        new Usable { unusable = true }
+            .Listed(name, icon, price, hint: "Take it to the forge, or sell it.")
+            .Described(source, "A material.");
 }

@@ -10,7 +10,7 @@ namespace Kestrune.Content.Adventure.Items;
 /// <param name="seconds">How long they lie there; with 0, for good.</param>
 public sealed class Pickups(VariantParts parts, float seconds)
 {
-    private const float Reach = 0.9f;
+    private const float Reach = 1.25f;
 
     public Template Coins(int least, int most, Template? look = null) => Lying("Coins", look ?? PickupModels.Coin, root =>
         parts.Add<CashPickup, AddCash, AddCashC>(root, coins =>

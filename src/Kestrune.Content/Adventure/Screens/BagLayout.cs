@@ -33,7 +33,8 @@ public static class BagLayout
     private static SceneObject AddDraggablePanel(InventoryScreen screen)
     {
         // Dragging puts the pivot under the pointer, so that is where the grip is.
-        var box = new UiBox { Size = PanelSize, Pivot = GripCentre / PanelSize, Position = GripCentre - PanelSize / 2, StaysOnScreen = true };
+        var box = new UiBox { Size = PanelSize, Pivot = GripCentre / PanelSize, StaysOnScreen = true };
+        box.Position = GripCentre - PanelSize / 2;
         DragUi window = screen.Dimmed().AddChild("Window").Add(box).Owner.Add<DragUi>();
         SceneObject panel = window.Owner.ScreenPanel(screen, "Inventory", At.Fill());
         panel.IconButton("Grip", At.TopLeft(-14, -14, 46, 46), clicked: null, Icons.Move)
@@ -43,13 +44,13 @@ public static class BagLayout
 
     private static void AddItems(InventoryScreen screen, int count)
     {
-        screen.itemIcons =
-        [
-            .. Enumerable.Range(0, count).Select(slot => screen.usableTab
-                .Slot(screen, $"Item {slot + 1}", InGrid(slot, top: 0), () => screen.UseItem(slot), () => screen.ShowItemTooltip(slot))),
-        ];
-        screen.itemQty =
-            [.. screen.itemIcons.Select(icon => icon.Owner.Label("", At.BottomRight(3, 6, 50, 24), TextStyles.Hud.Sized(18).Right()))];
+        UiImage[] icons = screen.itemIcons = [.. Enumerable.Range(0, count).Select(AddSlot)];
+        TextStyle counts = TextStyles.Hud.Sized(18).Right();
+        screen.itemQty = [.. icons.Select(icon => icon.Owner.Label("", At.BottomRight(3, 6, 50, 24), counts))];
+
+        UiImage AddSlot(int slot) => screen.usableTab
+            .BareButton($"Item {slot + 1}", InGrid(slot, top: 0), () => screen.UseItem(slot))
+            .AsSlot(screen, () => screen.ShowItemTooltip(slot));
     }
 
     private static void AddEquipment(InventoryScreen screen, int count)
@@ -59,11 +60,11 @@ public static class BagLayout
         screen.armorIcons = Worn(screen, EqType.Armor, "Armour", x: 0);
         screen.accIcons = Worn(screen, EqType.Accessory, "Accessory", x: 126);
         tab.Label("In the bag", At.Row(156, 24, margin: 2), TextStyles.Small.Left());
-        screen.equipmentIcons =
-        [
-            .. Enumerable.Range(0, count).Select(slot => tab.Slot(
-                screen, $"Piece {slot + 1}", InGrid(slot, top: 188), () => screen.EquipItem(slot), () => screen.ShowEquipmentTooltip(slot))),
-        ];
+        screen.equipmentIcons = [.. Enumerable.Range(0, count).Select(AddSlot)];
+
+        UiImage AddSlot(int slot) => tab
+            .BareButton($"Piece {slot + 1}", InGrid(slot, top: 188), () => screen.EquipItem(slot))
+            .AsSlot(screen, () => screen.ShowEquipmentTooltip(slot));
     }
 
     private static UiImage Worn(InventoryScreen screen, EqType place, string caption, float x)
@@ -71,11 +72,13 @@ public static class BagLayout
         At at = At.Top(x, 4, 114, 114);
         screen.equipmentTab.Shape("Frame", at, Shapes.Selection with { Fill = Palette.Gold.WithAlpha(0.3f), BorderWidth = 3 });
         screen.equipmentTab.Label(caption, At.Top(x, 122, 114, 24), TextStyles.Heading.Sized(16));
-        return screen.equipmentTab.Slot(screen, caption, at, () => screen.UnEquip((int)place), () => screen.ShowOnEquipTooltip((int)place));
+        return screen.equipmentTab
+            .BareButton(caption, at, () => screen.UnEquip((int)place))
+            .AsSlot(screen, () => screen.ShowOnEquipTooltip((int)place));
     }
 
-    private static UiImage Slot(this SceneObject tab, InventoryScreen screen, string name, At at, Action clicked, Action explain) =>
-        tab.BareButton(name, at, clicked).Explained(explain, screen.HideTooltip).Owner.Image("Icon", At.Fill(10), null);
+    private static UiImage AsSlot(this UiButton button, InventoryScreen screen, Action explain) =>
+        button.Explained(explain, screen.HideTooltip).Owner.Image("Icon", At.Fill(10), null);
 
     private static At InGrid(int slot, float top) =>
         At.TopLeft(slot % Columns * SlotPitch, top + slot / Columns * SlotPitch, SlotSize, SlotSize);

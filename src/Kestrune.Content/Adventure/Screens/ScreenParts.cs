@@ -6,7 +6,8 @@ namespace Kestrune.Content.Adventure.Screens;
 /// <summary>What the hero's three retained screens are made of.</summary>
 internal static class ScreenParts
 {
-    private static readonly ShapeStyle Card = Shapes.Panel with { Fill = Palette.DeepGreen, FillBelow = Palette.Night, Radius = 14 };
+    private static readonly ShapeStyle Card =
+        Shapes.Panel with { Fill = Palette.DeepGreen, FillBelow = Palette.Night, Radius = 14 };
 
     /// <summary>Makes the screen's root a canvas that dims the view and the HUD.</summary>
     public static SceneObject Dimmed(this PlayerScreen screen)
@@ -40,7 +41,7 @@ internal static class ScreenParts
 
     public static TooltipWidgets AddTooltip(this SceneObject root)
     {
-        SceneObject card = root.Floating("Tooltip", new Vector2(330, 136), pivot: new Vector2(-0.03f, -0.12f));
+        SceneObject card = root.Floating("Tooltip", new Vector2(330, 136), pivot: new Vector2(-0.03f, -0.32f));
         return new TooltipWidgets
         {
             tooltip = card,

@@ -118,8 +118,8 @@ public sealed class SkillTreeLayout
 
     private static void AddPriceTag(SceneObject button, SkillSlot slot)
     {
-        SceneObject tag = button.Chip("Price", At.TopRight(20, -12, 46, 28), Icons.Star, slot.skPointUse.ToString()).Owner.Parent!;
-        button.Add(new ShownWhile(tag, () => slot is { learned: false, locked: false }));
+        UiLabel price = button.Chip("Price", At.TopRight(20, -12, 46, 28), Icons.Star, slot.skPointUse.ToString());
+        button.Add(new ShownWhile(price.Owner.Parent!, () => slot is { learned: false, locked: false }));
     }
 
     private string Terms(Node node)
@@ -149,7 +149,8 @@ public sealed class SkillTreeLayout
         foreach (int slot in Enumerable.Range(0, AttackTriggerBase.SkillSlots))
         {
             At at = At.Top(72 * (slot - 1), 44, 64, 64);
-            UiButton button = tree.shortcutPanel.BareButton($"Slot {slot + 1}", at, () => tree.SetSlot(slot)).On(Key.Digit1 + slot);
+            UiButton button = tree.shortcutPanel.BareButton($"Slot {slot + 1}", at, () => tree.SetSlot(slot));
+            button.Shortcut = Key.Digit1 + slot;
             ShowShortcut(button.Owner.Box("Shortcut", At.Fill(4)), slot);
         }
     }

@@ -20,7 +20,8 @@ public static class StatusLayout
             Row(BaseStat.Def, "DEF", $"Armour, and +{StatusPoints.HealthPerDef} health", HudIcons.Barrier);
         (screen.matk, screen.totalMatk, screen.matkUpButton) =
             Row(BaseStat.Matk, "MATK", $"Spells, and +{StatusPoints.ManaPerMatk} mana", HudIcons.Faith);
-        (screen.mdef, screen.totalMdef, screen.mdefUpButton) = Row(BaseStat.Mdef, "MDEF", "Guard against spells", HudIcons.MagicBarrier);
+        (screen.mdef, screen.totalMdef, screen.mdefUpButton) =
+            Row(BaseStat.Mdef, "MDEF", "Guard against spells", HudIcons.MagicBarrier);
         screen.stPoint = panel.PointsChip("Status points", At.BottomLeft(32, -24, 228, 44));
         panel.Label("In brackets: with equipment and blessings", At.BottomRight(-36, -34, 420, 24), TextStyles.Small.Right());
 

@@ -126,7 +126,8 @@ public abstract class SkillTree : PlayerScreen
         }
     }
 
-    private bool IsWithinReach(SkillSlot node) => Character.level >= node.unlockLevel && node.unlockConditionId.All(Book.HaveSkill);
+    private bool IsWithinReach(SkillSlot node) =>
+        Character.level >= node.unlockLevel && node.unlockConditionId.All(Book.HaveSkill);
 }
 
 public class SkillTreeCanvas : SkillTree;

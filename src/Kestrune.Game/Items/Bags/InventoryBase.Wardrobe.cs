@@ -13,7 +13,7 @@ public abstract partial class InventoryBase
 
     public int weaponEquip, armorEquip, accessoryEquip;
 
-    /// <summary>The holders in the player's model, up to the first empty entry. A weapon's model takes a holder's place.</summary>
+    /// <summary>The holders in the model, up to the first empty entry. A weapon's model takes a holder's place.</summary>
     public SceneObject?[] weapon = [null];
 
     /// <summary>The attack object of a hit without a weapon.</summary>

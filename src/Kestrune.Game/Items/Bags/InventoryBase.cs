@@ -2,7 +2,7 @@ using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Game.Items.Bags;
 
-/// <summary>The player's money, stacks of items and spare equipment. Both bags are kept compact, in the order of arrival.</summary>
+/// <summary>The player's money, stacks of items and spare equipment. Both bags stay compact, oldest first.</summary>
 public abstract partial class InventoryBase : Component
 {
     /// <summary>How far past a bag's length the index of something absent lies.</summary>
@@ -52,7 +52,7 @@ public abstract partial class InventoryBase : Component
     /// <summary>Adds a number of an item, or one piece of equipment. False when there is no room.</summary>
     public bool TryAdd(ItType type, int id, int quantity) => !(type == ItType.Usable ? AddItem(id, quantity) : AddEquipment(id));
 
-    /// <summary>Whether the bag holds enough. The type is an <see cref="ItType"/>; one piece of equipment is always enough.</summary>
+    /// <summary>The type is an <see cref="ItType"/>. One piece of equipment is enough for any quantity.</summary>
     public virtual bool CheckItem(int id, int type, int qty) => (ItType)type switch
     {
         ItType.Usable => Array.IndexOf(itemSlot, id) is >= 0 and var slot && itemQuantity[slot] >= qty,

@@ -3,7 +3,7 @@ using static Kestrune.Game.Items.Bags.Equip;
 
 namespace Kestrune.Game.Items.Screens;
 
-/// <summary>The retained face of the player's inventory. It keeps no state: every frame it copies the bags into its widgets.</summary>
+/// <summary>The retained face of the player's inventory, which copies the bags into its widgets every frame.</summary>
 public abstract class InventoryScreen : PlayerScreen
 {
     public UiLabel? moneyText;

@@ -22,7 +22,8 @@ public sealed class TradeTests
             ledger.Audit();
         }
 
-        string[] outcomes = ["bought", "too poor", "no room", "sold", "crafted", "craft without room", "used", "worn", "taken off"];
+        string[] outcomes =
+            ["bought", "too poor", "no room", "sold", "crafted", "craft without room", "used", "worn", "taken off"];
         Assert.Equal(outcomes.Order(), ledger.Outcomes.Order());
     }
 
@@ -111,11 +112,12 @@ public sealed class TradeTests
 
         public void Audit()
         {
-            IEnumerable<int> pieces = bag.equipment.Concat([bag.weaponEquip, bag.armorEquip, bag.accessoryEquip]).Where(id => id != 0);
+            IEnumerable<int> pieces = [.. bag.equipment, bag.weaponEquip, bag.armorEquip, bag.accessoryEquip];
             IEnumerable<(ItType, int, int)> held = bag.itemSlot.Zip(bag.itemQuantity, (id, count) => (ItType.Usable, id, count))
                 .Where(stack => stack is not (_, 0, 0))
-                .Concat(pieces.CountBy(id => id).Select(kind => (ItType.Equipment, kind.Key, kind.Value)));
-            Assert.Equal(owned.Where(row => row.Value != 0).Select(row => (row.Key.Type, row.Key.Id, row.Value)).Order(), held.Order());
+                .Concat(pieces.Where(id => id != 0).CountBy(id => id).Select(kind => (ItType.Equipment, kind.Key, kind.Value)));
+            IEnumerable<(ItType, int, int Count)> due = owned.Select(row => (row.Key.Type, row.Key.Id, row.Value));
+            Assert.Equal(due.Where(row => row.Count != 0).Order(), held.Order());
             Assert.Equal(cash, bag.cash);
             Assert.All([bag.itemSlot, bag.equipment], ids => Assert.All(ids.SkipWhile(id => id != 0), id => Assert.Equal(0, id)));
         }
