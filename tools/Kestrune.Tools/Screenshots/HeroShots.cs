@@ -27,12 +27,6 @@ public sealed class HeroShots : IShotList
         game.Devices.ReleaseAll();
         game.Run(1.5f);
 
-        game.Tap(Key.K);
-        game.Click("Adventure/Skills/Fireball");
-        game.Step();
-        studio.Capture("skills");
-        game.Tap(Key.K);
-
         game.Tap(Key.P);
         game.Tap(Key.MouseRight);
         game.Run(0.55f);
