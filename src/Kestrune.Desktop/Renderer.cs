@@ -16,6 +16,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Insets are drawn larger than they are shown, which smooths their edges.</summary>
     private const float InsetOversize = 2;
 
+    /// <summary>In software, a larger view scaled down smooths edges nearly as well as samples do, for much less.</summary>
+    private const float SoftwareOversize = 1.5f;
+
     private readonly Quality quality;
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvas;
@@ -112,7 +115,9 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
-        mainTarget = quality == Quality.High ? Fitted(mainTarget, window, SmoothEdgeSamples) : null;
+        mainTarget = quality == Quality.Low ? null
+            : IsSoftware ? Fitted(mainTarget, PixelSize.Nearest(window.Vector * SoftwareOversize), 0)
+            : Fitted(mainTarget, window, SmoothEdgeSamples);
         world.Draw(viewer, mainTarget, window, complete);
         RenderTarget.UseWindow(window);
         mainTarget?.CopyTo(0, 0, window);

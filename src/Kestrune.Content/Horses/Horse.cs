@@ -9,7 +9,7 @@ namespace Kestrune.Content.Horses;
 /// </summary>
 public sealed class Horse
 {
-    private const float FarDistance = 11;
+    private const float FarDistance = 14;
 
     private static readonly Material Hide = new() { Gloss = 0.4f };
     private static readonly Material Leather = new() { Gloss = 0.2f };
@@ -25,6 +25,7 @@ public sealed class Horse
     {
         figure = HorseBones.Rig.Create(root);
         Body = figure.Show(build.Near, Hide with { Picture = coat.Picture }, build.Far);
+        Body.CloseMesh = build.Close;
         Body.FarDistance = FarDistance;
         if (tack is not null)
         {

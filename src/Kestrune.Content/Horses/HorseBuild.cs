@@ -7,8 +7,9 @@ namespace Kestrune.Content.Horses;
 public sealed class HorseBuild
 {
     private const float Cell = 0.015f;
-    private const int NearTriangles = 8200;
-    private const int FarTriangles = 2500;
+    private const int CloseTriangles = 8200;
+    private const int NearTriangles = 2800;
+    private const int FarTriangles = 1100;
 
     private static readonly Colour Horn = Colour.Hex(0x3E3631);
     private static readonly Colour Shoe = Colour.Hex(0x8C8A88);
@@ -21,9 +22,10 @@ public sealed class HorseBuild
     {
         this.bulk = bulk;
         body = new Lazy<Sculpture>(new HorseAnatomy(bulk).Sculpt);
-        var hides = new Lazy<MeshData[]>(() => body.Value.BuildLevels(Cell, NearTriangles, FarTriangles));
-        Near = new Mesh(name, () => Finished(hides.Value[0], near: true));
-        Far = new Mesh($"{name}, far", () => Finished(hides.Value[1], near: false));
+        var hides = new Lazy<MeshData[]>(() => body.Value.BuildLevels(Cell, CloseTriangles, NearTriangles, FarTriangles));
+        Close = new Mesh($"{name}, close", () => Finished(hides.Value[0], near: true));
+        Near = new Mesh(name, () => Finished(hides.Value[1], near: true));
+        Far = new Mesh($"{name}, far", () => Finished(hides.Value[2], near: false));
         tack = RidingStyle.All.ToDictionary(style => style, style => (
             new Mesh($"{style.Name} tack", () => new HorseTack(body.Value, style, near: true).Build()),
             new Mesh($"{style.Name} tack, far", () => new HorseTack(body.Value, style, near: false).Build())));
@@ -33,6 +35,8 @@ public sealed class HorseBuild
 
     /// <summary>Heavier in neck, quarters and bone.</summary>
     public static HorseBuild Jumper { get; } = new("Jumper", 1.16f);
+
+    internal Mesh Close { get; }
 
     internal Mesh Near { get; }
 

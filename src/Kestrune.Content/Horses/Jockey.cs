@@ -19,6 +19,7 @@ public sealed class Jockey
         Figure figure = JockeyBones.Rig.Create(root);
         Root = root;
         Body = figure.Show(JockeyModel.Near, Satin with { Picture = silks.Picture }, JockeyModel.Far);
+        Body.CloseMesh = JockeyModel.Close;
         Body.FarDistance = FarDistance;
         (LeftHand, RightHand) = (Hand(figure, -1), Hand(figure, 1));
     }

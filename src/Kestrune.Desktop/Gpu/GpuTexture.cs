@@ -8,7 +8,7 @@ namespace Kestrune.Desktop.Gpu;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8;
-    private const float SoftwareDetailBias = -1.1f;
+    private const float SoftwareDetailBias = -0.6f;
 
     /// <summary>A smooth texture that ends at its edges, filled with the given pixels or left to be drawn into.</summary>
     public GpuTexture(PixelSize size, ReadOnlySpan<uint> pixels = default, InternalFormat format = InternalFormat.Rgba8)
@@ -39,9 +39,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
         texture.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
-        texture.Set(GLEnum.TextureMinFilter, quality == Quality.High ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
 
-        // Anisotropic filtering is far too slow in software, where leaning on the finer mipmaps has to do.
+        // Blended mipmaps and anisotropic filtering are far too slow in software, where leaning on the finer mipmaps has to do.
+        bool blends = quality == Quality.High && !IsSoftware;
+        texture.Set(GLEnum.TextureMinFilter, blends ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         Gl.TexParameter(
             GLEnum.Texture2D,
             IsSoftware ? GLEnum.TextureLodBias : GLEnum.TextureMaxAnisotropy,

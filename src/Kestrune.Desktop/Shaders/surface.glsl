@@ -93,7 +93,9 @@ float sunShare()
     vec2 fromCentre = onShadowMap.xy * 2.0 - 1.0;
     float beyond = clamp(dot(fromCentre, fromCentre) * 3.0 - 2.0, 0.0, 1.0);
 #ifdef SOFT_SHADOW
-    return max(beyond, 0.25 * (tap(-0.5, -0.5) + tap(0.5, -0.5) + tap(-0.5, 0.5) + tap(0.5, 0.5)));
+    // Neighbouring pixels take turns with the two diagonals, which looks like four taps at the price of two.
+    float lean = 1.6 * fract((gl_FragCoord.x + gl_FragCoord.y) * 0.5) - 0.4;
+    return max(beyond, 0.5 * (tap(lean, 0.4) + tap(-lean, -0.4)));
 #else
     return max(beyond, tap(0.0, 0.0));
 #endif

@@ -10,6 +10,13 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToMap, float TexelWidt
     /// <summary>How far ahead of the camera the centre lies, as a share of the radius.</summary>
     private const float Lead = 0.68f;
 
+    /// <summary>How far the ground may lie below what casts a shadow on it.</summary>
+    private const float DeepestGround = 4;
+
+    private const float ShallowestDescent = 0.05f;
+
+    public Vector3 Rays { get; init; }
+
     /// <summary>The distance from the camera up to which the steps of a shadow's edge are worth smoothing.</summary>
     public float SoftWithin { get; init; }
 
@@ -24,8 +31,11 @@ internal readonly record struct ShadowArea(Matrix4x4 WorldToMap, float TexelWidt
             * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(Vector3.One / new Vector3(2 * radius, 2 * radius, Depth))
             * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-        return new ShadowArea(worldToMap, texelWidth);
+        return new ShadowArea(worldToMap, texelWidth) { Rays = sun.Rotate(Vector3.UnitZ) };
     }
+
+    /// <summary>The way from the top of a box to the end of its shadow.</summary>
+    public Vector3 Fall(Bounds box) => Rays * (box.Size.Y + DeepestGround) / MathF.Max(-Rays.Y, ShallowestDescent);
 
     public bool Touches(Bounds box)
     {

@@ -14,6 +14,9 @@ internal enum Shadowing
 /// <summary>Sorts out which meshes a camera has to draw, and in which order.</summary>
 internal sealed class Sightings(Quality quality, WorldResources resources)
 {
+    /// <summary>Nearer than where the view is this many units high, a mesh is seen in a close-up.</summary>
+    private const float CloseUpHeight = 4.5f;
+
     /// <summary>The share of its usual distance up to which a mesh is drawn in full detail.</summary>
     private readonly float detailReach = quality == Quality.High ? 1 : 0.65f;
 
@@ -48,6 +51,9 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
 
     private static int InOrder(Sighting one, Sighting other) => one.Order.CompareTo(other.Order);
 
+    private Model? CloseUpOf(MeshView view, float viewHeight) =>
+        view.CloseMesh is { } close && viewHeight < CloseUpHeight * detailReach ? resources.Models.Get(close) : null;
+
     private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows)
     {
         if (resources.Models.Get(view.Mesh) is not { TriangleCount: > 0 } near)
@@ -65,7 +71,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         Model far = (view.FarMesh is null ? null : resources.Models.Get(view.FarMesh)) ?? near;
         bool solid = view.Material.IsSolid;
         bool nearShadows = shadows.Touches(box);
-        if (nearShadows && solid && view.CastsShadow)
+        if (nearShadows && solid && view.CastsShadow && viewpoint.Sees(box, sweptBy: shadows.Fall(box)))
         {
             Casters.Add(new Sighting(view, far, Shadowing.None, 0));
         }
@@ -74,7 +80,8 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         {
             // The ground is near, yet everything stands in front of it; going by the far end of a box draws it late.
             float order = Vector3.Distance(viewpoint.Eye, box.Centre) + box.Size.Length() / 2;
-            Model model = distance > view.FarDistance * detailReach || viewpoint.IsPlain ? far : near;
+            Model model = distance > view.FarDistance * detailReach || viewpoint.IsPlain ? far
+                : CloseUpOf(view, viewpoint.HeightAt(distance)) ?? near;
             Shadowing shadowing =
                 !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
             (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order));

@@ -10,8 +10,8 @@ internal sealed class Sky(Action<string> report) : IDisposable
     private const float CloudCeiling = 45;
     private const int ScenesKept = 3;
 
-    /// <summary>In degrees above the horizon; close together where the colour changes fastest.</summary>
-    private static readonly float[] Rings = [-90, -30, 0, 1.5f, 3, 5, 8, 12, 16, 21, 27, 35, 45, 57, 72, 90];
+    /// <summary>In degrees above the horizon; close together where the colour changes fastest. Below them lies haze.</summary>
+    private static readonly float[] Rings = [-3, 0, 1.5f, 3, 5, 8, 12, 16, 21, 27, 35, 45, 57, 72, 90];
 
     private readonly ShaderProgram shader = new("sky");
     private readonly GpuMesh dome = new(Dome());

@@ -31,20 +31,24 @@ internal readonly struct Viewpoint
     /// <summary>Insets and plans show the bare world: no sky, haze or shadows.</summary>
     public bool IsPlain => Camera.Orthographic || Camera.Inset is not null;
 
-    /// <summary>Whether any of a box may lie in the view.</summary>
-    public bool Sees(Bounds box)
+    /// <summary>Whether any of a box may lie in the view, where it is or anywhere along a way from there.</summary>
+    public bool Sees(Bounds box, Vector3 sweptBy = default)
     {
         Matrix4x4 clip = Matrix4x4.Transpose(WorldToClip);
-        return Reaches(box, clip.W + clip.X) && Reaches(box, clip.W - clip.X)
-            && Reaches(box, clip.W + clip.Y) && Reaches(box, clip.W - clip.Y)
-            && Reaches(box, clip.W + clip.Z) && Reaches(box, clip.W - clip.Z);
+        return Reaches(box, sweptBy, clip.W + clip.X) && Reaches(box, sweptBy, clip.W - clip.X)
+            && Reaches(box, sweptBy, clip.W + clip.Y) && Reaches(box, sweptBy, clip.W - clip.Y)
+            && Reaches(box, sweptBy, clip.W + clip.Z) && Reaches(box, sweptBy, clip.W - clip.Z);
     }
+
+    /// <summary>How many units the view spans from top to bottom at a distance.</summary>
+    public float HeightAt(float distance) => 2 * distance * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
 
     public float DistanceTo(Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
 
-    private static bool Reaches(Bounds box, Vector4 plane)
+    private static bool Reaches(Bounds box, Vector3 way, Vector4 plane)
     {
         Vector3 normal = plane.AsVector3();
-        return Vector3.Dot(normal, box.Centre) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) + plane.W >= 0;
+        float reach = Vector3.Dot(Vector3.Abs(normal), box.Size / 2) + MathF.Max(0, Vector3.Dot(normal, way));
+        return Vector3.Dot(normal, box.Centre) + reach + plane.W >= 0;
     }
 }

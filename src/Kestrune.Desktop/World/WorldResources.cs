@@ -45,7 +45,7 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
             Textures.Request(picture);
         }
 
-        return Models.Request(view.Mesh) & (view.FarMesh is null || Models.Request(view.FarMesh));
+        return Request(view.Mesh) & Request(view.FarMesh) & Request(view.CloseMesh);
     }
 
     public void Dispose()
@@ -53,4 +53,6 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
         Models.Dispose();
         Textures.Dispose();
     }
+
+    private bool Request(Mesh? mesh) => mesh is null || Models.Request(mesh);
 }

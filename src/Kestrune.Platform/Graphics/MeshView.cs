@@ -7,6 +7,9 @@ public class MeshView(Mesh mesh, Material? material = null) : Component
 
     public Material Material { get; set; } = material ?? Material.Plain;
 
+    /// <summary>A finer mesh, drawn while the camera sees it at least as large as in a close-up.</summary>
+    public Mesh? CloseMesh { get; set; }
+
     /// <summary>A coarser mesh, drawn beyond <see cref="FarDistance"/> and for the shadow.</summary>
     public Mesh? FarMesh { get; set; }
 

@@ -14,9 +14,11 @@ internal static class JockeyModel
     private static readonly Vector3 Skull = new(0, 1.505f, 0.015f);
     private static readonly Lazy<MeshData[]> Levels = new(Build);
 
-    public static Mesh Near { get; } = new("Jockey", () => Levels.Value[0]);
+    public static Mesh Close { get; } = new("Jockey, close", () => Levels.Value[0]);
 
-    public static Mesh Far { get; } = new("Jockey, far", () => Levels.Value[1]);
+    public static Mesh Near { get; } = new("Jockey", () => Levels.Value[1]);
+
+    public static Mesh Far { get; } = new("Jockey, far", () => Levels.Value[2]);
 
     private static Vector3 At(string pair) => Rig[pair + Skeleton.Right].Position;
 
@@ -30,10 +32,11 @@ internal static class JockeyModel
 
     private static MeshData[] Build()
     {
-        Func<MeshData[]>[] garments = [Jacket, Sleeves, Breeches, Boots, Gloves, Face, () => [Cap(14), Cap(7)]];
+        Func<MeshData[]>[] garments = [Jacket, Sleeves, Breeches, Boots, Gloves, Face, () => [Cap(14), Cap(10), Cap(7)]];
         MeshData[][] built = [.. garments.AsParallel().AsOrdered().Select(garment => garment())];
-        MeshData near = Pieces.Join([.. built.Select(levels => levels[0]), Features()]);
-        return [near, Pieces.Join([.. built.Select(levels => levels[1])])];
+        return [Pieces.Join(Dressed(0), Features()), Dressed(1), Dressed(2)];
+
+        MeshData Dressed(int level) => Pieces.Join([.. built.Select(levels => levels[level])]);
     }
 
     private static MeshData[] Laid(this MeshData[] levels, Func<Vector3, Vector2> picturePoint) =>
@@ -45,7 +48,7 @@ internal static class JockeyModel
         .Add(Torso(Waist, new(0, 0.99f, 0), 0.122f, new(0, 1.08f, 0.003f), 0.124f, height: 0.6f))
         .Add(Torso(Chest, new(0, 1.15f, 0.004f), 0.128f, new(0, 1.25f, 0.004f), 0.132f, height: 0.75f))
         .Add(new Lump(new(0.02f, 1.325f, -0.008f), 0.05f, new(0.125f, 1.29f, -0.002f), 0.046f) { Bone = Chest, Mirrored = true })
-        .BuildLevels(0.018f, 620, 150)
+        .BuildLevels(0.018f, 620, 280, 150)
         .Laid(point => Silks.OnJacket(0.5f + point.X / 0.34f, (1.38f - point.Y) / 0.46f));
 
     private static MeshData[] Sleeves()
@@ -54,7 +57,7 @@ internal static class JockeyModel
         return new Sculpture(Rig) { Occlusion = 0.25f }
             .Add(Limb(Arm, At(Arm), 0.054f, At(Forearm), 0.047f))
             .Add(Limb(Forearm, At(Forearm), 0.047f, Vector3.Lerp(At(Forearm), At(Hand), 0.9f), 0.035f))
-            .BuildLevels(0.015f, 620, 160)
+            .BuildLevels(0.015f, 620, 280, 160)
             .Laid(point => Silks.OnSleeve(Vector3.Distance(point with { X = MathF.Abs(point.X) }, top) / 0.53f));
     }
 
@@ -62,7 +65,7 @@ internal static class JockeyModel
         .Add(Torso(Hips, new(0, 0.95f, 0), 0.11f, new(0, 0.88f, -0.004f), 0.128f, height: 0.72f) with { Pull = 0.07f })
         .Add(Limb(Thigh, At(Thigh), 0.08f, At(Shin), 0.054f) with { Blend = 0.03f, Pull = 0.07f })
         .Add(Limb(Shin, At(Shin), 0.051f, DownShin(0.27f), 0.04f))
-        .BuildLevels(0.016f, 900, 240)
+        .BuildLevels(0.016f, 900, 440, 240)
         .Plain();
 
     private static MeshData[] Boots()
@@ -75,14 +78,14 @@ internal static class JockeyModel
             .Add(Limb(Shin, DownShin(0.32f), 0.042f, DownShin(0.45f), 0.05f))
             .Add(Limb(Shin, DownShin(0.45f), 0.049f, At(Foot), 0.035f))
             .Add(Limb(Foot, heel, 0.038f, toe, 0.027f) with { Blend = 0.03f, Squash = new Vector3(1.1f, 1, 1) })
-            .BuildLevels(0.015f, 560, 140);
+            .BuildLevels(0.015f, 560, 220, 140);
         return Array.ConvertAll(levels, boots => Pieces.Join(boots, cuffs)).Plain();
     }
 
     private static MeshData[] Gloves() => new Sculpture(Rig) { Colour = Colour.Hex(0x3B2A22), Occlusion = 0.2f }
         .Add(Limb(Hand, At(Hand), 0.026f, At(Hand) + Vector3.UnitZ * 0.05f, 0.034f) with { Squash = new(0.85f, 1.12f, 1) })
         .Add(Limb(Hand, At(Hand) + new Vector3(-0.012f, 0.02f, 0.02f), 0.014f, At(Hand) + Thumb, 0.012f))
-        .BuildLevels(0.01f, 180, 40)
+        .BuildLevels(0.01f, 180, 60, 40)
         .Plain();
 
     private static MeshData[] Face()
@@ -96,7 +99,7 @@ internal static class JockeyModel
             .Add(new Lump(new(0, 1.5f, 0.103f), 0.008f, new(0, 1.476f, 0.114f), 0.011f) { Bone = Head, Blend = 0.012f })
             .Add(ear with { Bone = Head, Blend = 0.006f, Mirrored = true })
             .Paint(Lump.Ellipsoid(new(0, 1.52f, -0.06f), new(0.12f, 0.085f, 0.065f)) with { Colour = Hair, Blend = 0 })
-            .BuildLevels(0.009f, 760, 130)
+            .BuildLevels(0.009f, 760, 200, 130)
             .Plain();
     }
 
