@@ -8,10 +8,14 @@ namespace Kestrune.Desktop;
 /// <summary>Plays a game in a window: input, as many logic frames as are due, sound, and one picture.</summary>
 public sealed class GameLoop(Engine engine, GameWindow window)
 {
+    /// <summary>The line in the log that tells that the game is on the screen.</summary>
+    public const string FirstFrameNote = "first frame shown";
+
     private readonly InputReader input = new(engine, window);
     private readonly FramePacer pacer = new();
     private readonly Mixer mixer = new();
     private volatile bool interrupted;
+    private bool hasShown;
     private double lastTurn;
     private double nextTurn;
 
@@ -73,11 +77,21 @@ public sealed class GameLoop(Engine engine, GameWindow window)
 
         if (!SceneIsFresh && !Raylib.IsWindowMinimized())
         {
-            window.Show(engine);
+            Show();
         }
 
         // The time that a load took is not the player's to catch up on.
         lastTurn = loaded ? Raylib.GetTime() : lastTurn;
+    }
+
+    private void Show()
+    {
+        window.Show(engine);
+        if (!hasShown)
+        {
+            hasShown = true;
+            engine.Log.Write(FirstFrameNote);
+        }
     }
 
     private void Step()

@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowOptions options)
     {
         DisplayCheck.Require();
+        NativeHeap.Tune();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         ConfigFlags pacing = options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
@@ -50,7 +51,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Starts to build the first scene's meshes, which needs no window yet.</summary>
     public static void WarmUp(Stage stage)
     {
-        foreach (Mesh mesh in stage.Meshes.SelectMany(view => (Mesh[])[view.Mesh, view.FarMesh ?? view.Mesh]).Distinct())
+        foreach (Mesh mesh in stage.Meshes.SelectMany(view => view.Levels).Distinct())
         {
             Task.Run(() => mesh.Data);
         }

@@ -101,6 +101,7 @@ internal sealed class Renderer : IDisposable
         if (GC.GetTotalAllocatedBytes() - allocatedAtSweep > BytesWorthSweeping)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
             allocatedAtSweep = GC.GetTotalAllocatedBytes();
         }
     }

@@ -6,6 +6,10 @@ namespace Kestrune.Desktop.World;
 internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
 {
     private readonly GpuMesh mesh = new(data);
+    private readonly Bounds bounds = data.Bounds;
+
+    /// <summary>Only a mesh that is posed needs its vertices again.</summary>
+    private readonly MeshData? atRest = data.Skin is null ? null : data;
 
     public int TriangleCount => mesh.TriangleCount;
 
@@ -14,7 +18,7 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
     {
         Bounds box = Skinned(view) is { } skinned
             ? Skinner.PosedBounds(skinned, boneBoxes)
-            : data.Bounds.Transformed(view.Owner.Matrix);
+            : bounds.Transformed(view.Owner.Matrix);
         return box.Grown(view.Material.Sway);
     }
 
@@ -28,7 +32,7 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
         Switch(EnableCap.CullFace, !view.Material.TwoSided);
         if (Skinned(view) is { } skinned)
         {
-            skinner.Pose(skinned, data);
+            skinner.Pose(skinned, atRest!);
             mesh.Reshape(skinner.Positions, skinner.Normals);
             placement = Matrix4x4.Identity;
         }
@@ -39,5 +43,5 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
 
     public void Dispose() => mesh.Dispose();
 
-    private SkinnedMeshView? Skinned(MeshView view) => data.Skin is null ? null : view as SkinnedMeshView;
+    private SkinnedMeshView? Skinned(MeshView view) => atRest is null ? null : view as SkinnedMeshView;
 }

@@ -2,14 +2,14 @@ using Kestrune.Desktop.Pictures;
 
 namespace Kestrune.Desktop.World;
 
-/// <summary>The meshes and pictures of the scenes that were shown lately.</summary>
+/// <summary>The meshes and pictures of the scene that is shown.</summary>
 internal sealed class WorldResources(Quality quality, Action<string> report) : IDisposable
 {
-    /// <summary>Enough for the way from a race through the selection and the loading screen back to it.</summary>
-    private const int ScenesKept = 4;
+    /// <summary>Only the present one: a scene is built again in a moment, and two of them would not fit a small machine.</summary>
+    private const int ScenesKept = 1;
 
-    public ResourceCache<Mesh, Bounds?[], Model> Models { get; } =
-        new(mesh => Skinner.BoneBoxes(mesh.Data), (mesh, boneBoxes) => new Model(mesh.Data, boneBoxes), report);
+    public ResourceCache<Mesh, (MeshData Data, Bounds?[] BoneBoxes), Model> Models { get; } =
+        new(Build, Upload, report);
 
     public ResourceCache<Picture, uint[], GpuTexture> Textures { get; } = new(
         picture => Rasteriser.Pixels(picture, picture.OwnSize()),
@@ -52,6 +52,23 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
     {
         Models.Dispose();
         Textures.Dispose();
+    }
+
+    private static (MeshData, Bounds?[]) Build(Mesh mesh)
+    {
+        MeshData data = mesh.Data;
+        return (data, Skinner.BoneBoxes(data));
+    }
+
+    private static Model Upload(Mesh mesh, (MeshData Data, Bounds?[] BoneBoxes) built)
+    {
+        // Bodies are slow to make and turn up in scene after scene; scenery is neither, and there is far more of it.
+        if (built.Data.Skin is null)
+        {
+            mesh.Forget();
+        }
+
+        return new Model(built.Data, built.BoneBoxes);
     }
 
     private bool Request(Mesh? mesh) => mesh is null || Models.Request(mesh);

@@ -20,6 +20,9 @@ public class MeshView(Mesh mesh, Material? material = null) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Its meshes at all levels of detail.</summary>
+    public IEnumerable<Mesh> Levels => new[] { CloseMesh, Mesh, FarMesh }.OfType<Mesh>();
+
     /// <summary>Gives this view, and no other that shares its material, another picture.</summary>
     public void Wear(Picture picture) => Material = Material with { Picture = picture };
 

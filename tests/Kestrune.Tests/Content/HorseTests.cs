@@ -107,15 +107,16 @@ public sealed class HorseTests : IDisposable
         (_, RacingPair pair) = Racing();
         var jumper = new Horse(game.Scene.Create("Jumper"), HorseBuild.Jumper, Coat.Show[0], RidingStyle.Show);
 
-        Check([pair.Horse.Body, pair.Horse.Tack!], near: 12_500, far: 3_600);
-        Check([jumper.Body, jumper.Tack!], near: 12_500, far: 3_600);
-        Check([pair.Jockey.Body], near: 4_600, far: 1_250);
+        Check([pair.Horse.Body, pair.Horse.Tack!], close: 12_500, near: 7_000, far: 2_000);
+        Check([jumper.Body, jumper.Tack!], close: 12_500, near: 7_000, far: 2_000);
+        Check([pair.Jockey.Body], close: 4_600, near: 2_000, far: 1_250);
 
-        static void Check(MeshView[] views, int near, int far)
+        static void Check(MeshView[] views, int close, int near, int far)
         {
+            Assert.InRange(views.Sum(view => (view.CloseMesh ?? view.Mesh).Data.Indexes.Length / 3), near, close);
             Assert.InRange(views.Sum(view => view.Mesh.Data.Indexes.Length / 3), far, near);
             Assert.InRange(views.Sum(view => view.FarMesh!.Data.Indexes.Length / 3), far / 2, far);
-            foreach (MeshData mesh in views.SelectMany(view => new[] { view.Mesh.Data, view.FarMesh!.Data }))
+            foreach (MeshData mesh in views.SelectMany(view => view.Levels).Select(level => level.Data))
             {
                 Assert.All(mesh.Positions, point => Assert.InRange(point.Length(), 0, 2.6f));
                 Assert.All(mesh.Skin!, skin => Assert.Equal(1, Vector4.Sum(skin.Weights), 0.001f));

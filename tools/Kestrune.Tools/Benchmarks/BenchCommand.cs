@@ -13,7 +13,7 @@ public sealed class BenchCommand : Command
 
     private readonly Argument<string[]> names = new("NAME") { Description = "Only the scenes whose names begin like this." };
     private readonly Option<int> frames =
-        new("--frames") { Description = "Frames to time in each scene.", DefaultValueFactory = _ => 300 };
+        new("--frames") { Description = "Frames to time in each scene.", DefaultValueFactory = _ => 120 };
     private readonly Option<int> loads =
         new("--loads") { Description = "Scene loads to watch memory over.", DefaultValueFactory = _ => 200 };
 
@@ -26,12 +26,14 @@ public sealed class BenchCommand : Command
         SetAction(Run);
     }
 
-    private static void ReportFirstFrame(BenchScene scene, GameWindow window)
+    private static void ReportStarts(BenchScene[] scenes)
     {
-        SceneTimings.Open(scene, window).Dispose();
-        using var process = Process.GetCurrentProcess();
-        Console.WriteLine(
-            $"first frame ({scene.Name}): {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the process began");
+        Console.WriteLine($"{"The game by itself",-20}  first frame s  peak MB");
+        foreach (BenchScene scene in scenes.DistinctBy(scene => (scene.Options.Scene, scene.Options.Level)))
+        {
+            var start = GameStart.Measure(scene.Options);
+            Console.WriteLine($"{scene.Name,-20}{start.Seconds,15:F2}{start.PeakBytes / Megabyte,9:F0}");
+        }
     }
 
     private static void ReportFrames(BenchScene[] scenes, GameWindow window, Quality quality, int frames)
@@ -73,10 +75,10 @@ public sealed class BenchCommand : Command
     {
         BenchScene[] scenes = Names.Choose(BenchScenes.All, scene => scene.Name, given.GetValue(names));
         int frameCount = Math.Max(1, given.GetValue(frames));
+        ReportStarts(scenes);
         GameWindow.WarmUp();
         using (var window = new GameWindow(new WindowOptions(Size, Quality.High)))
         {
-            ReportFirstFrame(scenes[0], window);
             ReportFrames(scenes, window, Quality.High, frameCount);
             if (given.GetValue(loads) > 0)
             {
@@ -84,7 +86,7 @@ public sealed class BenchCommand : Command
             }
 
             using var process = Process.GetCurrentProcess();
-            Console.WriteLine($"peak memory: {process.PeakWorkingSet64 / Megabyte:F0} MB");
+            Console.WriteLine($"peak memory of all this in one process: {process.PeakWorkingSet64 / Megabyte:F0} MB");
         }
 
         using var plainWindow = new GameWindow(new WindowOptions(Size, Quality.Low));

@@ -4,13 +4,15 @@ using Kestrune.Desktop;
 namespace Kestrune.Tools.Benchmarks;
 
 /// <summary>How one scene runs in a window. Times are in milliseconds.</summary>
-/// <param name="Load">From nothing to the scene's first picture. Meshes that an earlier scene built are not built again.</param>
+/// <param name="Load">From nothing to the scene's first picture. Bodies that an earlier scene built are not built again.</param>
+/// <param name="Mean">Of whole frames, which gives the frame rate.</param>
 /// <param name="Median">Of whole frames: logic, drawing and showing.</param>
 /// <param name="Worst">The 99th percentile of whole frames.</param>
 /// <param name="Logic">The median logic frame.</param>
 /// <param name="Bytes">What a logic frame allocates on average.</param>
 /// <param name="Counts">What the last frame drew.</param>
-public sealed record SceneTimings(double Load, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
+public sealed record SceneTimings(
+    double Load, double Mean, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
 {
     public const string Heading =
         "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
@@ -39,6 +41,7 @@ public sealed record SceneTimings(double Load, double Median, double Worst, doub
         samples.RemoveRange(0, WarmUpFrames);
         return new SceneTimings(
             load,
+            samples.Average(sample => sample.Whole),
             Percentile(samples.Select(sample => sample.Whole), 50),
             Percentile(samples.Select(sample => sample.Whole), 99),
             Percentile(samples.Select(sample => sample.Logic), 50),
@@ -55,7 +58,7 @@ public sealed record SceneTimings(double Load, double Median, double Worst, doub
         return game;
     }
 
-    public override string ToString() => $"{Load,9:F0}{1000 / Median,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
+    public override string ToString() => $"{Load,9:F0}{1000 / Mean,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
         + $"{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
