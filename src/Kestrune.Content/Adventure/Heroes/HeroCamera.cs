@@ -6,8 +6,8 @@ namespace Kestrune.Content.Adventure.Heroes;
 /// <summary>The camera that a hero brings along to a scene without one.</summary>
 public static class HeroCamera
 {
-    public const float LookHeight = 1.9f;
-    private const float FirstPitch = 10;
+    public const float LookHeight = 2.2f;
+    private const float FirstPitch = 13;
 
     public static Template For(VariantParts parts) => new("Main camera", root =>
     {
@@ -23,6 +23,8 @@ public static class HeroCamera
         {
             root.Add(Orbiting());
         }
+
+        root.Add(new ShoulderView(root.Require<OrbitCamera>()));
     });
 
     /// <summary>A camera that sees the world, and not what is drawn for the minimap alone.</summary>
