@@ -1,15 +1,14 @@
+using Kestrune.Game.Core.Props;
+
 namespace Kestrune.Content.Scenery;
 
-/// <summary>Keeps its object turning about its own axes, by pitch, yaw and roll in degrees a second.</summary>
-public sealed class Turning(Vector3 speed) : Component
+public static class Turning
 {
-    /// <summary>A prop that keeps turning at one place of the world.</summary>
+    /// <summary>A prop that keeps turning at one place of the world, by pitch, yaw and roll in degrees a second.</summary>
     public static Template Of(Prop prop, Vector3 position, float yaw, Vector3 speed) => new(prop.Near.Name, owner =>
     {
         owner.Place(position, Rotations.FromYaw(yaw));
-        owner.Add(new Turning(speed));
+        owner.Add(new RotateObject { rotateX = speed.X, rotateY = speed.Y, rotateZ = speed.Z });
         prop.AddTo(owner).CastsShadow = false;
     });
-
-    protected override void OnFrame() => Owner.TurnLocally(speed * Clock.FrameTime);
 }

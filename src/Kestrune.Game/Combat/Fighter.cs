@@ -5,8 +5,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat;
 
 /// <summary>
-/// What the minds of monsters and allies share: a target to close in on, attack objects to release, and
-/// flinching.
+/// What the minds of monsters and allies share: a target to close in on, attack objects to release, and flinching.
 /// </summary>
 public abstract class Fighter(WorldFlags world) : Mover(world)
 {
@@ -118,9 +117,6 @@ public abstract class Fighter(WorldFlags world) : Mover(world)
 
     protected bool IsOnOwnLevel(SceneObject other) => MathF.Abs(other.Position.Y - Owner.Position.Y) <= MostHeightNoticed;
 
-    protected SceneObject SpawnAtAttackPoint(Template attack) => Scene.SpawnAt(attack, attackPoint ?? Owner);
-
-    /// <summary>Makes an attack object at the attack point and arms it.</summary>
     protected void Release(Template attack, int magic, string side) =>
-        SpawnAtAttackPoint(attack).Require<BulletStatusBase>().Setting(atk, magic, side, Owner);
+        BulletStatusBase.Release(attack, attackPoint ?? Owner, atk, magic, side, Owner);
 }

@@ -31,12 +31,8 @@ public abstract class Mover(WorldFlags world) : Component
     {
         Body = Owner.Get<CharacterBody>();
         mainModel ??= Owner;
-        Animation = new ModelAnimation(mainModel, useKinetra);
-        if (useKinetra)
-        {
-            animator ??= Animation.States;
-            Animation = Animation with { States = animator };
-        }
+        Animation = new ModelAnimation(mainModel, useKinetra, animator);
+        animator ??= Animation.States;
     }
 
     protected virtual void ShowMoving() => Animation.SetRunning(true, movingAnimation, Fade);
@@ -44,7 +40,7 @@ public abstract class Mover(WorldFlags world) : Component
     protected virtual void ShowIdle() => Animation.SetRunning(false, idleAnimation, Fade);
 
     /// <summary>Moves for one frame, by the character body or else by the rigid body.</summary>
-    protected virtual void Move(Vector3 velocity)
+    protected void Move(Vector3 velocity)
     {
         if (Body is not null)
         {

@@ -68,6 +68,20 @@ public sealed class Scene
     /// <summary>A copy of a template as a child, at its parent's origin.</summary>
     public SceneObject SpawnUnder(Template template, SceneObject parent) => Build(template, parent, default, template.Rotation);
 
+    /// <summary>
+    /// A copy of a template that appears at a place of the world and goes along with a carrier from there, at its own size.
+    /// </summary>
+    public SceneObject SpawnCarried(Template template, SceneObject carrier, Vector3 position, Quaternion? rotation = null)
+    {
+        SceneObject copy = Spawn(template, position, rotation);
+        copy.AttachTo(carrier);
+        return copy;
+    }
+
+    /// <summary>A carried copy that appears at the carrier's position and rotation, or at those of another object.</summary>
+    public SceneObject SpawnCarried(Template template, SceneObject carrier, SceneObject? spot = null) =>
+        SpawnCarried(template, carrier, (spot ?? carrier).Position, (spot ?? carrier).Rotation);
+
     /// <summary>Runs a builder; the creation hooks of what it adds run when it is done.</summary>
     public void Wire(Action build) => Schedule.Wire(build);
 

@@ -4,8 +4,7 @@ using Kestrune.Game.Combat.Walkers;
 namespace Kestrune.Content.Adventure.Beasts;
 
 /// <summary>
-/// Turns a strolling monster back toward where it began, or random headings would in time take it into
-/// the village.
+/// Turns a strolling monster back toward where it began, or random headings would in time take it into the village.
 /// </summary>
 internal sealed class Homeward(MonsterPatrol patrol, float range) : Component
 {

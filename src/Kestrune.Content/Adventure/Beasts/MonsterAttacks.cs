@@ -6,8 +6,7 @@ using Kestrune.Game.Core.Characters;
 namespace Kestrune.Content.Adventure.Beasts;
 
 /// <summary>
-/// What monsters release. Their shots drift rather than fly, since a game-variant shot would end on its
-/// own shooter.
+/// What monsters release. Their shots drift rather than fly, since a game-variant shot would end on its own shooter.
 /// </summary>
 internal static class MonsterAttacks
 {

@@ -26,8 +26,7 @@ public sealed class MonsterBuilder
     private Breed Breed => species.Breed;
 
     /// <summary>
-    /// A monster that, if it <paramref name="respawns"/>, comes back at one of its kind's dens a while
-    /// after its death.
+    /// A monster that, if it <paramref name="respawns"/>, comes back at one of its kind's dens a while after its death.
     /// </summary>
     public static Template For(VariantParts parts, Species species, bool respawns = false) =>
         new(species.Name, root => new MonsterBuilder(parts, species, root).Build(respawns));

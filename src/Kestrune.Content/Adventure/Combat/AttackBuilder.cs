@@ -4,8 +4,7 @@ using Kestrune.Game.Core.Characters;
 namespace Kestrune.Content.Adventure.Combat;
 
 /// <summary>
-/// Puts an attack object together from one variant's components. Its root begins at the shooter's
-/// attack point.
+/// Puts an attack object together from one variant's components. Its root begins at the shooter's attack point.
 /// </summary>
 internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
 {
@@ -93,8 +92,7 @@ internal sealed class AttackBuilder(VariantParts parts, SceneObject root)
     }
 
     /// <summary>
-    /// A hero's shot. The camera usually looks down, so an aim that would bury it is lifted to skim the
-    /// ground.
+    /// A hero's shot. The camera usually looks down, so an aim that would bury it is lifted to skim the ground.
     /// </summary>
     public AttackBuilder Flies(float speed, float seconds)
     {

@@ -10,8 +10,7 @@ internal sealed record Blow(int Least, int Most)
     public Elementala Element { get; init; }
 
     /// <summary>
-    /// The share of these attacks that make their target flinch. At 1, a quick series leaves it no chance
-    /// to answer.
+    /// The share of these attacks that make their target flinch. At 1, a quick series leaves it no chance to answer.
     /// </summary>
     public float Stagger { get; init; }
 

@@ -3,6 +3,7 @@ using Kestrune.Content.Adventure.Combat;
 using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game.Combat.Skills;
+using Kestrune.Game.Core.Props;
 
 namespace Kestrune.Content.Adventure.Fields;
 
@@ -14,6 +15,7 @@ public static class Field1Trade
     {
         root.Scene.SpawnUnder(PickupModels.Crystal, root).LocalScale = new Vector3(2.2f);
         root.Add(new SphereCollider { Radius = 1, Centre = Vector3.UnitY, IsTrigger = true });
+        root.Add(new UpDownObject { moveY = 0.25f, duration = 2 });
         root.Add(new AddSkill { skillID = (int)SkillId.Frost });
     });
 

@@ -3,7 +3,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat.Allies;
 
 /// <summary>The full variant's ally: it stays close, jumps to a master who has left it behind, and dies with them.</summary>
-public class AIfriend() : AllyAi(GlobalCondition.World, new Leash(Following: 3, Idling: 3, Fighting: 12, AfterCombo: 5))
+public sealed class AIfriend() : AllyAi(GlobalCondition.World, new Leash(Following: 3, Idling: 3, Fighting: 12, AfterCombo: 5))
 {
     private const float LeftBehind = 30;
     private const float ArrivalHeight = 1.7f;
@@ -31,7 +31,8 @@ public class AIfriend() : AllyAi(GlobalCondition.World, new Leash(Following: 3, 
     protected override void Recoil()
     {
         Animation.Clips?.PlayNow(hurtAnimation);
-        base.Recoil();
+        Animation.Clips?.CrossFade(movingAnimation, Fade);
+        followState = AIStatef.Moving;
     }
 
     protected override void OnStarted()

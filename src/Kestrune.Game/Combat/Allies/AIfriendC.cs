@@ -4,8 +4,7 @@ using Kestrune.Game.HorseGame.Racing;
 namespace Kestrune.Game.Combat.Allies;
 
 /// <summary>
-/// The game variant's ally: it roams further, outlives its master, and turns to its mate when no
-/// monster is left.
+/// The game variant's ally: it roams further, outlives its master, and turns to its mate when no monster is left.
 /// </summary>
 public sealed class AIfriendC : AllyAi
 {
@@ -60,11 +59,7 @@ public sealed class AIfriendC : AllyAi
         }
     }
 
-    protected override void Recoil()
-    {
-        ShowMoving();
-        base.Recoil();
-    }
+    protected override void Recoil() => SetOff(AIStatef.Moving);
 
     protected override void ShowMoving() => Animation.SetRunning(true, movingAnimation, ClipPlayer.QuickFade);
 

@@ -162,10 +162,10 @@ public abstract class AllyAi : Fighter
 
     protected virtual void LoseTarget() => StandStill(AIStatef.Idle);
 
-    protected override void Recoil()
+    protected void SetOff(AIStatef state)
     {
-        Animation.Clips?.CrossFade(movingAnimation, Fade);
-        followState = AIStatef.Moving;
+        followState = state;
+        ShowMoving();
     }
 
     protected override void OnStarted()
@@ -313,12 +313,6 @@ public abstract class AllyAi : Fighter
         }
 
         Release(attackPrefab, mag, Tags.Player);
-    }
-
-    private void SetOff(AIStatef state)
-    {
-        followState = state;
-        ShowMoving();
     }
 
     private void StandStill(AIStatef state)

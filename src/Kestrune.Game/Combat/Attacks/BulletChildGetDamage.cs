@@ -1,8 +1,7 @@
 namespace Kestrune.Game.Combat.Attacks;
 
 /// <summary>
-/// Gives a further hit box of an attack object that object's damage and side, though not its shooter or
-/// its drain.
+/// Gives a further hit box of an attack object that object's damage and side, though not its shooter or its drain.
 /// </summary>
 public abstract class BulletChildGetDamageBase : Component
 {

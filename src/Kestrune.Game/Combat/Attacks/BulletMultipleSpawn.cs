@@ -19,8 +19,8 @@ public abstract class BulletMultipleSpawnBase(Func<BulletStatusBase> newStatus) 
 
     public void SpawnBullet()
     {
-        SceneObject shot = Scene.SpawnAt(spawnPrefab, Random.Pick(randomSpawnPoint));
-        shot.Require<BulletStatusBase>().Setting(Attack.playerAttack, Attack.playerAttack, Attack.shooterTag, Attack.shooter);
+        SceneObject spot = Random.Pick(randomSpawnPoint);
+        BulletStatusBase.Release(spawnPrefab, spot, Attack.playerAttack, Attack.playerAttack, Attack.shooterTag, Attack.shooter);
         if (++sp >= continuous)
         {
             Owner.Destroy();

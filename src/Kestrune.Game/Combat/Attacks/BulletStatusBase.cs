@@ -40,6 +40,14 @@ public abstract class BulletStatusBase : Component
 
     private bool spent;
 
+    /// <summary>Makes an attack object at a spot and arms it.</summary>
+    public static BulletStatusBase Release(Template attack, SceneObject spot, int str, int mag, string tag, SceneObject? owner)
+    {
+        BulletStatusBase released = spot.Scene.SpawnAt(attack, spot).Require<BulletStatusBase>();
+        released.Setting(str, mag, tag, owner);
+        return released;
+    }
+
     /// <summary>Arms a fresh copy, before its first frame.</summary>
     public void Setting(int str, int mag, string tag, SceneObject? owner)
     {

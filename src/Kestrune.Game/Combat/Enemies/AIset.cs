@@ -3,7 +3,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat.Enemies;
 
 /// <summary>The full variant's monster: its target is the nearest of the player's side, however far away.</summary>
-public class AIset() : EnemyAi(GlobalCondition.World)
+public sealed class AIset() : EnemyAi(GlobalCondition.World)
 {
     public AnimationClip? attackAnimation;
 
@@ -33,7 +33,7 @@ public class AIset() : EnemyAi(GlobalCondition.World)
     }
 
     /// <summary>The steps of a skill on a target nearer than <paramref name="dist"/>, for the caller to run.</summary>
-    public virtual IEnumerable<Wait> UseSkill(Template skill, float castTime, float delay, string anim, float dist) =>
+    public IEnumerable<Wait> UseSkill(Template skill, float castTime, float delay, string anim, float dist) =>
         Cast(skill, castTime, delay, anim, away => !flinch && away < dist);
 
     protected override AnimationClip? ChooseAttackClip() => attackAnimation;

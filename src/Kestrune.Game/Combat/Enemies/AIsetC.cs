@@ -5,8 +5,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat.Enemies;
 
 /// <summary>
-/// The game variant's monster: it hunts what comes within its range or, being timid, has its patrol
-/// flee the player.
+/// The game variant's monster: it hunts what comes within its range or, being timid, has its patrol flee the player.
 /// </summary>
 public sealed class AIsetC() : EnemyAi(GlobalConditionC.World)
 {
@@ -35,11 +34,13 @@ public sealed class AIsetC() : EnemyAi(GlobalConditionC.World)
 
     protected override bool BreaksOff => cancelAttack;
 
+    protected override float SearchRadius => IsHurt ? detectRange + lostSight + HurtSearchMargin : detectRange;
+
     public override void FindClosest()
     {
         if (Agressive)
         {
-            FindClosestWithin(IsHurt ? detectRange + lostSight + HurtSearchMargin : detectRange);
+            FindClosestEnemy();
         }
         else
         {
@@ -76,7 +77,7 @@ public sealed class AIsetC() : EnemyAi(GlobalConditionC.World)
 
     protected override IEnumerable<Wait> Strike()
     {
-        foreach (BulletStatusC hitBox in SpawnAtAttackPoint(bulletPrefab).AllHereAndBelow<BulletStatusC>())
+        foreach (BulletStatusC hitBox in Scene.SpawnAt(bulletPrefab, attackPoint ?? Owner).AllHereAndBelow<BulletStatusC>())
         {
             hitBox.Setting(atk, matk, Tags.Enemy, Owner);
         }

@@ -47,16 +47,31 @@ public abstract class EnemyAi : Fighter
     /// <summary>Whether an attack or a skill ends at the moment of its release, with no recovery.</summary>
     protected abstract bool BreaksOff { get; }
 
+    protected virtual float SearchRadius => detectRange;
+
     protected bool IsHurt => Status.health < Status.maxHealth;
 
     /// <summary>The search for a target with which every frame begins.</summary>
     public abstract void FindClosest();
 
-    /// <summary>
-    /// Takes the nearest of the player's side that reaches into the detection range; with none, the target
-    /// stays.
-    /// </summary>
-    public void FindClosestEnemy() => FindClosestWithin(detectRange);
+    /// <summary>Takes the nearest of the player's side within the search radius; with none, the target stays.</summary>
+    public void FindClosestEnemy()
+    {
+        // Asking the few candidates, not the physics for all that is near, keeps a crowd's cost in step with its size.
+        var nearest = new Nearest(Owner.Position);
+        foreach (string tag in Factions.PlayersSide)
+        {
+            foreach (SceneObject candidate in Scene.AllWithTag(tag))
+            {
+                if (candidate.Get<Collider>()?.ReachesInto(Owner.Position, SearchRadius) == true)
+                {
+                    nearest.Consider(candidate);
+                }
+            }
+        }
+
+        followTarget = nearest.Found ?? followTarget;
+    }
 
     public IEnumerable<Wait> Attack()
     {
@@ -190,24 +205,6 @@ public abstract class EnemyAi : Fighter
         }
 
         freeze = castSkill = false;
-    }
-
-    // Asking the few candidates, rather than the physics for all that is near, keeps a crowd's cost in step with its size.
-    protected void FindClosestWithin(float radius)
-    {
-        var nearest = new Nearest(Owner.Position);
-        foreach (string tag in Factions.PlayersSide)
-        {
-            foreach (SceneObject candidate in Scene.AllWithTag(tag))
-            {
-                if (candidate.Get<Collider>()?.ReachesInto(Owner.Position, radius) == true)
-                {
-                    nearest.Consider(candidate);
-                }
-            }
-        }
-
-        followTarget = nearest.Found ?? followTarget;
     }
 
     private void Hunt(SceneObject target)

@@ -49,8 +49,7 @@ public abstract class MonsterSkillBase : Component
 
         SkillSetting skill = Random.Pick(skillSet);
         onSkill = true;
-        eff = skill.castEffect is null ? null : Scene.SpawnAt(skill.castEffect, mainModel ?? Owner);
-        eff?.AttachTo(Owner);
+        eff = skill.castEffect is null ? null : Scene.SpawnCarried(skill.castEffect, Owner, mainModel);
         Request(skill, skill.skillAnimation?.Name ?? "");
         yield return Wait.Seconds(skill.castTime);
         eff.IfAlive()?.Destroy();

@@ -183,7 +183,7 @@ public abstract partial class AttackTriggerBase
         BeginAction(cast.whileAttack);
         meleefwd |= cast.whileAttack == whileAtk.MeleeFwd;
         Perform(clip, SkillLayer);
-        castEff = cast.castEffect is null ? null : Carry(cast.castEffect);
+        castEff = cast.castEffect is null ? null : Scene.SpawnCarried(cast.castEffect, Owner);
         nextFire = Clock.GameTime + cast.skillDelay;
         Orbit?.lockOn = true;
     }
@@ -206,17 +206,6 @@ public abstract partial class AttackTriggerBase
     private void Perform(AnimationClip clip, int layer, float? speed = null) =>
         AnimatorDriver.Perform(Owner, Animation, clip, layer, speed);
 
-    private BulletStatusBase? Release(Template? attack)
-    {
-        BulletStatusBase? released = attack is null ? null : Scene.SpawnAt(attack, attackPoint ?? Owner).Get<BulletStatusBase>();
-        released?.Setting(str, matk, Tags.Player, Owner);
-        return released;
-    }
-
-    private SceneObject Carry(Template template)
-    {
-        SceneObject copy = Scene.SpawnAt(template, Owner);
-        copy.AttachTo(Owner);
-        return copy;
-    }
+    private BulletStatusBase? Release(Template? attack) =>
+        attack is null ? null : BulletStatusBase.Release(attack, attackPoint ?? Owner, str, matk, Tags.Player, Owner);
 }

@@ -158,7 +158,7 @@ public abstract partial class AttackTriggerBase(Func<PlayerSkill> blankSkill) : 
     {
         if (attackPoint is null && attackPointPrefab is not null)
         {
-            attackPoint = Carry(attackPointPrefab);
+            attackPoint = Scene.SpawnCarried(attackPointPrefab, Owner);
         }
 
         return attackPoint is not null;

@@ -93,7 +93,13 @@ public abstract partial class SkillWindowBase(int listLength) : Component
 
 public class SkillWindow() : SkillWindowBase(listLength: 16)
 {
-    protected override void OnOpened() => ResetPosition();
+    public Vector2 selectedPos = new(27, 97);
+
+    protected override void OnOpened()
+    {
+        selectedPos = new Vector2(26, 56);
+        ResetPosition();
+    }
 }
 
 public sealed class SkillWindowC() : SkillWindowBase(listLength: 9);

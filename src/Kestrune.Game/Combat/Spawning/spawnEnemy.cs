@@ -30,8 +30,7 @@ public sealed class spawnEnemy : Spawner
             return;
         }
 
-        SceneObject monster = Scene.SpawnAt(template, point);
-        monster.AttachTo(Owner);
+        SceneObject monster = Scene.SpawnCarried(template, Owner, point);
         count++;
         if (InsectsAreSolid && monster.Tag == Tags.Insect)
         {

@@ -4,8 +4,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat.Walkers;
 
 /// <summary>
-/// Walks a monster while its mind is idle, with that mind's model and clips, and goes on where it
-/// stopped after a fight.
+/// Walks a monster while its mind is idle, with that mind's model and clips, and goes on where it stopped after a fight.
 /// </summary>
 public abstract class MonsterPatrol(WorldFlags world) : SteadyWalker(world)
 {

@@ -4,8 +4,7 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Game.Combat.Walkers;
 
 /// <summary>
-/// The game variant's patrol: it ambles, flees without a pause while told to, and turns away from what
-/// it bumps into.
+/// The game variant's patrol: it ambles, flees without a pause while told to, and turns away from what it bumps into.
 /// </summary>
 public sealed class PatrollingAiC() : MonsterPatrol(GlobalConditionC.World)
 {

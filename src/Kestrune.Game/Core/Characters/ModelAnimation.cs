@@ -9,8 +9,9 @@ public readonly record struct ModelAnimation(StateAnimator? States, ClipPlayer? 
     /// <summary>The animator's bool that tells moving from standing.</summary>
     public const string Run = "run";
 
-    public ModelAnimation(SceneObject model, bool useKinetra)
-        : this(useKinetra ? model.Get<StateAnimator>() : null, useKinetra ? null : model.Get<ClipPlayer>())
+    /// <summary>An <paramref name="animator"/> that is given stands in for the model's own.</summary>
+    public ModelAnimation(SceneObject model, bool useKinetra, StateAnimator? animator = null)
+        : this(useKinetra ? animator ?? model.Get<StateAnimator>() : null, useKinetra ? null : model.Get<ClipPlayer>())
     {
     }
 

@@ -152,15 +152,6 @@ public abstract partial class StatusBase
 
     private bool Resists(int resistance) => !Random.Passes(Percent - resistance);
 
-    private SceneObject? Wear(Template? effect, Quaternion? rotation = null)
-    {
-        if (effect is null)
-        {
-            return null;
-        }
-
-        SceneObject copy = Scene.Spawn(effect, Owner.Position, rotation);
-        copy.AttachTo(Owner);
-        return copy;
-    }
+    private SceneObject? Wear(Template? effect, Quaternion? rotation = null) =>
+        effect is null ? null : Scene.SpawnCarried(effect, Owner, Owner.Position, rotation);
 }

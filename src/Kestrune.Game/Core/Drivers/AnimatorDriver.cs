@@ -17,6 +17,9 @@ public abstract class AnimatorDriver() : AnimationDriver(drivesAnimator: true)
     public string jumpState = Jump;
     public string hurtState = Hurt;
 
+    /// <summary>What the attack controller was busy with at the last frame.</summary>
+    public bool attacking, flinch;
+
     /// <summary>
     /// Plays a player's attack or roll: through its animator driver if it has one, else on a layer of its clip player.
     /// </summary>
@@ -68,8 +71,9 @@ public abstract class AnimatorDriver() : AnimationDriver(drivesAnimator: true)
 
     protected override void OnFrame()
     {
-        animator.SetBool(hurtState, Attack.flinch);
-        if (Attack.isCasting || Attack.flinch || IsWorldFrozen)
+        (attacking, flinch) = (Attack.isCasting, Attack.flinch);
+        animator.SetBool(hurtState, flinch);
+        if (attacking || flinch || IsWorldFrozen)
         {
             return;
         }

@@ -87,11 +87,18 @@ public sealed class PlayerAnimationC() : ClipDriver(fade: 0.2f)
 
     public static bool isRunning;
 
+    public GamePlay? gamePlay;
     public SceneObject? runBtn, walkBtn;
 
     public void runBtnPressed() => SetRunning(true);
 
     public void walkBtnPressed() => SetRunning(false);
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        gamePlay = Owner.Get<GamePlay>();
+    }
 
     private void SetRunning(bool running)
     {

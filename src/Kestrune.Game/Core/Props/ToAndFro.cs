@@ -1,7 +1,7 @@
 namespace Kestrune.Game.Core.Props;
 
 /// <summary>Moves its object to and fro along its own axes, in units a second.</summary>
-public abstract class Drift : Component
+public abstract class ToAndFro : Component
 {
     public float moveX, moveY = 5, moveZ;
 
@@ -21,6 +21,6 @@ public abstract class Drift : Component
     }
 }
 
-public sealed class UpDownObject : Drift;
+public sealed class UpDownObject : ToAndFro;
 
-public sealed class UpDownObjectC : Drift;
+public sealed class UpDownObjectC : ToAndFro;

@@ -185,10 +185,17 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
             yield return step;
         }
 
+        RiderAnimation.Stop(legacyAnimationSet.getOnAnimation);
+
+        // The mount may have been sent away meanwhile, and must not take the camera with it.
+        if (!onRiding)
+        {
+            yield break;
+        }
+
         if (!playerKinetra)
         {
-            RiderAnimation.Stop(legacyAnimationSet.getOnAnimation);
-            RiderAnimation.Play(onRiding ? legacyAnimationSet.ridingAnimation : null, RiderLayer);
+            RiderAnimation.Play(legacyAnimationSet.ridingAnimation, RiderLayer);
         }
 
         HandCameraTo(Owner);

@@ -23,8 +23,8 @@ public class MountController() : MountBase(GlobalCondition.World, new MountLegac
     {
         base.OnStarted();
         Owner.SurvivesLoads = true;
-        animation = new ModelAnimation(mainModel!, useKinetra);
-        animation = useKinetra ? animation with { States = kinetraAnimator ??= animation.States } : animation;
+        animation = new ModelAnimation(mainModel!, useKinetra, kinetraAnimator);
+        kinetraAnimator ??= animation.States;
     }
 
     protected override void OnFrame()
