@@ -3,6 +3,7 @@ using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
 
 namespace Kestrune.Tests.Content.Adventure;
@@ -86,6 +87,55 @@ public sealed class HeroTests
         Assert.Equal((false, hero, false), (horse.IsAlive(), player.Camera.target, player.Status.World.freezePlayer));
         game.Engine.Open(SceneNames.Field1);
         Assert.Same(hero, player.Hero);
+    }
+
+    [Fact]
+    public void AHorseSentAwayWhileItIsBeingMountedLeavesTheCameraWithTheHero()
+    {
+        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
+        SceneObject horse = game.Scene.FindByTag(Tags.Mount)!;
+        player.StandAt(horse.Position - player.Hero.Forward * 2);
+        game.Step(2);
+        game.Tap(Key.F);
+        Assert.Same(horse, player.Hero.Root);
+
+        horse.Send("Deactivate");
+        game.Run(2);
+        Assert.Same(player.Hero, player.Camera.target);
+    }
+
+    [Fact]
+    public void TheViewStepsAsideForAMonsterDeadAheadAndHoldsThereInAPause()
+    {
+        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar with { Speed = 0 }, ahead: 3);
+        game.Run(2);
+        game.Engine.Clock.TimeScale = 0;
+        game.Run(1);
+        Assert.InRange(Aside(), 1.8f, 2.1f);
+
+        game.Engine.Clock.TimeScale = 1;
+        boar.Destroy();
+        game.Run(3);
+        Assert.InRange(Aside(), -0.05f, 0.05f);
+
+        float Aside() => Vector3.Dot(player.Camera.Owner.Position - player.Hero.Position, player.Camera.Owner.Right);
+    }
+
+    [Fact]
+    public void TheRunAndWalkButtonsSetTheStrideAndTakeTurns()
+    {
+        using HeadlessGame game = Start(Variant.Game, 0, out FieldPlayer player);
+        PlayerAnimationC driver = player.Hero.Require<PlayerAnimationC>();
+        (driver.runBtn, driver.walkBtn) = (game.Scene.Create("Run"), game.Scene.Create("Walk"));
+        ClipSettings stride = driver.mainModel!.Require<ClipPlayer>()[driver.run!];
+
+        driver.runBtnPressed();
+        game.Step();
+        Assert.Equal((2.5f, false, true), (stride.Speed, driver.runBtn.IsActive, driver.walkBtn.IsActive));
+        driver.walkBtnPressed();
+        game.Step();
+        Assert.Equal((1.5f, true, false), (stride.Speed, driver.runBtn.IsActive, driver.walkBtn.IsActive));
     }
 
     [Fact]

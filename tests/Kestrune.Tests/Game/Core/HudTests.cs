@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Items.Hud;
 
@@ -7,6 +8,7 @@ namespace Kestrune.Tests.Game.Core;
 public sealed class HudTests
 {
     private static readonly Picture Bar = new PaintedPicture("Bar", 1, 1, _ => Colour.White);
+    private static readonly TextStyle Lettering = new(14, Colour.White);
 
     [Theory]
     [InlineData(Variant.Full, 3, 52)]
@@ -39,6 +41,29 @@ public sealed class HudTests
         ground.Player.Destroy();
         ground.Game.Step(2);
         Assert.False(hud.IsAlive());
+    }
+
+    [Fact]
+    public void TheGameVariantsDeathEmptiesTheBarAtOnce()
+    {
+        using var ground = new TrainingGround(Variant.Game);
+        var (bar, text) = (new UiImage(), new UiLabel("", Lettering));
+        ground.Player.Add(new HealthBarCanvasC { hpBar = bar, mpBar = new UiImage(), hpText = text });
+        ground.Game.Step();
+        Assert.Equal((1, "100/100"), (bar.Fill, text.Text));
+
+        ground.Status.OnDamage(999, 0);
+        ground.Game.Step();
+        Assert.Equal((0, ""), (bar.Fill, text.Text));
+    }
+
+    [Fact]
+    public void AWeaponsNameIsShownWithoutTheMarksOfItsCopying()
+    {
+        using var ground = new TrainingGround(Variant.Game);
+        CurrentWeaponUI display = ground.Player.Add(new CurrentWeaponUI { WeaponName = new UiLabel("", Lettering) });
+        display.UIWeaponName(ground.Player.AddChild("Axe(Clone)(Clone)"));
+        Assert.Equal("Axe", display.WeaponName!.Text);
     }
 
     [Theory]

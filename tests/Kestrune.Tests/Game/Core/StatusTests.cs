@@ -159,6 +159,23 @@ public sealed class StatusTests
         Assert.InRange(100 - ground.Status.health, ground.Parts.IsGame ? 10 : 0, ground.Parts.IsGame ? 48 : 0);
     }
 
+    [Fact]
+    public void TheGameVariantGrowsWithoutALevelAndSaysSoInThreePopups()
+    {
+        using var ground = new TrainingGround(Variant.Game);
+        var status = (StatusC)ground.Status;
+        status.manager = new GamePlay { popup = new Template("Popup", root => root.Add<DamagePopupC>()) };
+        status.Run(status.LevelUp(40));
+        Assert.Equal((110, 105f, 1, 0), (status.health, status.mana, status.level, status.exp));
+
+        ground.Game.Run(0.2f);
+        foreach (string news in new[] { "Level Up +1", "Health +10", "Stamina +5" })
+        {
+            ground.Game.Run(1.5f);
+            Assert.Equal(news, Assert.Single(ground.Game.Scene.FindAll<DamagePopupC>()).damage);
+        }
+    }
+
     [Theory]
     [InlineData(1, 50, 51)]
     [InlineData(5, 50, 55)]
