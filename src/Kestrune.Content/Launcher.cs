@@ -16,6 +16,16 @@ public static class Launcher
     /// <exception cref="StartupException">The scene, the level or the data folder will not do.</exception>
     public static Engine Start(LaunchOptions options, Action<Engine>? prepare = null)
     {
+        Engine engine = Create(options);
+        prepare?.Invoke(engine);
+        OpenFirstScene(engine, options);
+        return engine;
+    }
+
+    /// <summary>The quick half of <see cref="Start"/>: an engine with no scene open.</summary>
+    /// <exception cref="StartupException">The scene, the level or the data folder will not do.</exception>
+    public static Engine Create(LaunchOptions options)
+    {
         SceneDefinition[] scenes = SceneList.For(options.Variant);
         Check(options, scenes);
 
@@ -24,7 +34,12 @@ public static class Launcher
         engine.Gui.DefaultSkin = Looks.Skin;
         engine.HouseAds.Display = new HouseAdDisplay(engine.Scene);
         StoreChoices(engine.Preferences, options);
-        prepare?.Invoke(engine);
+        return engine;
+    }
+
+    /// <summary>The slow half of <see cref="Start"/>.</summary>
+    public static void OpenFirstScene(Engine engine, LaunchOptions options)
+    {
         if (options.Scene is SceneNames.Race or SceneNames.Show or SceneNames.Loading && options.Level is not null)
         {
             // The level selection, which this start has skipped, would have left its manager to record a win.
@@ -37,8 +52,6 @@ public static class Launcher
             // The loading screen, which this start has skipped, would have left analytics running and then gone.
             engine.Scene.Spawn(AdObjects.Analytics).Destroy();
         }
-
-        return engine;
     }
 
     private static void Check(LaunchOptions options, SceneDefinition[] scenes)

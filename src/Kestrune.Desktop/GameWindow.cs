@@ -48,12 +48,27 @@ public sealed class GameWindow : IDisposable
     /// <summary>Waits for <see cref="WarmUp()"/>: a process that ends while a native library is still loading crashes.</summary>
     internal static void FinishWarmUp() => Task.WaitAny(warmUp);
 
-    /// <summary>Starts to build the first scene's meshes, which needs no window yet.</summary>
+    /// <summary>Starts to build the first scene's bodies, the slowest of its meshes, which needs no window yet.</summary>
     public static void WarmUp(Stage stage)
     {
-        foreach (Mesh mesh in stage.Meshes.SelectMany(view => view.Levels).Distinct())
+        foreach (Mesh mesh in stage.Meshes.OfType<SkinnedMeshView>().SelectMany(view => view.Levels).Distinct())
         {
             Task.Run(() => mesh.Data);
+        }
+    }
+
+    /// <summary>Opens a window while a worker thread does something else, and returns when both are done.</summary>
+    /// <exception cref="StartupException">There is no display to open it on.</exception>
+    public static GameWindow OpenDuring(Action work, WindowOptions options)
+    {
+        var working = Task.Run(work);
+        try
+        {
+            return new GameWindow(options);
+        }
+        finally
+        {
+            working.GetAwaiter().GetResult();
         }
     }
 

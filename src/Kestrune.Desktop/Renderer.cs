@@ -11,7 +11,7 @@ internal sealed class Renderer : IDisposable
 {
     private const uint SmoothEdgeSamples = 4;
     private const int FramesPerInset = 4;
-    private const long BytesWorthSweeping = 32 * 1024 * 1024;
+    private const long BytesWorthSweeping = 16 * 1024 * 1024;
 
     /// <summary>Insets are drawn larger than they are shown, which smooths their edges.</summary>
     private const float InsetOversize = 2;
@@ -46,17 +46,12 @@ internal sealed class Renderer : IDisposable
     /// </param>
     public void Draw(Engine engine, PixelSize window, bool complete)
     {
-        bool entered = EnterScene(engine);
-        complete |= entered;
         canvas.Prepare(engine, window);
+        complete |= EnterScene(engine);
         RedrawInsets(engine, window, complete);
         DrawMainView(engine.Stage.Viewer, window, complete);
         ShowInsets(engine.Stage, window);
         canvas.Draw(engine.Canvas);
-        if (entered)
-        {
-            SweepUp();
-        }
     }
 
     public void Dispose()
@@ -90,6 +85,7 @@ internal sealed class Renderer : IDisposable
         shown = (engine, engine.Scene.LoadedInFrame);
         DropInsets();
         world.Enter(engine.Scene);
+        SweepUp();
         return true;
     }
 

@@ -45,11 +45,17 @@ internal sealed class PlayCommand : RootCommand
         GameWindow.WarmUp();
         WindowOptions options =
             windowArguments.Read(given) with { Fullscreen = given.GetValue(fullscreen), WaitsForDisplay = true };
-        using Engine engine =
-            Launcher.Start(ReadLaunch(given), starting => starting.Screen.FitTo(options.Size.Width, options.Size.Height));
-        GameWindow.WarmUp(engine.Stage);
-        using var window = new GameWindow(options);
+        LaunchOptions launch = ReadLaunch(given);
+        using Engine engine = Launcher.Create(launch);
+        engine.Screen.FitTo(options.Size.Width, options.Size.Height);
+        using var window = GameWindow.OpenDuring(OpenScene, options);
         new GameLoop(engine, window).Run();
+
+        void OpenScene()
+        {
+            Launcher.OpenFirstScene(engine, launch);
+            GameWindow.WarmUp(engine.Stage);
+        }
     }
 
     private LaunchOptions ReadLaunch(ParseResult given) => new()

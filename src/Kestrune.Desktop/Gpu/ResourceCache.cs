@@ -50,13 +50,26 @@ internal sealed class ResourceCache<TKey, TData, TResource>(
         {
             if (era - entry.LastUsed > erasKept)
             {
-                entry.Resource?.Dispose();
-                entries.Remove(key);
+                Free(key);
             }
         }
     }
 
+    public void KeepOnly(IReadOnlySet<TKey> wanted)
+    {
+        foreach (TKey key in entries.Keys.Where(key => !wanted.Contains(key)))
+        {
+            Free(key);
+        }
+    }
+
     public void Dispose() => Age(erasKept: 0);
+
+    private void Free(TKey key)
+    {
+        entries[key].Resource?.Dispose();
+        entries.Remove(key);
+    }
 
     private Entry EntryFor(TKey key)
     {

@@ -12,8 +12,7 @@ internal sealed class Clouds
     private const int CloudsAtFullCover = 60;
     private const int PuffsPerCloud = 30;
 
-    private readonly float[] cover = new float[Width * Height];
-    private readonly float[] light = new float[Width * Height];
+    private readonly uint[] pixels = new uint[Width * Height];
     private readonly Random chance = new(11);
 
     /// <summary>Premultiplied pixels for a share of the sky covered.</summary>
@@ -29,7 +28,7 @@ internal sealed class Clouds
             sky.AddCloud(foot, (48 + 120 * nearness) * sky.Between(0.65f, 1.3f));
         }
 
-        return [.. sky.cover.Zip(sky.light, (cover, light) => new Colour(light, light, light, cover).Packed)];
+        return sky.pixels;
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, chance.NextSingle());
@@ -59,9 +58,8 @@ internal sealed class Clouds
                 Vector2 offset = (new Vector2(x, y) - centre) / reach;
                 float opacity = Maths.SmoothProgress(1, 0.62f, offset.Length()) * fade;
                 float sunlit = Maths.Clamp01(0.3f + 1.05f * aboveBase - 0.26f * offset.Y - 0.1f * offset.X);
-                int pixel = y * Width + (x + Width) % Width;
-                cover[pixel] = float.Lerp(cover[pixel], 1, opacity);
-                light[pixel] = float.Lerp(light[pixel], sunlit, opacity);
+                ref uint pixel = ref pixels[y * Width + (x + Width) % Width];
+                pixel = Colour.Unpacked(pixel).Mixed(new Colour(sunlit, sunlit, sunlit), opacity).Packed;
             }
         }
     }

@@ -8,7 +8,6 @@ internal sealed class Sky(Action<string> report) : IDisposable
     private const int Sectors = 48;
     private const int CloudRepeats = 2;
     private const float CloudCeiling = 45;
-    private const int ScenesKept = 3;
 
     /// <summary>In degrees above the horizon; close together where the colour changes fastest. Below them lies haze.</summary>
     private static readonly float[] Rings = [-3, 0, 1.5f, 3, 5, 8, 12, 16, 21, 27, 35, 45, 57, 72, 90];
@@ -20,7 +19,7 @@ internal sealed class Sky(Action<string> report) : IDisposable
     public void Enter(Scene scene)
     {
         clouds.Request(scene.Atmosphere.CloudCover);
-        clouds.Age(ScenesKept);
+        clouds.Age(erasKept: 1);
     }
 
     public void Draw(Atmosphere atmosphere)

@@ -5,36 +5,41 @@ namespace Kestrune.Desktop.World;
 /// <summary>The meshes and pictures of the scene that is shown.</summary>
 internal sealed class WorldResources(Quality quality, Action<string> report) : IDisposable
 {
-    /// <summary>Only the present one: a scene is built again in a moment, and two of them would not fit a small machine.</summary>
-    private const int ScenesKept = 1;
+    /// <summary>Enough to keep the workers busy, and so few that a scene's scenery is never in memory twice.</summary>
+    private const int MeshesBuiltAhead = 24;
 
-    public ResourceCache<Mesh, (MeshData Data, Bounds?[] BoneBoxes), Model> Models { get; } =
-        new(Build, Upload, report);
+    public ResourceCache<Mesh, (MeshData Data, Bounds?[] BoneBoxes), Model> Models { get; } = new(Build, Upload, report);
 
     public ResourceCache<Picture, uint[], GpuTexture> Textures { get; } = new(
         picture => Rasteriser.Pixels(picture, picture.OwnSize()),
         (picture, pixels) => GpuTexture.ForSurface(picture.OwnSize(), pixels, quality),
         report);
 
-    /// <summary>
-    /// Sets the workers on all that a new scene holds, what is switched on first, and frees what has gone unused.
-    /// </summary>
-    public void Enter(IEnumerable<Component> scene)
+    /// <summary>Frees what a new scene has no use for, and loads all that it holds.</summary>
+    public void Enter(Component[] scene)
     {
-        foreach (Component component in scene.OrderByDescending(component => component.IsRunning))
+        MeshView[] views = [.. scene.OfType<MeshView>()];
+        IEnumerable<Picture?> sprites = scene.OfType<ParticleEmitter>().Select(emitter => emitter.Style.Picture);
+        HashSet<Picture> pictures = [.. views.Select(view => view.Material.Picture).Concat(sprites).OfType<Picture>()];
+        Models.KeepOnly(MeshesOf(views).ToHashSet());
+        Textures.KeepOnly(pictures);
+
+        // Bodies and pictures take longest, so the workers start on them first and they are waited for last.
+        foreach (Mesh body in MeshesOf(views.OfType<SkinnedMeshView>()))
         {
-            if (component is MeshView view)
-            {
-                Request(view);
-            }
-            else if (component is ParticleEmitter { Style.Picture: { } picture })
-            {
-                Textures.Request(picture);
-            }
+            Models.Request(body);
         }
 
-        Models.Age(ScenesKept);
-        Textures.Age(ScenesKept);
+        foreach (Picture picture in pictures)
+        {
+            Textures.Request(picture);
+        }
+
+        Load([.. MeshesOf(views.OrderBy(view => view is SkinnedMeshView))]);
+        foreach (Picture picture in pictures)
+        {
+            Textures.Get(picture);
+        }
     }
 
     /// <summary>Starts to build what a view needs, and tells whether its meshes are there.</summary>
@@ -54,6 +59,8 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
         Textures.Dispose();
     }
 
+    private static IEnumerable<Mesh> MeshesOf(IEnumerable<MeshView> views) => views.SelectMany(view => view.Levels).Distinct();
+
     private static (MeshData, Bounds?[]) Build(Mesh mesh)
     {
         MeshData data = mesh.Data;
@@ -72,4 +79,16 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
     }
 
     private bool Request(Mesh? mesh) => mesh is null || Models.Request(mesh);
+
+    private void Load(Mesh[] meshes)
+    {
+        for (int next = 0; next < meshes.Length + MeshesBuiltAhead; next++)
+        {
+            Request(meshes.ElementAtOrDefault(next));
+            if (next >= MeshesBuiltAhead)
+            {
+                Models.Get(meshes[next - MeshesBuiltAhead]);
+            }
+        }
+    }
 }

@@ -34,8 +34,12 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1, lighter above.</summary>
     public Colour Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
-    public Colour Mixed(Colour other, float amount) => new(
-        Maths.Lerp(R, other.R, amount), Maths.Lerp(G, other.G, amount), Maths.Lerp(B, other.B, amount), Maths.Lerp(A, other.A, amount));
+    public Colour Mixed(Colour other, float amount)
+    {
+        var own = new Vector4(R, G, B, A);
+        Vector4 mixed = own + (new Vector4(other.R, other.G, other.B, other.A) - own) * Maths.Clamp01(amount);
+        return new Colour(mixed.X, mixed.Y, mixed.Z, mixed.W);
+    }
 
     private static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }
