@@ -114,7 +114,7 @@ public sealed class Engine : IDisposable
 
         Sound.Advance();
         Preferences.SaveIfDue();
-        Log.Flush();
+        Folder.EndFrame();
     }
 
     public void Dispose()

@@ -1,16 +1,23 @@
 namespace Kestrune.Platform.Storage;
 
 /// <summary>
-/// The folder in which one running game keeps its files. A file is replaced whole or not at all,
-/// and one that cannot be read is set aside, never overwritten.
+/// The folder in which one running game keeps its files. A file is replaced whole or not at all, one that could not be
+/// saved is tried again, and one that cannot be read is set aside, never overwritten.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
     public const string LogName = "kestrune.log";
 
     private const string LockName = "kestrune.lock";
+    private const int FramesBeforeRetrying = Clock.FramesPerSecond * 5;
 
     private readonly FileStream claim;
+    private readonly Dictionary<string, byte[]> unsaved = [];
+
+    /// <summary>The files that could be neither read nor set aside.</summary>
+    private readonly HashSet<string> damaged = [];
+
+    private int framesUntilRetry;
 
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game is using it.</exception>
     public DataFolder(string path)
@@ -29,7 +36,7 @@ public sealed class DataFolder : IDisposable
         }
 
         claim = Claim();
-        Log = OpenLog();
+        Log = new Log(OpenLog());
     }
 
     /// <summary>The system's usual per-user place.</summary>
@@ -46,12 +53,17 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>
-    /// Reads a file. A missing file gives nothing; so does one that <paramref name="parse"/> throws on,
+    /// Reads what was last saved. A missing file gives nothing; so does one that <paramref name="parse"/> throws on,
     /// which is logged and kept with ".bad" after its name.
     /// </summary>
     public T? Read<T>(string name, Func<Stream, T> parse)
         where T : class
     {
+        if (unsaved.TryGetValue(name, out byte[]? content))
+        {
+            return parse(new MemoryStream(content));
+        }
+
         if (!File.Exists(PathOf(name)))
         {
             return null;
@@ -65,23 +77,34 @@ public sealed class DataFolder : IDisposable
         catch (Exception fault)
         {
             Log.Write($"{name} cannot be read and is kept as {name}.bad: {fault.Message}");
-            Attempt($"{name} could not be set aside", () => File.Move(PathOf(name), PathOf($"{name}.bad"), overwrite: true));
+            damaged.Add(name);
+            Attempt($"{name} could not be set aside", () => SetAside(name));
             return null;
         }
     }
 
-    /// <summary>Replaces a file. A failure is logged and leaves the old file as it was.</summary>
-    public bool Write(string name, Action<Stream> write) => Attempt($"{name} could not be saved", () =>
+    /// <summary>Replaces a file. After a failure, which is logged, it is tried every few seconds and at exit.</summary>
+    public void Save(string name, Action<Stream> write)
     {
+        using var content = new MemoryStream();
+        write(content);
+        unsaved[name] = content.ToArray();
+        SaveUnsaved();
+    }
+
+    /// <summary>Replaces a file, or throws and leaves the old one as it was.</summary>
+    public void Replace(string name, ReadOnlySpan<byte> content)
+    {
+        SetAside(name);
         string temporary = PathOf($"{name}.tmp");
         using (FileStream file = File.Create(temporary))
         {
-            write(file);
+            file.Write(content);
             file.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, PathOf(name), overwrite: true);
-    });
+    }
 
     /// <summary>Runs a file operation and tells whether it worked; a failure is logged after the given words.</summary>
     public bool Attempt(string failure, Action operation)
@@ -100,8 +123,41 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
+        SaveUnsaved();
         Log.Dispose();
         claim.Dispose();
+    }
+
+    internal void EndFrame()
+    {
+        if (unsaved.Count > 0 && --framesUntilRetry <= 0)
+        {
+            SaveUnsaved();
+        }
+
+        Log.Flush();
+    }
+
+    private void SaveUnsaved()
+    {
+        framesUntilRetry = FramesBeforeRetrying;
+        foreach ((string name, byte[] content) in unsaved.ToList())
+        {
+            if (Attempt($"{name} could not be saved", () => Replace(name, content)))
+            {
+                unsaved.Remove(name);
+            }
+        }
+    }
+
+    private void SetAside(string name)
+    {
+        if (damaged.Contains(name) && File.Exists(PathOf(name)))
+        {
+            File.Move(PathOf(name), PathOf($"{name}.bad"), overwrite: true);
+        }
+
+        damaged.Remove(name);
     }
 
     private FileStream Claim()
@@ -120,16 +176,16 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private Log OpenLog()
+    private FileStream? OpenLog()
     {
         try
         {
-            return new Log(new StreamWriter(new FileStream(PathOf(LogName), FileMode.Create, FileAccess.Write, FileShare.Read)));
+            return new FileStream(PathOf(LogName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             // A folder that has become read-only still holds a game worth playing.
-            return new Log(new StreamWriter(Console.OpenStandardError()));
+            return null;
         }
     }
 }

@@ -1,12 +1,15 @@
+using System.Text;
+
 namespace Kestrune.Platform.Storage;
 
-/// <summary>The game's log. A log that cannot be written never stops the game.</summary>
-public sealed class Log(TextWriter writer) : IDisposable
+/// <summary>The game's log. What its file cannot take, on a full disk or in a read-only folder, goes to stderr.</summary>
+/// <param name="file">Unbuffered, so that a failed write is not tried again behind the log's back.</param>
+public sealed class Log(Stream? file) : IDisposable
 {
     private const int RememberedErrors = 100;
 
     private readonly List<string> errors = [];
-    private bool unflushed;
+    private readonly StringBuilder unflushed = new();
 
     /// <summary>Raised with every line.</summary>
     public event Action<string>? Written;
@@ -19,8 +22,7 @@ public sealed class Log(TextWriter writer) : IDisposable
     public void Write(string line)
     {
         Written?.Invoke(line);
-        unflushed = true;
-        Attempt(static (file, text) => file.WriteLine(text), line);
+        unflushed.AppendLine(line);
     }
 
     public void Error(string message)
@@ -35,24 +37,35 @@ public sealed class Log(TextWriter writer) : IDisposable
 
     public void Flush()
     {
-        if (unflushed)
+        if (unflushed.Length == 0)
         {
-            unflushed = false;
-            Attempt(static (file, _) => file.Flush());
+            return;
+        }
+
+        string lines = unflushed.ToString();
+        unflushed.Clear();
+        if (!Append(lines))
+        {
+            Console.Error.Write(lines);
         }
     }
 
-    public void Dispose() => Attempt(static (file, _) => file.Dispose());
+    public void Dispose()
+    {
+        Flush();
+        file?.Dispose();
+    }
 
-    private void Attempt(Action<TextWriter, string> operation, string text = "")
+    private bool Append(string lines)
     {
         try
         {
-            operation(writer, text);
+            file?.Write(Encoding.UTF8.GetBytes(lines));
+            return file is not null;
         }
-        catch (IOException)
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
-            // The disk is full, and there is nowhere left to say so.
+            return false;
         }
     }
 }

@@ -11,7 +11,6 @@ public sealed class Preferences
     public const string FileName = "preferences.json";
 
     private const int FramesBeforeSaving = Clock.FramesPerSecond / 2;
-    private const int FramesBeforeRetrying = Clock.FramesPerSecond * 5;
 
     private readonly DataFolder folder;
     private readonly Values values;
@@ -48,7 +47,8 @@ public sealed class Preferences
     {
         if (framesUntilSave is not null)
         {
-            framesUntilSave = folder.Write(FileName, WriteTo) ? null : FramesBeforeRetrying;
+            framesUntilSave = null;
+            folder.Save(FileName, WriteTo);
         }
     }
 

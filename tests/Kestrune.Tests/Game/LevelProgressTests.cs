@@ -117,6 +117,27 @@ public sealed class LevelProgressTests : IDisposable
         Assert.Equal((2, 3), (Manager.currentLevel, Manager.Stars.Sum()));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(0)]
+    public void AWinThatCouldNotBeSavedOutlastsAChangeOfModeAndIsSavedLaterOrAtExit(float secondsBeforeExit)
+    {
+        game.FailsOnError = false;
+        string path = game.Engine.Folder.PathOf(RaceFile);
+        byte[] old = File.ReadAllBytes(path);
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{path}.tmp");
+        Win(1, 3);
+        game.Engine.Open(SceneNames.ShowSelection);
+        game.Engine.Open(SceneNames.RaceSelection);
+        Assert.Equal(2, Manager.currentLevel);
+
+        obstacle.Delete();
+        game.Run(secondsBeforeExit);
+        Assert.Equal(secondsBeforeExit == 0, old.SequenceEqual(File.ReadAllBytes(path)));
+        game.Restart();
+        Assert.Equal(3, Manager.Stars[0]);
+    }
+
     private static LevelData Record(int levels) =>
         new() { Stars = [.. Enumerable.Repeat(2, levels)], Levels = [.. Enumerable.Repeat(true, levels)] };
 

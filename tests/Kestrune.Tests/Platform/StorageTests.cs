@@ -59,6 +59,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeSetAsideYetIsNotOverwritten()
+    {
+        game.FailsOnError = false;
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{Saved}.bad");
+        game.Restart(_ => File.WriteAllText(Saved, "damaged"));
+        game.Preferences.SetInt("Coins", 1);
+        game.Run(1);
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(("damaged", 1), (File.ReadAllText($"{Saved}.bad"), game.Preferences.GetInt("Coins")));
+    }
+
+    [Fact]
     public void ASecondGameOnTheSameFolderIsRefused()
     {
         StartupException refusal = Assert.Throws<StartupException>(() => new DataFolder(game.Engine.Folder.Location));

@@ -68,7 +68,7 @@ public sealed class LevelManger : Component
 
         (record.Stars, record.highScore) = (Stars, highScore);
         (record.Levels, record.IsGameStartedFirstTime) = (Levels, IsGameStartedFirstTime);
-        Engine.Folder.Write(SavedName, file => ProgressFormat.Write(file, record));
+        Engine.Folder.Save(SavedName, file => ProgressFormat.Write(file, record));
     }
 
     public void Load() => data = Engine.Folder.Read(SavedName, ProgressFormat.Read) ?? data;

@@ -53,6 +53,6 @@ public sealed class LocalAnalytics(Engine engine) : IAnalytics
 
         byte[] all = File.ReadAllBytes(path);
         int firstKept = Array.IndexOf(all, (byte)'\n', all.Length - MaxBytes / 2) + 1;
-        engine.Folder.Write(FileName, file => file.Write(all.AsSpan(firstKept)));
+        engine.Folder.Replace(FileName, all.AsSpan(firstKept));
     }
 }
