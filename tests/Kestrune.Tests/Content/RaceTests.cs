@@ -155,6 +155,57 @@ public class RaceTests
     }
 
     [Fact]
+    public void AHorseFarAboveTheLevelFindsEveryFenceRearmed()
+    {
+        const int Level = 5;
+        using HeadlessGame game = RideMode.Race.Open(Level, horse: StableHorses.Race.Count - 1);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+
+        Assert.Equal(2 * RaceLevel.All[Level - 1].Fences, pilot.Finish().Jumps);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1.7f, true)]
+    public void TheResultTakesOverFromAPauseThatIsOpeningOrClosingAtTheLine(float secondsBefore, bool resumes)
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = false };
+        Course course = RaceLevel.All[0].Course;
+        pilot.Start();
+        pilot.RideUntil(() => course.Length - course.Locate(Mount.Owner.Position).Distance < secondsBefore * Pace);
+        game.Devices.ReleaseAll();
+        game.Tap(Key.Escape);
+        if (resumes)
+        {
+            game.Click("Resume");
+        }
+
+        game.RunUntil(() => Race.PlayerHasFinished, resumes ? 0.4f : 1.4f);
+        game.Run(1.5f);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.CanClick("Next"), 6);
+        Assert.False(Race.pausePanel!.IsActive || Race.GameBtns!.IsActive);
+    }
+
+    [Fact]
+    public void TheTutorialWaitsForAPauseThatBeganInTheCountdown()
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Offline = true });
+        game.Click("OK");
+        game.Run(5.7f);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.CanClick("Resume"), 2);
+        Assert.False(Race.TutorialPnl!.IsActive);
+
+        game.Click("Resume");
+        game.RunUntil(() => game.CanClick("Next"), 2);
+        game.Step();
+        Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
     public void TheTargetsSlideAwayAndBack()
     {
         using HeadlessGame game = Started(1);

@@ -102,7 +102,12 @@ public sealed class QuestManager : RunManager
             // Those who come in behind the player must not change the place that the result is made from.
             bool takesAPlace = !PlayerHasFinished && (!isPlayer || CurrentLap == 1);
             ArrivedAtPosition += takesAPlace ? 1 : 0;
-            PlayerHasFinished |= isPlayer;
+            if (isPlayer)
+            {
+                PlayerHasFinished = true;
+                EndPausing();
+            }
+
             return true;
         }
 
@@ -244,6 +249,12 @@ public sealed class QuestManager : RunManager
         yield return Wait.Seconds(SecondsBeforeTutorial);
         if (Preferences.GetInt(HorseKeys.Tutorial) != 1)
         {
+            // The tutorial and the pause both set the time scale, so they take turns.
+            while (pausePanel is { IsActive: true })
+            {
+                yield return Wait.NextFrame;
+            }
+
             TutorialPnl?.Show();
         }
 

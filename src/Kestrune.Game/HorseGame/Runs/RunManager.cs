@@ -60,6 +60,8 @@ public abstract class RunManager : Component
     /// <summary>The index of the chosen horse.</summary>
     public int textureValue;
 
+    private bool pausingIsOver;
+
     protected abstract int LevelCount { get; }
 
     protected abstract float PauseClosingSeconds { get; }
@@ -139,6 +141,14 @@ public abstract class RunManager : Component
     /// <summary>The pause panel has finished opening.</summary>
     protected virtual void OnPaused() { }
 
+    /// <summary>The run goes on while the pause panel opens and closes, so it can end then: the result takes over.</summary>
+    protected void EndPausing()
+    {
+        pausingIsOver = true;
+        pausePanel?.Hide();
+        pauseBtn?.Interactable = false;
+    }
+
     protected IEnumerable<Wait> CountDown(int from)
     {
         CounterText?.Owner.Show();
@@ -211,6 +221,11 @@ public abstract class RunManager : Component
     private IEnumerable<Wait> pauseToResume()
     {
         yield return Wait.Seconds(PauseClosingSeconds);
+        if (pausingIsOver)
+        {
+            yield break;
+        }
+
         GameBtns?.Show();
         pauseBtn?.Interactable = true;
         pausePanel?.Hide();
