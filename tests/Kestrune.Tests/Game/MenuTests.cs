@@ -2,6 +2,7 @@ using Kestrune.Content;
 using Kestrune.Content.Horses;
 using Kestrune.Game.Ads;
 using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Menus;
 using Kestrune.Game.HorseGame.Stable;
 using Kestrune.Platform.Services.Advertising;
 
@@ -123,6 +124,49 @@ public sealed class MenuTests : IDisposable
         AdsSequence.instance.onRewardedVideoAdCompleted();
 
         Assert.Equal(2000, Coins);
+    }
+
+    [Fact]
+    public void AVideoStraightFromOneNetworkPaysOnlyWhenItHasOne()
+    {
+        OpenStable("Race", 0);
+        Stable.watchVideo();
+        game.Run(1);
+        Assert.False(game.Engine.IsCovered);
+
+        game.Engine.Device.Reachability = Reachability.LocalNetwork;
+        game.Engine.HouseAds.FailureChance = 0;
+        game.Engine.AdNetworks.Vantix.Initialise("game");
+        game.Run(1);
+        Stable.watchVideo();
+        game.Run(6);
+        Assert.Equal(inappurchase.VideoReward, Coins);
+    }
+
+    [Fact]
+    public void TheShortCutsPastTheLevelSelectionAllEndInARace()
+    {
+        Action[] shortCuts = [() => MainMenu.instance!.playDemo(), () => MainMenu.instance!.playTheGame(), () => Stable.play()];
+        foreach (Action shortCut in shortCuts)
+        {
+            game.Restart(folder => File.Delete(Path.Combine(folder, Preferences.FileName)));
+            OpenStable("Race", 0);
+            shortCut();
+            game.RunUntil(() => game.Scene.Name == SceneNames.Race && game.CanClick("OK"), 5);
+            Assert.Equal(shortCut == shortCuts[0] ? 1 : 0, game.Preferences.GetInt(HorseKeys.Demo));
+        }
+    }
+
+    [Fact]
+    public void TheTestButtonsLoadTheFirstTwoScenes()
+    {
+        game.Scene.Create("Buttons").Add<test>().Scene1();
+        game.Step();
+        Assert.Equal(SceneNames.RaceSelection, game.Scene.Name);
+
+        game.Scene.Create("Buttons").Add<test>().Scene();
+        game.Step();
+        Assert.Equal(SceneNames.MainMenu, game.Scene.Name);
     }
 
     [Fact]
