@@ -120,6 +120,7 @@ check "build, with warnings as errors" dotnet build -c Release || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 unit_tests
 check "all twenty races, with three stars" wins_every_level race
+check "all twenty show courses, with three stars" wins_every_level show
 check "random play, full variant" "$tools" monkey --variant full --frames 3000
 check "random play, game variant" "$tools" monkey --variant game --frames 3000 --seed 2
 
@@ -132,6 +133,7 @@ check "an unusable data folder is refused" refuses "$game" --data-dir /dev/null/
 check "the main menu in a window" plays
 check "a race in a window" plays --scene Race --level 1
 check "a race at low quality" plays --scene Race --level 2 --quality low --size 1024x700
+check "a show in a window" plays --scene Show --level 4
 check "the adventure in a window" plays --scene Field1
 check "screenshots" "$tools" shots "$scratch/shots" menu gait-gallop --size 640x360
 check "the benchmark runs" "$tools" bench menu --frames 5 --loads 2

@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Fields;
 using Kestrune.Content.Menus;
 using Kestrune.Content.Racing;
+using Kestrune.Content.Showjumping;
 using Kestrune.Game.HorseGame;
 
 namespace Kestrune.Content;
@@ -21,7 +22,7 @@ public static class SceneList
 
         new(SceneNames.Race, RaceScene.Build),
 
-        new(SceneNames.Show, _ => { }),
+        new(SceneNames.Show, ShowScene.Build),
 
         new(SceneNames.Title, _ => { }),
 

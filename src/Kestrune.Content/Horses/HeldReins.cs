@@ -1,3 +1,5 @@
+using Kestrune.Game.HorseGame.Riders;
+
 namespace Kestrune.Content.Horses;
 
 /// <summary>Keeps a horse's reins in its jockey's hands.</summary>
@@ -5,9 +7,7 @@ public sealed class HeldReins(Horse horse, Jockey jockey) : Component
 {
     protected override void OnLateFrame()
     {
-        horse.Left.Rein.Position = GripOf(jockey.LeftHand);
-        horse.Right.Rein.Position = GripOf(jockey.RightHand);
+        horse.Left.Rein.Position = IKReins.GripOf(jockey.LeftHand);
+        horse.Right.Rein.Position = IKReins.GripOf(jockey.RightHand);
     }
-
-    private static Vector3 GripOf(SceneObject hand) => (hand.Position + hand.Children[1].Position) / 2;
 }

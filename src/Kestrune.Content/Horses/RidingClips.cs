@@ -24,7 +24,8 @@ public sealed class RidingClips
         Recover = Clip("Recover", 0.6f, ClipEnding.Once, Feats.Recover, phase => Vector3.UnitZ * 1.3f * phase * (2 - phase));
         Neigh = Clip("Neigh", 2.6f, ClipEnding.Once, Feats.Neigh);
         (Pivot, Back, Walk, Trot) = (Clips(Gait.Pivot), Clips(Gait.Back), Clips(Gait.Walk), Clips(Gait.Trot));
-        (Canter, Gallop, Sprint) = (Clips(Gait.Canter), Clips(Gait.Gallop), Clips(Gait.Sprint));
+        (Canter, HandGallop) = (Clips(Gait.Canter), Clips(Gait.HandGallop));
+        (Gallop, Sprint) = (Clips(Gait.Gallop), Clips(Gait.Sprint));
     }
 
     public static RidingClips Horse { get; } = new(HorseBones.Rig, HorsePoses.Apply);
@@ -70,9 +71,21 @@ public sealed class RidingClips
 
     public GaitClips Canter { get; }
 
+    public GaitClips HandGallop { get; }
+
     public GaitClips Gallop { get; }
 
     public GaitClips Sprint { get; }
+
+    /// <summary>
+    /// A <see cref="Jump"/> at a speed and a share of its height, whose root motion lifts the root, not the bones.
+    /// </summary>
+    public AnimationClip Leap(float speed, float height = 1) => Clip(
+        "Leap",
+        Feats.JumpSeconds,
+        ClipEnding.Once,
+        phase => Feats.Jump(phase) with { RootLift = Feats.JumpLift(phase) },
+        phase => new Vector3(0, height * Feats.JumpLift(phase), speed * Feats.JumpSeconds * phase));
 
     private static RidingClips Rider(RidingStyle style) =>
         new(JockeyBones.Rig, (poser, stance) => JockeyPoses.Ride(poser, stance, style));

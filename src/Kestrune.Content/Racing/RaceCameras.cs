@@ -1,6 +1,5 @@
 using Kestrune.Content.Racing.Riders;
 using Kestrune.Content.Runs;
-using Kestrune.Content.Sounds;
 using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Content.Racing;
@@ -33,9 +32,7 @@ internal static class RaceCameras
         race.CameraPath = race.Scene.Create("Camera path");
         race.CameraPath.Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations));
         race.OtherCam = mount.OtherCam = AddFinishCamera(mount, course);
-        race.winParticles = mount.Owner.AddChild("Confetti", new Vector3(0, 4.5f, 3)).Sounding(HorseSounds.Cheer);
-        race.winParticles.Add(new ParticleEmitter(RunEffects.Confetti));
-        race.winParticles.Hide();
+        race.winParticles = RunEffects.AddCelebration(mount.Owner);
     }
 
     private static SceneObject AddFinishCamera(MountControllerC mount, Course course)

@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Scenery;
+using Kestrune.Content.Sounds;
 
 namespace Kestrune.Content.Runs;
 
@@ -50,6 +51,15 @@ public static class RunEffects
         Drag = 2.2f,
         Spin = 700,
     };
+
+    /// <summary>Confetti and a cheer above a winner, hidden.</summary>
+    public static SceneObject AddCelebration(SceneObject winner)
+    {
+        SceneObject celebration = winner.AddChild("Confetti", new Vector3(0, 4.5f, 3)).Sounding(HorseSounds.Cheer);
+        celebration.Add(new ParticleEmitter(Confetti));
+        celebration.Hide();
+        return celebration;
+    }
 
     public static ParticleStyle Dust(Colour soil) => new()
     {

@@ -15,4 +15,7 @@ public static class RunLayers
     /// <summary>What is there for the riders alone: triggers, and the walls that stand for fences.</summary>
     public const int Marks = 12;
     public const int Hooves = 13;
+
+    /// <summary>The walls that stand for fences in a show, which do not stop a rising horse.</summary>
+    public const int ShowFences = 14;
 }

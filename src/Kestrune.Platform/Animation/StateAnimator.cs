@@ -169,7 +169,7 @@ public sealed class StateAnimator : Component
         Owner.Rotation = Rotations.FromYaw(veer) * Owner.Rotation;
         if (Owner.Get<RigidBody>() is { } body)
         {
-            body.MoveTo(Owner.Position + step);
+            body.Carry(step);
         }
         else
         {

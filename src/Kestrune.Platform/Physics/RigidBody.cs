@@ -21,6 +21,7 @@ public sealed class RigidBody : Component
 
     private readonly Passage passage = new();
     private int knownMoves;
+    private bool isCarried;
 
     /// <summary>Counts when the body is set free.</summary>
     public float Mass { get; set; } = 1;
@@ -87,13 +88,23 @@ public sealed class RigidBody : Component
         Owner.Position += way;
     }
 
+    /// <summary>Moves the body in place of its own speed and of gravity, which leaves it alone in the coming step.</summary>
+    internal void Carry(Vector3 step)
+    {
+        MoveTo(Owner.Position + step);
+        Velocity = Vector3.Zero;
+        isCarried = true;
+    }
+
     internal void Prepare(float seconds)
     {
         Jitter2.Dynamics.RigidBody motion = Motion!;
-        if (motion.AllowedMotion != AllowedMotion || motion.AffectedByGravity != UsesGravity)
+        bool falls = UsesGravity && !isCarried;
+        isCarried = false;
+        if (motion.AllowedMotion != AllowedMotion || motion.AffectedByGravity != falls)
         {
             motion.AllowedMotion = AllowedMotion;
-            motion.AffectedByGravity = UsesGravity;
+            motion.AffectedByGravity = falls;
             motion.SetActivationState(true);
         }
 

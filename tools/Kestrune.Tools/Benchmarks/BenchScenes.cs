@@ -17,9 +17,11 @@ public static class BenchScenes
     [
         new("menu", new() { Scene = SceneNames.MainMenu }),
         new("selection", new() { Scene = SceneNames.RaceSelection }),
-        Race("race-park", level: 10),
-        Race("race-forest", level: 16),
-        Race("race-coast", level: 17),
+        Ride("race-park", RideMode.Race, level: 10),
+        Ride("race-forest", RideMode.Race, level: 16),
+        Ride("race-coast", RideMode.Race, level: 17),
+        Ride("show-sand", RideMode.Show, level: 19),
+        Ride("show-grass", RideMode.Show, level: 18),
         Field("village", SceneNames.Field1, Field1Places.Start),
         Field("wood", SceneNames.Field1, Field1Places.Herbs[0].Turned(85)),
         Field("ruins", SceneNames.Field2, Field2Places.Start),
@@ -39,14 +41,15 @@ public static class BenchScenes
     private static BenchScene Field(string name, string scene, Spot spot) =>
         new(name, new() { Scene = scene }, game => new FieldPlayer(game).StandAt(spot));
 
-    /// <summary>A field of six, just out of the gates.</summary>
-    private static BenchScene Race(string name, int level) => new(name, new() { Scene = SceneNames.Race, Level = level }, game =>
-    {
-        RideMode.Race.Saddle(game.Preferences, RideMode.Race.HorseFor(level));
-        game.Scene.Reload();
-        game.Step();
-        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
-        pilot.Start();
-        pilot.RideUntil(() => pilot.Seconds > 1);
-    });
+    /// <summary>Just after the start: in a race a field of six, and in a show the whole arena ahead.</summary>
+    private static BenchScene Ride(string name, RideMode mode, int level) =>
+        new(name, new() { Scene = mode.Scene, Level = level }, game =>
+        {
+            mode.Saddle(game.Preferences, mode.HorseFor(level));
+            game.Scene.Reload();
+            game.Step();
+            Autopilot pilot = mode.Pilot(game, PilotStyle.Clean);
+            pilot.Start();
+            pilot.RideUntil(() => pilot.Seconds > 1);
+        });
 }

@@ -1,6 +1,7 @@
 using Kestrune.Content;
 using Kestrune.Content.Horses;
 using Kestrune.Content.Racing;
+using Kestrune.Content.Showjumping;
 using Kestrune.Game;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Runs;
@@ -21,9 +22,13 @@ public sealed record RideMode(
         level => PrizeFor(RaceLevel.All[level - 1].Jumps, RaceLevel.All[level - 1].Perfects),
         (game, style) => new RaceAutopilot(game, style));
 
-    /// <exception cref="StartupException">The mode has no autopilot.</exception>
-    public static RideMode Of(GameMode mode) =>
-        mode == GameMode.Race ? Race : throw new StartupException($"There is no autopilot for the mode {mode}.");
+    public static RideMode Show { get; } = new(
+        SceneNames.Show,
+        StableHorses.Show,
+        level => PrizeFor(ShowLevel.All[level - 1].Course.Fences.Count, ShowLevel.All[level - 1].Perfects),
+        (game, style) => new ShowAutopilot(game, style));
+
+    public static RideMode Of(GameMode mode) => mode == GameMode.Race ? Race : Show;
 
     /// <summary>The best horse that one win of each earlier level has paid for, buying every horse on the way.</summary>
     public int HorseFor(int level)

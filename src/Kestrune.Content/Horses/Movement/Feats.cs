@@ -6,8 +6,8 @@ internal static class Feats
     public const float JumpSeconds = 1.15f;
 
     private const float JumpHeight = 1.05f;
-    private const float TakeOff = 0.06f;
-    private const float TouchDown = 0.9f;
+    public const float TakeOff = 0.06f;
+    public const float TouchDown = 0.9f;
 
     // phase, pitch, round, neck, nod, the rider's fold
     private static readonly KeyTable JumpBody = new(

@@ -26,6 +26,8 @@ internal static class HorsePoses
             bool isFore = index < 2;
             PoseLeg(poser, (isFore ? Fore : Hind).On(index % 2 == 0 ? -1 : 1), step, isFore);
         }
+
+        poser.Move(Trunk, 0, -stance.RootLift, 0);
     }
 
     /// <summary>Poses the trunk, neck and head alone.</summary>

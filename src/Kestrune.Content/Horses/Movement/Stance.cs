@@ -8,6 +8,9 @@ internal sealed record Stance
     /// <summary>Of the whole body.</summary>
     public Vector3 Shift { get; init; }
 
+    /// <summary>How much of that height root motion gives, so that the bones need not.</summary>
+    public float RootLift { get; init; }
+
     /// <summary>Positive lowers the forehand.</summary>
     public float Pitch { get; init; }
 

@@ -23,7 +23,7 @@ public sealed class FenceModel
     public const float RodRadius = 0.08f;
     public const float SolidHeight = 0.75f;
 
-    private const float LongestRod = 4.8f;
+    private const float LongestRod = 6;
     private const float OxerSpread = 0.7f;
     private const float RodDrawDistance = 170;
     private const int StripesPerRod = 7;

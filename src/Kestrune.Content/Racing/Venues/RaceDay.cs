@@ -10,11 +10,6 @@ internal sealed class RaceDay(Livery livery)
 
     private const float Furlong = 100;
 
-    private static readonly Prop[] Onlookers = [.. Enumerable.Range(0, 7).Select(Crowd.Group)];
-
-    private readonly Prop[] stands = [Grandstand.In(livery, 1), Grandstand.In(livery, 2)];
-    private readonly Prop[] tents = [.. new[] { livery.Accent, livery.Main, Livery.Gold }.Select(Buildings.Marquee)];
-    private readonly Prop[] flags = [Flags.Flagpole(livery.Accent, Livery.White), Flags.Flagpole(Livery.Gold, livery.Main)];
 
     private readonly Prop[] hoardings =
     [
@@ -22,6 +17,15 @@ internal sealed class RaceDay(Livery livery)
         Furniture.Hoarding("GOLD CUP", Livery.Gold, livery.Main),
         Furniture.Hoarding("RACE DAY", livery.Accent, Livery.White),
     ];
+
+    public static IReadOnlyList<Prop> Onlookers { get; } = [.. Enumerable.Range(0, 7).Select(Crowd.Group)];
+
+    public IReadOnlyList<Prop> Stands { get; } = [Grandstand.In(livery, 1), Grandstand.In(livery, 2)];
+
+    public IReadOnlyList<Prop> Tents { get; } = [.. new[] { livery.Accent, livery.Main, Livery.Gold }.Select(Buildings.Marquee)];
+
+    public IReadOnlyList<Prop> Flagpoles { get; } =
+        [Flags.Flagpole(livery.Accent, Livery.White), Flags.Flagpole(Livery.Gold, livery.Main)];
 
     public static IReadOnlyList<Prop> Parasols { get; } = [.. Livery.Brights.Take(3).Select(Seaside.Parasol)];
 
@@ -37,13 +41,13 @@ internal sealed class RaceDay(Livery livery)
 
         site.Claim(site.GroundAt(0, -9), 3);
         site.Claim(site.GroundAt(0, 9), 3);
-        site.Place(stands[0], -16, -19.5f);
-        site.Place(stands[1], 34, -19.5f);
-        site.Place(tents[0], 9, -20);
-        site.Place(tents[1], -40, -19);
-        site.Place(tents[1], 38, 19);
-        site.Place(tents[2], 27, 23);
-        site.Place(tents[0], -24, 21);
+        site.Place(Stands[0], -16, -19.5f);
+        site.Place(Stands[1], 34, -19.5f);
+        site.Place(Tents[0], 9, -20);
+        site.Place(Tents[1], -40, -19);
+        site.Place(Tents[1], 38, 19);
+        site.Place(Tents[2], 27, 23);
+        site.Place(Tents[0], -24, 21);
         site.Row(hoardings, -42, -12, 7.2f, 9.6f);
         site.Row(hoardings, 22, 46, 7.2f, 9.6f);
         Gather(site, -38, 52, -9.8f, 0.62f);
@@ -55,7 +59,7 @@ internal sealed class RaceDay(Livery livery)
     /// <summary>A tent, flags and a knot of people somewhere out on the course.</summary>
     public void Outpost(Site site, float distance, int side)
     {
-        site.Place(site.Chance.Pick(tents), distance, side * 19);
+        site.Place(site.Chance.Pick(Tents), distance, side * 19);
         site.Claim(site.GroundAt(distance - 9, side * 15), 5);
         site.Claim(site.GroundAt(distance + 9, side * 15), 5);
         Gather(site, distance - 7, distance + 7, side * 10, 0.9f);
@@ -86,7 +90,7 @@ internal sealed class RaceDay(Livery livery)
         }
     }
 
-    private static void Bunting(MeshBuilder mesh, Detail detail, Vector3 from, Vector3 to) =>
+    public static void Bunting(MeshBuilder mesh, Detail detail, Vector3 from, Vector3 to) =>
         Flags.Bunting(mesh, from + Vector3.UnitY * 5, to + Vector3.UnitY * 5, 1.1f, Livery.Brights);
 
     /// <summary>Flagpoles with bunting between them.</summary>
@@ -97,7 +101,8 @@ internal sealed class RaceDay(Livery livery)
         site.Run(Bunting, from, to, Span, offset);
         for (int i = 0; i <= spans; i++)
         {
-            site.Props.Add(flags[i % flags.Length], site.GroundAt(float.Lerp(from, to, (float)i / spans), offset), yaw: 20);
+            site.Props.Add(
+                Flagpoles[i % Flagpoles.Count], site.GroundAt(float.Lerp(from, to, (float)i / spans), offset), yaw: 20);
         }
     }
 }

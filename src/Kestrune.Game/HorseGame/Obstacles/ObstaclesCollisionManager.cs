@@ -1,5 +1,7 @@
+using Kestrune.Game.HorseGame.Animals;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Game.HorseGame.Runs;
+using Kestrune.Game.HorseGame.Show;
 
 namespace Kestrune.Game.HorseGame.Obstacles;
 
@@ -31,7 +33,12 @@ public sealed class ObstaclesCollisionManager : Component
 
     public event Action? Rearmed;
 
-    private bool HorseIsAirborne => scene == GameMode.Race && MountControllerC.ins is { inAir: true };
+    private bool HorseIsAirborne => scene switch
+    {
+        GameMode.Race => MountControllerC.ins is { inAir: true },
+        GameMode.Show => OrvaneInput.ins?.Owner.Get<Animal>() is { IsInAir: true },
+        _ => false,
+    };
 
     public void ResetObstacle()
     {
@@ -72,7 +79,14 @@ public sealed class ObstaclesCollisionManager : Component
         }
 
         Bonus &= !Owner.AllHereAndBelow<ObstaclesCollisionManager>().Any(part => part is { isRod: true, Hit: true });
-        JudgeRaceJump(QuestManager.ins!);
+        if (scene == GameMode.Race)
+        {
+            JudgeRaceJump(QuestManager.ins!);
+        }
+        else if (ShowLevels.MarkerOf(Owner).IsActive)
+        {
+            JudgeShowJump(ShowManager.ins!);
+        }
     }
 
     private static bool IsPlayersHorse(Collider collider) =>
@@ -89,6 +103,19 @@ public sealed class ObstaclesCollisionManager : Component
         }
 
         race.UpdateStatus();
+    }
+
+    private void JudgeShowJump(ShowManager show)
+    {
+        Owner.Get<BoxCollider>()?.Enabled = false;
+        show.UpdateObstaclesCount();
+        if (Bonus)
+        {
+            show.ExcellentCount++;
+            Run(ShowBonus(show));
+        }
+
+        show.UpdateStatus();
     }
 
     private IEnumerable<Wait> ShowBonus(RunManager run)

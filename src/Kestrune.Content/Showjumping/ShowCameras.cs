@@ -1,0 +1,40 @@
+using Kestrune.Content.Runs;
+using Kestrune.Content.Showjumping.Courses;
+using Kestrune.Content.Showjumping.Riders;
+using Kestrune.Game.HorseGame.Show;
+
+namespace Kestrune.Content.Showjumping;
+
+/// <summary>The camera behind the horse with its arrow, and the one that shows the end of the round.</summary>
+internal static class ShowCameras
+{
+    public static void AddTo(ShowManager show, SceneObject start)
+    {
+        SceneObject focus = AddFollower(show, "Camera focus", start, glance: 0.4f);
+        SceneObject main = show.Scene.Create("Main camera");
+        main.Tag = Tags.MainCamera;
+        main.Add<Camera>();
+        main.Add(new FollowCamera(focus) { Distance = 6.8f, Height = 3.7f, AimHeight = 2.65f, TurnRate = 3.2f, RiseRate = 2.5f });
+
+        show.Pointer = focus.AddChild("Pointer");
+        SceneObject arrow = show.Pointer.AddChild("Arrow");
+        arrow.Add(new MeshView(Waymarks.Arrow, Waymarks.Bright) { CastsShadow = false });
+        arrow.Add(new Compass(show, main));
+
+        // It looks back past the horse, which leaves the right of the view to the result.
+        SceneObject escort = AddFollower(show, "Escort", start, glance: 0);
+        show.OtherCamera = escort.AddChild("End camera", new Vector3(5.4f, 2.2f, 3.6f));
+        show.OtherCamera.LookAt(escort.ToWorld(new Vector3(-0.7f, 1.75f, 1.1f)));
+        show.OtherCamera.Add(new Camera { FieldOfView = 46 });
+        show.OtherCamera.Hide();
+        show.winParticles = RunEffects.AddCelebration(escort);
+    }
+
+    private static SceneObject AddFollower(ShowManager show, string name, SceneObject start, float glance)
+    {
+        SceneObject follower = show.Scene.Create(name);
+        follower.PlaceAt(start);
+        follower.Add(new HorseFollower(show) { Glance = glance });
+        return follower;
+    }
+}

@@ -1,0 +1,234 @@
+using Kestrune.Content;
+using Kestrune.Content.Horses;
+using Kestrune.Content.Showjumping;
+using Kestrune.Content.Showjumping.Arenas;
+using Kestrune.Content.Showjumping.Courses;
+using Kestrune.Game.HorseGame;
+using Kestrune.Game.HorseGame.Animals;
+using Kestrune.Game.HorseGame.Obstacles;
+using Kestrune.Game.HorseGame.Progress;
+using Kestrune.Game.HorseGame.Riders;
+using Kestrune.Game.HorseGame.Show;
+using Kestrune.Tools.Riding;
+
+namespace Kestrune.Tests.Content;
+
+public sealed class ShowTests
+{
+    private const int BankLevel = 4;
+
+    private static ShowManager Show => ShowManager.ins!;
+
+    private static SceneObject Horse => Show.ActivePlayer;
+
+    [Fact]
+    public void EveryLineKeepsInsideTheRailAndClearOfWhatItDoesNotJump()
+    {
+        Assert.Equal(Launcher.LevelsPerMode, ShowLevel.All.Count);
+        foreach (ShowCourse course in ShowLevel.All.Select(level => level.Course))
+        {
+            Assert.All(course.Line, point => Assert.True(Ring.Outside(point) < -3));
+            foreach (CourseFence fence in course.Fences)
+            {
+                float reachBack = (fence.OnBank ? Bank.Length : 0) + 2;
+                Assert.DoesNotContain(
+                    course.Line.Where((_, i) => Math.Abs(i - fence.LinePoint) > reachBack + 2).Select(fence.ToLocal),
+                    point => MathF.Abs(point.X) < Bank.HalfWidth + 2 && point.Z < 2 && point.Z > -reachBack);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false, -2.4f, 0)]
+    [InlineData(false, -0.6f, 4)]
+    [InlineData(false, 0.6f, 4)]
+    [InlineData(false, 1.8f, 0)]
+    [InlineData(true, -0.8f, 4)]
+    [InlineData(true, 0.8f, 4)]
+    public void ATakeOffNearTheMarkIsPerfectAndAWorseOneKnocksAPoleButCounts(bool gallops, float lateness, int perfects)
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        (pilot.Gallops, pilot.Lateness) = (gallops, lateness);
+        RideResult result = pilot.Finish();
+
+        Assert.Equal((4, perfects, perfects > 0 ? 3 : 2), (result.Jumps, result.Perfects, result.Stars));
+        Assert.Equal(4 - perfects, game.Scene.FindAll<FallingRod>().Count(rod => rod.Owner.Position.Y < 0.5f));
+        Assert.Equal(perfects > 0 ? 550 : 250, game.Preferences.GetInt(HorseKeys.Score));
+    }
+
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(9, 2)]
+    [InlineData(0.01f, 0)]
+    public void TheTimeLeftAtTheLastFenceDecidesTheStars(float secondsLeft, int stars)
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        pilot.RideUntil(() => Show.Obstacles == 3);
+        Show.timeLeft = secondsLeft;
+        Show.UpdateObstaclesCount();
+        game.Step();
+        Show.QuestFail();
+        game.Run(8);
+
+        Assert.Equal((stars, stars > 0, stars == 0), (Show.stars, Show.SuccessPanel!.IsActive, Show.FailurePanel!.IsActive));
+    }
+
+    [Fact]
+    public void TheClockRunsOnUnderThePausePanelAndATimeOutPaysOnce()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        Vector3 start = Horse.Position;
+        game.Hold(Key.Space, 5);
+        Assert.Equal(Show.Level.RequiredTime, Show.timeLeft);
+        Assert.True(Horse.Position.FlatDistance(start) < 0.01f);
+
+        pilot.RideUntil(() => Show.Obstacles == 2);
+        game.Tap(Key.Escape);
+        Show.timeLeft = 75.5f;
+        game.Run(1);
+        Assert.True(game.Shows("01:14") && game.Shows("Paused"));
+
+        game.Run(90);
+        Assert.True(game.CanClick("Retry") && !game.Shows("Paused"));
+        Assert.Equal(2 * 25 + 2 * 50, game.Preferences.GetInt(HorseKeys.Score));
+    }
+
+    [Fact]
+    public void AFenceOutOfOrderCountsNothingButAKnockThereStillCostsItsPerfect()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        pilot.RideUntil(() => pilot.Seconds > 2);
+        SceneObject second = Show.Level.Points[1];
+        Horse.Position = second.ToWorld(-Vector3.UnitZ * 2);
+        game.Tap(Key.Space);
+        game.Run(1.2f);
+
+        Assert.True(second.ToLocal(Horse.Position).Z > 2);
+        Assert.Equal((0, 0), (Show.Obstacles, Show.ExcellentCount));
+        Assert.Equal((false, true), (second.Require<ObstaclesCollisionManager>().Bonus, second.Require<BoxCollider>().Enabled));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.8f)]
+    [InlineData(true, -1)]
+    public void TheBankLeadsThroughFallAndRecoverWithTheRiderInStep(bool gallops, float lateness)
+    {
+        using HeadlessGame game = Begin(BankLevel, out ShowAutopilot pilot);
+        pilot.RideUntil(() => Show.Obstacles == 2 && pilot.DistanceToFence < 25);
+        (pilot.Gallops, pilot.Lateness) = (gallops, lateness);
+        Rider rider = game.Scene.Find<Rider3rdPerson>()!;
+        List<string?> states = [];
+        List<string?> seats = [];
+        pilot.RideUntil(() =>
+        {
+            Note(states, pilot.State);
+            Note(seats, rider.Anim!.TargetState().Name);
+            Assert.True(pilot.State != AnimalStates.Fall || pilot.Horse.IsInAir || Horse.Position.Y < 0.05f);
+            return Show.Obstacles == 3 && pilot.DistanceToFence < 30;
+        });
+
+        Assert.Equal(["Locomotion", "Jump", "Fall", "Recover", "Locomotion"], states);
+        Assert.Equal(states, seats);
+        Assert.Equal(0, Horse.Position.Y, 0.02f);
+
+        static void Note(List<string?> list, string? state)
+        {
+            if (list.LastOrDefault() != state)
+            {
+                list.Add(state);
+            }
+        }
+    }
+
+    [Fact]
+    public void AHorseStoppedByAFenceJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        for (int fence = 1; fence < 4; fence++)
+        {
+            game.Run(12);
+            Assert.True(pilot.Horse.stand);
+            game.Tap(Key.Space);
+            game.RunUntil(() => Show.Obstacles == fence, seconds: 1.5f);
+            Show.timeLeft = 100;
+        }
+
+        Horse.Position = new Vector3(8, 0, Ring.HalfLength - 6);
+        game.Run(4);
+        game.Tap(Key.Space);
+        game.Run(2);
+        Assert.True(pilot.Horse.stand && Ring.Outside(Horse.Position) < 0);
+        game.Hold(Key.Left, 1.8f);
+        game.Run(2);
+        Assert.True(Ring.Outside(Horse.Position) < -5);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void TheRiderMountsTheChosenModelAndHoldsItsReins(int horse, int model)
+    {
+        using HeadlessGame game = RideMode.Show.Open(1, horse);
+        game.Run(1);
+        Rider rider = game.Scene.Find<Rider3rdPerson>()!;
+
+        Assert.Equal(Show.Player[model], Assert.Single(Show.Player, player => player.IsActive));
+        Assert.Same(Coat.Show[horse].Picture, Show.rend[model].Material.Picture);
+        Assert.Equal(Horse.Require<Mountable>().MountPoint, rider.Owner.Parent);
+        Assert.True(Vector3.Distance(rider.LeftHand!.Position, Horse.Require<IKReins>().ReinLeftHand!.Position) < 0.06f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(21)]
+    public void ALevelWithoutARecordFallsBackToTheFirst(int level)
+    {
+        using var game = new HeadlessGame(
+            new LaunchOptions { Scene = SceneNames.Show }, engine => engine.Preferences.SetInt(HorseKeys.CurrentLevel, level));
+        game.Run(1);
+        Assert.True(game.Shows("Level 1") && game.Shows("Jumps: 4"));
+    }
+
+    [Fact]
+    public void AWinOnTheRoadFromTheMenuOpensTheNextShowLevelButNoRaceAcrossARestart()
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Seed = 1, Offline = true }, engine =>
+        {
+            engine.Preferences.SetInt(HorseKeys.Show, 1);
+            engine.Preferences.SetInt(HorseKeys.JockeySet, 1);
+        });
+        game.Click("Agree");
+        Choose(game, "Show jumping");
+        game.Click("1");
+        game.RunUntil(() => game.Scene.Name == SceneNames.Show);
+        var pilot = new ShowAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.Finish();
+        game.Step();
+        Assert.Equal(AnimalStates.Neigh, game.Scene.Find<Rider3rdPerson>()!.Anim!.TargetState().Name);
+        game.Click("Next");
+        Assert.Equal(SceneNames.ShowSelection, game.Scene.Name);
+
+        foreach ((string mode, int stars) in new[] { ("Race", 0), ("Show jumping", 3) })
+        {
+            game.Restart();
+            Choose(game, mode);
+            Assert.Equal((stars, stars > 0), (LevelManger.ins!.Stars[0], game.CanClick("2")));
+        }
+    }
+
+    private static void Choose(HeadlessGame game, string mode)
+    {
+        Array.ForEach(["Choose game", mode, "Go"], game.Click);
+        game.Run(1);
+    }
+
+    private static HeadlessGame Begin(int level, out ShowAutopilot pilot)
+    {
+        HeadlessGame game = RideMode.Show.Open(level);
+        pilot = new ShowAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        return game;
+    }
+}

@@ -1,0 +1,106 @@
+using Kestrune.Content.Showjumping.Riders;
+using Kestrune.Game.HorseGame.Animals;
+using Kestrune.Game.HorseGame.Riders;
+
+namespace Kestrune.Tests.Game;
+
+public sealed class AnimalTests
+{
+    private Animal animal = null!;
+    private OrvaneInput input = null!;
+
+    [Theory]
+    [InlineData(0, false, 3)]
+    [InlineData(0, true, 4)]
+    [InlineData(12, false, 2)]
+    [InlineData(-12, false, 3)]
+    [InlineData(24, true, 0)]
+    public void ShiftAddsAGearAndAClimbTakesOneOrAllUntilTheInputLetsGo(float climb, bool shift, float gear)
+    {
+        using HeadlessGame game = OnASlope(climb);
+        (input.alwaysForward, animal.Shift) = (true, shift);
+        game.Run(3);
+        Assert.Equal(gear, animal.speed, 0.05f);
+        Assert.Equal(-climb, animal.Owner.Rotation.Angles().X, 1f);
+
+        input.alwaysForward = false;
+        game.Run(3);
+        Assert.True(animal.stand);
+    }
+
+    [Fact]
+    public void SwappingStepsThroughTheGearsNoFasterThanItsInterval()
+    {
+        using HeadlessGame game = OnASlope(0);
+        animal.swapSpeed = animal.Shift = true;
+        List<float> gears = [];
+        for (int i = 0; i < 4; i++)
+        {
+            game.Run(i == 0 ? 0.2f : 0.47f);
+            gears.Add(animal.groundSpeed);
+        }
+
+        Assert.Equal([1, 2, 3, 1], gears);
+    }
+
+    [Fact]
+    public void AJumpIsInTheAirOnlyBetweenItsStartAndItsFinish()
+    {
+        using HeadlessGame game = OnASlope(0);
+        animal.SetJump();
+        game.RunUntil(animal.isJumping);
+        Assert.False(animal.IsInAir);
+        game.Run(0.55f);
+        Assert.True(animal.IsInAir && animal.Owner.Position.Y > 0.95f);
+        game.Run(0.55f);
+        Assert.False(animal.IsInAir);
+        game.Run(0.5f);
+        Assert.Equal(0, animal.Owner.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ARiderMountsTheStoredAnimalFindsItsStrideAndGetsOffAgain()
+    {
+        using HeadlessGame game = OnASlope(0);
+        Mountable mount = animal.Owner.Add(new Mountable { ridersLink = animal.Owner.AddChild("Saddle", Vector3.UnitY) });
+        input.alwaysForward = true;
+        game.Run(1.3f);
+        SceneObject jockey = game.Scene.Create("Jockey");
+        StateAnimator seat = jockey.Add(new StateAnimator(ShowGaits.ForRider));
+        Rider rider = jockey.Add(new Rider3rdPerson
+        {
+            StartMounted = true,
+            AnimalStored = mount,
+            MountInput = new InputRow { type = InputType.Key, key = Key.F, GetPressed = InputButton.Down },
+        });
+        game.Run(1.5f);
+        float stride = animal.Owner.Require<StateAnimator>().CurrentState().NormalisedTime;
+        Assert.Equal(stride, seat.CurrentState().NormalisedTime, 0.1f);
+
+        game.Tap(Key.F);
+        Assert.Same(rider, mount.ActiveRider);
+        input.alwaysForward = false;
+        game.Run(3);
+        game.Tap(Key.F);
+        Assert.True(jockey.Parent is null && !mount.Mounted && !input.Enabled);
+    }
+
+    private HeadlessGame OnASlope(float degrees)
+    {
+        var game = HeadlessGame.With(scene =>
+        {
+            float grade = Maths.Sin(degrees) / Maths.Cos(degrees);
+            scene.Create("Ground").Add(new TerrainCollider(new HeightField(new Vector2(-100), 50, 4, 4, (_, z) => z * grade)));
+            SceneObject horse = scene.Create("Horse");
+            horse.AddChild("Hip", new Vector3(0, 1, -0.5f)).Add(new Pivots { multiplier = 4 });
+            horse.AddChild("Chest", new Vector3(0, 1, 0.5f)).Add(new Pivots { multiplier = 2 });
+            horse.Add<RigidBody>();
+            horse.Add<SphereCollider>().IsTrigger = true;
+            horse.Add(new StateAnimator(ShowGaits.ForHorse) { RootMotion = true });
+            animal = horse.Add(new Animal { StartSpeed = Animal.RunGear, maxAngleSlope = 20, SlowSlopes = true });
+            input = horse.Add<OrvaneInput>();
+        });
+        game.Run(1);
+        return game;
+    }
+}
