@@ -21,10 +21,9 @@ internal static class ShowCameras
         arrow.Add(new MeshView(Waymarks.Arrow, Waymarks.Bright) { CastsShadow = false });
         arrow.Add(new Compass(show, main));
 
-        // It looks back past the horse, which leaves the right of the view to the result.
         SceneObject escort = AddFollower(show, "Escort", start, glance: 0);
-        show.OtherCamera = escort.AddChild("End camera", new Vector3(5.4f, 2.2f, 3.6f));
-        show.OtherCamera.LookAt(escort.ToWorld(new Vector3(-0.7f, 1.75f, 1.1f)));
+        show.OtherCamera = escort.AddChild("End camera");
+        show.OtherCamera.Add(new EndView());
         show.OtherCamera.Add(new Camera { FieldOfView = 46 });
         show.OtherCamera.Hide();
         show.winParticles = RunEffects.AddCelebration(escort);

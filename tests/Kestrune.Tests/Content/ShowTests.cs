@@ -164,6 +164,25 @@ public sealed class ShowTests
         Assert.True(Ring.Outside(Horse.Position) < -5);
     }
 
+    [Fact]
+    public void AFenceThatWasRiddenPastCanBeComeRoundToInTime()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        game.RunUntil(() => Show.OkPressed);
+        SceneObject fence = Show.Level.Points[0];
+        foreach (Vector3 point in new Vector3[] { new(6, 0, -2), new(6, 0, 2), new(14, 0, -6), new(8, 0, -16), new(0, 0, -11) })
+        {
+            while (Horse.Position.FlatDistance(fence.ToWorld(point)) > 2 && !Show.temp)
+            {
+                float turn = Maths.AngleBetween(Horse.Yaw, (fence.ToWorld(point) - Horse.Position).Heading());
+                game.Hold(turn > 0 ? Key.D : Key.A, MathF.Abs(turn) > 20 ? 0.3f : 0.05f);
+            }
+        }
+
+        Assert.Equal(0, Show.Obstacles);
+        Assert.Equal(3, pilot.Finish().Stars);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]

@@ -61,6 +61,8 @@ public sealed class ShowAutopilot(HeadlessGame game, PilotStyle style) : Autopil
     private bool IsTimeToJump(CourseFence fence)
     {
         float past = fence.ToLocal(Position).Z;
-        return past < 0 && past > (Lateness ?? (Style == PilotStyle.Clean ? 0 : TooLate)) - ShowGaits.TakeOffDistance(Horse);
+        float takeOff = (Lateness ?? (Style == PilotStyle.Clean ? 0 : TooLate)) - ShowGaits.TakeOffDistance(Horse);
+        bool hasRefused = Horse.speed < Animal.WalkGear;
+        return past < 0 && (past > takeOff || hasRefused);
     }
 }

@@ -238,8 +238,7 @@ public sealed class ShowManager : RunManager
 
     private void BeginEnding()
     {
-        // The run goes on behind the pause panel, which must not be left standing over the result.
-        pausePanel?.Hide();
+        EndPausing();
         GameBtns?.Hide();
         Pointer?.Hide();
         Scene.MainCamera?.Owner.Hide();
