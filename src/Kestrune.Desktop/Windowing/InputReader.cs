@@ -7,8 +7,11 @@ namespace Kestrune.Desktop.Windowing;
 /// </summary>
 internal sealed class InputReader(Engine engine, GameWindow window)
 {
-    /// <summary>Locking and freeing move the pointer, which must not turn the camera.</summary>
+    /// <summary>Locking, freeing and resizing move the pointer, which must not turn the camera.</summary>
     private const int PollsToSettle = 2;
+
+    /// <summary>A window that is still coming back from its icon is refused the pointer, and is not told so.</summary>
+    private const double SecondsToRestore = 0.5;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
@@ -16,12 +19,14 @@ internal sealed class InputReader(Engine engine, GameWindow window)
     private KeySet reported;
     private bool locked;
     private int settling = PollsToSettle;
+    private double restoredAt;
+    private PixelSize size;
 
     public void Poll()
     {
         ReadOnlySpan<ButtonChange> clicks = ClickWatcher.Peek();
         Raylib.PollInputEvents();
-        window.Fit(engine);
+        FollowWindow();
         bool attended = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         foreach (ButtonChange click in clicks)
         {
@@ -32,7 +37,7 @@ internal sealed class InputReader(Engine engine, GameWindow window)
         ReadMouse(attended);
         ReadPresses();
         ReportHeld(attended ? HeldNow() : default);
-        Lock(attended && engine.Input.PointerLocked);
+        Lock(attended && engine.Input.PointerLocked && Raylib.GetTime() >= restoredAt);
     }
 
     private static KeySet HeldNow()
@@ -48,6 +53,20 @@ internal sealed class InputReader(Engine engine, GameWindow window)
         return held;
 
         static KeySet Held(MouseButton button, Key key) => Raylib.IsMouseButtonDown(button) ? key : Key.None;
+    }
+
+    private void FollowWindow()
+    {
+        window.Fit(engine);
+        if (window.Size != size)
+        {
+            (size, settling) = (window.Size, PollsToSettle);
+        }
+
+        if (Raylib.IsWindowMinimized())
+        {
+            restoredAt = Raylib.GetTime() + SecondsToRestore;
+        }
     }
 
     private void ReadMouse(bool attended)
