@@ -3,5 +3,6 @@ namespace Kestrune.Tests;
 internal static class Near
 {
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but got {actual}.");
+        Assert.True(
+            Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but got {actual}.");
 }

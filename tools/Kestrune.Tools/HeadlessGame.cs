@@ -120,12 +120,16 @@ public sealed partial class HeadlessGame : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>Puts the game's static state back to what a new process has. No writable static may have an initialiser.</summary>
+    /// <summary>
+    /// Puts the game's static state back to what a new process has. No writable static may have an initialiser.
+    /// </summary>
     private static void ResetStatics()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        IEnumerable<Type> types = typeof(Tags).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
-        foreach (FieldInfo field in types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsInitOnly && !field.IsLiteral))
+        IEnumerable<Type> types = typeof(Tags).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
+        IEnumerable<FieldInfo> fields = types.SelectMany(type => type.GetFields(Statics));
+        foreach (FieldInfo field in fields.Where(field => !field.IsInitOnly && !field.IsLiteral))
         {
             field.SetValue(null, null);
         }

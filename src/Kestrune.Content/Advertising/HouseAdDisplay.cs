@@ -71,10 +71,12 @@ public sealed class HouseAdDisplay(Scene scene) : IAdDisplay
     private static void AddVideoControls(SceneObject card, SceneObject poster, Action<ShowResult> end)
     {
         SceneObject dial = card.Shape("Dial", At.TopRight(-48, 44, 76, 76), Shapes.Pill).Owner;
-        UiImage ring = dial.Shape("Ring", At.Fill(4), new ShapeStyle(Colour.Clear) { Radius = Shapes.Round, Border = Palette.Gold, BorderWidth = 7 });
+        var outline = new ShapeStyle(Colour.Clear) { Radius = Shapes.Round, Border = Palette.Gold, BorderWidth = 7 };
+        UiImage ring = dial.Shape("Ring", At.Fill(4), outline);
         ring.FillMode = FillMode.Sweep;
         UiLabel secondsLeft = dial.Label("", At.Fill(), TextStyles.Heading);
-        card.Button("Skip, no reward", At.Bottom(0, -30, 260, 50), () => end(ShowResult.Skipped)).On(Key.Escape).ShowingKey("Esc");
+        card.Button("Skip, no reward", At.Bottom(0, -30, 260, 50), () => end(ShowResult.Skipped))
+            .On(Key.Escape).ShowingKey("Esc");
         card.Add(new VideoCard(poster, ring, secondsLeft, () => end(ShowResult.Finished)));
     }
 

@@ -10,7 +10,7 @@ public static class HouseAdList
     public static IReadOnlyList<AdContent> All { get; } =
     [
         Horse(1, "A bright chestnut who never wants to stop.", Poster(0x5FA8E8, 0xB4602A, 0x7A3514)),
-        Tip("Time your jump", "Take off about half a second before the fence. A clean jump pays three times as much.", Icons.Jump),
+        Tip("Time your jump", "Take off half a second before the fence. A clean jump pays three times as much.", Icons.Jump),
         Horse(2, "Light on her feet and cool in a crowd.", Poster(0x6C8FD8, 0xC9CBCE, 0x6B6E74)),
         Tip("Spend your sprint", "Stamina comes back while you cruise. Keep some for the run to the line.", Icons.Bolt),
         Horse(3, "Golden, bold, and made for the long courses.", Poster(0xF09A6A, 0xD9A552, 0xF7ECCD)),
@@ -21,13 +21,15 @@ public static class HouseAdList
     private static AdContent Horse(int index, string praise, Picture poster)
     {
         StableHorse horse = StableHorses.Race[index];
-        return new AdContent($"Meet {horse.Name}", $"{praise} In the stable for {horse.Price} coins.", "Got it", Icons.Horseshoe, [poster]);
+        string offer = $"{praise} In the stable for {horse.Price} coins.";
+        return new AdContent($"Meet {horse.Name}", offer, "Got it", Icons.Horseshoe, [poster]);
     }
 
     private static AdContent Tip(string headline, string advice, Picture icon) =>
         new(headline, advice, "Got it", icon, [Poster(0x5FA8E8, 0x8A4A26, 0x2A1A12)]);
 
-    private static SvgPicture Poster(int sky, int coat, int mane) => new("poster", 480, 300, () => Asset.Text("Advertising/gallop.svg")
+    private static SvgPicture Poster(int sky, int coat, int mane) => new("poster", 480, 300, () => Asset
+        .Text("Advertising/gallop.svg")
         .Replace("{sky}", Colour.Hex(sky).Svg())
         .Replace("{coat}", Colour.Hex(coat).Svg())
         .Replace("{shade}", Colour.Hex(coat).Shaded(0.72f).Svg())

@@ -78,7 +78,8 @@ internal sealed partial class MenuScreen
 
         page.Button("More games", At.BottomLeft(ColumnX, -40, 154, 38), () => menu.moregames(), Icons.Grid);
         page.Button("Privacy", At.BottomLeft(ColumnX + 166, -40, 154, 38), () => Links.OpenPrivacy(Engine), Icons.Shield);
-        page.Button("Tips and horses (ad)", At.BottomRight(-24, -40, 210, 38), null, Icons.Video).Owner.Add(new Ad { argu = AdPlacements.MainMenu });
+        page.Button("Tips and horses (ad)", At.BottomRight(-24, -40, 210, 38), null, Icons.Video)
+            .Owner.Add(new Ad { argu = AdPlacements.MainMenu });
     }
 
     private (UiButton Portrait, UiLabel Name) AddPlayerCard()

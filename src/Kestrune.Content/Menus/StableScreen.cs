@@ -114,7 +114,8 @@ internal sealed class StableScreen
         TextStyle note = TextStyles.Strong.Sized(18);
         SceneObject paid = modal.Panel.Box("Paid", line);
         paid.Label("The coins are yours.", At.Left(0, 0, 212, 28), note.In(Palette.Lime));
-        paid.Button("Watch another", At.Right(0, 0, 212, 36), null, Icons.Video).Owner.Add(new Rewarded_ad { argu = AdPlacements.OnReward });
+        paid.Button("Watch another", At.Right(0, 0, 212, 36), null, Icons.Video)
+            .Owner.Add(new Rewarded_ad { argu = AdPlacements.OnReward });
         SceneObject none = modal.Panel.Label("No video is ready just now.", line, note.In(Palette.Sage)).Owner;
         modal.Root.Add(new ShownWhile(none, () => !watch.Interactable && !paid.IsSwitchedOn));
         return (modal.Root, paid);

@@ -43,15 +43,11 @@ public static class Icons
 
     public static Picture Flag => Named("flag");
 
-    public static Picture Trophy => Named("trophy");
-
     public static Picture Fence => Named("fence");
 
     public static Picture Jump => Named("jump");
 
     public static Picture Bolt => Named("bolt");
-
-    public static Picture Heart => Named("heart");
 
     public static Picture Person => Named("person");
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.Ads;
 
-/// <summary>The slots in which the ad identifiers arrive and are stored. A member's name is its attribute in the settings file.</summary>
+/// <summary>
+/// The slots in which the ad identifiers arrive and are stored. A member's name is its attribute in the settings file.
+/// </summary>
 public enum AdIdSlot
 {
     AdmobInterstitialAdUnitID,

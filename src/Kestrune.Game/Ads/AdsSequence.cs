@@ -56,7 +56,8 @@ public sealed partial class AdsSequence : Component
 
     public void ShowRewardedAds(int i)
     {
-        foreach (MyRewardedVideoAdsMediation network in scenesArray.ElementAtOrDefault(i)?.rewardedScene.RewardedVideoDetails ?? [])
+        AdScene? placement = scenesArray.ElementAtOrDefault(i);
+        foreach (MyRewardedVideoAdsMediation network in placement?.rewardedScene.RewardedVideoDetails ?? [])
         {
             if (Show(network))
             {

@@ -18,7 +18,8 @@ public sealed class FbAnalytics : Component
 
     /// <param name="fail">The outcome: "LevelUp" or "Fail".</param>
     /// <param name="no">The level's index.</param>
-    public void AnalyticsProgress(string fail, int no) => Report("Logging a progress event.", "progress", (fail, $"LevelNO {no}"));
+    public void AnalyticsProgress(string fail, int no) =>
+        Report("Logging a progress event.", "progress", (fail, $"LevelNO {no}"));
 
     public void AnalyticsLogin() => Report("Logging a login event.", "login");
 

@@ -58,8 +58,6 @@ public sealed class StateAnimator : Component
         return index;
     }
 
-    public float LayerWeight(int layer) => layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Maths.Clamp01(weight);
 
     /// <summary>The state that a layer is in; during a transition, the one being left.</summary>

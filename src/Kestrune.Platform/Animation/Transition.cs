@@ -28,13 +28,7 @@ public sealed record Transition
 
     public Transition Unless(string flag) => When(flag, value => value == 0);
 
-    public Transition IfAbove(string parameter, float limit) => When(parameter, value => value > limit);
-
-    public Transition IfBelow(string parameter, float limit) => When(parameter, value => value < limit);
-
     public Transition IfEqual(string parameter, int wanted) => When(parameter, value => value == wanted);
-
-    public Transition UnlessEqual(string parameter, int unwanted) => When(parameter, value => value != unwanted);
 
     /// <summary>Needs a trigger, and uses it up.</summary>
     public Transition On(string trigger) => If(trigger) with { Trigger = trigger };

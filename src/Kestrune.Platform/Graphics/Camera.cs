@@ -19,7 +19,9 @@ public sealed class Camera : Component
 
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
-    /// <summary>The part of the canvas that an inset view covers. A negative x or y counts from the right or the bottom.</summary>
+    /// <summary>
+    /// The part of the canvas that an inset view covers. A negative x or y counts from the right or the bottom.
+    /// </summary>
     public Rect? Inset { get; set; }
 
     public Rect Area => Inset is { } inset

@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Graphics;
 
-/// <summary>Triangles, three indexes each. The front of a triangle a, b, c is the side that (b - a) × (c - a) points to.</summary>
+/// <summary>
+/// Triangles, three indexes each. The front of a triangle a, b, c is the side that (b - a) × (c - a) points to.
+/// </summary>
 public sealed record MeshData(Vector3[] Positions, Vector3[] Normals, int[] Indexes)
 {
     /// <summary>Where each vertex lies in the material's picture, with the origin at the top left.</summary>

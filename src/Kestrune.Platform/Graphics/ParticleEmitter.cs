@@ -46,7 +46,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         });
     }
 
-    public float SizeOf(in Particle particle) => particle.Scale * Maths.Lerp(style.StartSize, style.EndSize, particle.Age / particle.Life);
+    public float SizeOf(in Particle particle) =>
+        particle.Scale * Maths.Lerp(style.StartSize, style.EndSize, particle.Age / particle.Life);
 
     public Colour ColourOf(in Particle particle) =>
         particle.Colour.WithAlpha(particle.Colour.A * (1 - Maths.Progress(style.FadeFrom, 1, particle.Age / particle.Life)));

@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Graphics;
 
-/// <summary>What an emitter's particles look like and how they are born and move. Directions are in the emitter's space.</summary>
+/// <summary>
+/// What an emitter's particles look like and how they are born and move. Directions are in the emitter's space.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>A soft round dot when null.</summary>

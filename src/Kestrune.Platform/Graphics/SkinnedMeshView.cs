@@ -1,6 +1,8 @@
 namespace Kestrune.Platform.Graphics;
 
-/// <summary>Draws a mesh whose vertices follow bones. The mesh is modelled in its own object's space, with the bones at rest.</summary>
+/// <summary>
+/// Draws a mesh whose vertices follow bones. The mesh is modelled in its own object's space, with the bones at rest.
+/// </summary>
 /// <param name="mesh">A mesh with a <see cref="MeshData.Skin"/>.</param>
 /// <param name="bones">The objects that the skin's bone indexes refer to.</param>
 /// <param name="restInverses">For each bone, from the mesh's space to the bone's space at rest.</param>

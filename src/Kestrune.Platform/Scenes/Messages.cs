@@ -25,7 +25,8 @@ internal static class Messages
 
     private static void Invoke(Component component, (MethodInfo Method, object?[]? Arguments) call)
     {
-        if (call.Method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, call.Arguments, null) is IEnumerable<Wait> steps)
+        object? answer = call.Method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, call.Arguments, null);
+        if (answer is IEnumerable<Wait> steps)
         {
             component.Run(steps);
         }
@@ -34,7 +35,9 @@ internal static class Messages
     private static MethodInfo? FindReceiver((Type Receiver, string Name, Type? Argument) message)
     {
         const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
-        MethodInfo? taking = message.Argument is null ? null : message.Receiver.GetMethod(message.Name, Public, [message.Argument]);
+        MethodInfo? taking = message.Argument is null
+            ? null
+            : message.Receiver.GetMethod(message.Name, Public, [message.Argument]);
         return taking ?? message.Receiver.GetMethod(message.Name, Public, Type.EmptyTypes);
     }
 }

@@ -133,7 +133,8 @@ public sealed partial class SceneObject
 
     /// <summary>The components of a type on this object and on the switched-on objects below it, parents first.</summary>
     public IEnumerable<T> AllHereAndBelow<T>() =>
-        components.OfType<T>().Concat(children.Where(child => child.IsSwitchedOn).SelectMany(child => child.AllHereAndBelow<T>()));
+        components.OfType<T>()
+            .Concat(children.Where(child => child.IsSwitchedOn).SelectMany(child => child.AllHereAndBelow<T>()));
 
     /// <summary>Calls the method of that name on each component that has one, and tells whether any had.</summary>
     public bool Send(string message, object? argument = null)

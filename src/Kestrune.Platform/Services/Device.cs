@@ -18,7 +18,7 @@ public sealed class Device(Log log)
     /// <summary>Opens an http or https address in the browser and refuses any other.</summary>
     public void OpenLink(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? link) || (link.Scheme != Uri.UriSchemeHttp && link.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? link) || link.Scheme is not ("http" or "https"))
         {
             log.Write("A link was not opened: it is not an http or https address.");
             return;

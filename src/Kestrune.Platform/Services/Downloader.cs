@@ -35,7 +35,8 @@ public sealed class Downloader
         {
             using var client = new HttpClient { Timeout = TimeLimit, MaxResponseContentBufferSize = MaxBytes };
             using HttpResponseMessage response = await client.GetAsync(address);
-            using var text = new StreamReader(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(), Encoding.UTF8);
+            response.EnsureSuccessStatusCode();
+            using var text = new StreamReader(await response.Content.ReadAsStreamAsync(), Encoding.UTF8);
             return new Download(await text.ReadToEndAsync());
         }
         catch (Exception fault)

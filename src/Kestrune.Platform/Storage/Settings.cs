@@ -15,6 +15,8 @@ public sealed record Settings(string? AdSettingsServer = null, string? StorePage
         return new Settings(Address("adSettingsServer"), Address("storePage"), Address("privacyPage"));
 
         string? Address(string name) =>
-            document.RootElement.TryGetProperty(name, out JsonElement value) && value.GetString() is { Length: > 0 } text ? text : null;
+            document.RootElement.TryGetProperty(name, out JsonElement value) && value.GetString() is { Length: > 0 } text
+                ? text
+                : null;
     }
 }

@@ -12,7 +12,8 @@ public class SoundTests
     {
         SoundClip[] clips =
         [
-            .. catalogue.GetProperties().Select(entry => entry.GetValue(null)).SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]),
+            .. catalogue.GetProperties().Select(entry => entry.GetValue(null))
+                .SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]),
         ];
 
         Assert.NotEmpty(clips);

@@ -2,7 +2,8 @@ namespace Kestrune.Tests.Platform;
 
 public sealed class SceneTests : IDisposable
 {
-    private readonly HeadlessGame game = new(new SceneDefinition("First", _ => { }), new("Second", _ => { }), new("Third", _ => { }));
+    private readonly HeadlessGame game =
+        new(new SceneDefinition("First", _ => { }), new("Second", _ => { }), new("Third", _ => { }));
     private readonly List<string> calls = [];
 
     public void Dispose() => game.Dispose();
@@ -86,7 +87,10 @@ public sealed class SceneTests : IDisposable
         game.Scene.Load("Nowhere");
         game.Step();
 
-        Assert.Collection(game.Engine.Log.Errors, first => Assert.Matches("^Parent/Child.*Ouch", first), second => Assert.Contains("Nowhere", second));
+        Assert.Collection(
+            game.Engine.Log.Errors,
+            first => Assert.Matches("^Parent/Child.*Ouch", first),
+            second => Assert.Contains("Nowhere", second));
         Assert.Equal("First", game.Scene.Name);
         Assert.Contains("frame", calls);
     }

@@ -23,7 +23,8 @@ public sealed class StorageTests : IDisposable
         game.Preferences.SetFloat("Coins", 0.1f);
         game.Preferences.SetString("Name", "Zoë \"Q\"");
         game.Restart();
-        Assert.Equal((5, 0.1f, "Zoë \"Q\""), (game.Preferences.GetInt("Coins"), game.Preferences.GetFloat("Coins"), game.Preferences.GetString("Name")));
+        Assert.Equal((5, 0.1f), (game.Preferences.GetInt("Coins"), game.Preferences.GetFloat("Coins")));
+        Assert.Equal("Zoë \"Q\"", game.Preferences.GetString("Name"));
     }
 
     [Theory]

@@ -6,7 +6,9 @@ public sealed class ShowNativeBanner : Component
     /// <summary><see cref="AdsSequence.NativePanel"/>, or anything else for none.</summary>
     public int Nativeargu;
 
-    /// <summary><see cref="AdsSequence.SmartBanner"/>, <see cref="AdsSequence.FixedBanner"/>, or anything else for none.</summary>
+    /// <summary>
+    /// <see cref="AdsSequence.SmartBanner"/>, <see cref="AdsSequence.FixedBanner"/>, or anything else for none.
+    /// </summary>
     public int BanerArgue;
 
     protected override void OnEnabled()

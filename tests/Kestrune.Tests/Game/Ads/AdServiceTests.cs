@@ -19,7 +19,8 @@ public class AdServiceTests
     {
         var network = new AskedNetworks(ready);
         using var ads = new AdGame(engine => engine.AdNetworks = engine.AdNetworks with { Vantix = network, Applovin = network });
-        ads.Service.InspectorInterstitialAdsInit([.. list.Select(letter => letter == 'V' ? "VANTIXADS" : "APPLOVININTERSTITIAL")], 1);
+        string[] names = [.. list.Select(letter => letter == 'V' ? "VANTIXADS" : "APPLOVININTERSTITIAL")];
+        ads.Service.InspectorInterstitialAdsInit(names, 1);
 
         foreach (string asked in expected.Split(' '))
         {

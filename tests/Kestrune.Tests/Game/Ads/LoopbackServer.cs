@@ -51,6 +51,8 @@ internal sealed class LoopbackServer : IDisposable
         }
 
         await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Status} Answer\r\nConnection: close\r\n\r\n"));
-        await (Stalls ? Task.Delay(Timeout.Infinite, closing.Token) : client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(Body)).AsTask());
+        await (Stalls
+            ? Task.Delay(Timeout.Infinite, closing.Token)
+            : client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(Body)).AsTask());
     }
 }

@@ -87,7 +87,8 @@ public sealed class ReaderTests : IDisposable
     {
         server.Body = body;
         ads.Logged.Clear();
-        ads.Game.Restart(folder => File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{"adSettingsServer":"{{server.Address}}"}"""));
+        ads.Game.Restart(folder =>
+            File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{"adSettingsServer":"{{server.Address}}"}"""));
         ads.Game.RunUntil(() =>
         {
             Thread.Sleep(5);
