@@ -95,7 +95,8 @@ internal sealed class Site
         const int Count = 3, Tries = 40, Length = 14;
         const float Offset = Course.HalfWidth + 4, Room = 2;
         return Enumerable.Range(0, Count).SelectMany(part => Enumerable.Range(0, Tries)
-            .Select(attempt => GroundAt(Lap((part + 0.25f + 0.6f * attempt / Tries) / Count), attempt % 2 == 0 ? Offset : -Offset))
+            .Select(attempt =>
+                GroundAt(Lap((part + 0.25f + 0.6f * attempt / Tries) / Count), attempt % 2 == 0 ? Offset : -Offset))
             .Where(spot => Enumerable.Range(0, Length).All(x => HasRoom(Land.Under(spot + Vector3.UnitX * x), Room)))
             .Take(1));
     }
