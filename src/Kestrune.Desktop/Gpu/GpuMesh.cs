@@ -28,10 +28,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         int count = data.Positions.Length;
         Describe(Positions, 3, VertexAttribPointerType.Float);
-        Describe(Normals, 3, VertexAttribPointerType.Float);
         Describe(PicturePoints, 2, VertexAttribPointerType.Float);
         Describe(Colours, 4, VertexAttribPointerType.UnsignedByte);
-        Reshape(data.Positions, data.Normals);
+        Reshape(data.Positions);
+        if (data.Skin is null)
+        {
+            Describe(Normals, 4, VertexAttribPointerType.Byte);
+            Fill<uint>(Normals, Array.ConvertAll(data.Normals, Packed));
+        }
+        else
+        {
+            Describe(Normals, 3, VertexAttribPointerType.Float);
+            Fill<Vector3>(Normals, data.Normals);
+        }
+
         Repaint(data.PicturePoints ?? new Vector2[count], data.Colours ?? [.. Enumerable.Repeat(Colour.White.Packed, count)]);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[Indexes]);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indexes, BufferUsageARB.StaticDraw);
@@ -40,7 +50,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int TriangleCount { get; }
 
-    /// <summary>Moves the vertices; without normals, they keep the ones they have.</summary>
+    /// <summary>Moves the vertices; only a skinned mesh can take new normals too.</summary>
     public void Reshape(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals = default)
     {
         Fill(Positions, positions);
@@ -81,10 +91,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteBuffers(buffers);
     }
 
+    /// <summary>A direction as three signed bytes.</summary>
+    private static uint Packed(Vector3 normal)
+    {
+        var steps = Vector3.Round(normal.Normalised() * sbyte.MaxValue);
+        return (uint)((byte)(int)steps.X | (byte)(int)steps.Y << 8 | (byte)(int)steps.Z << 16);
+    }
+
     private void Describe(uint attribute, int size, VertexAttribPointerType type)
     {
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[attribute]);
-        Gl.VertexAttribPointer(attribute, size, type, type == VertexAttribPointerType.UnsignedByte, 0, null);
+        Gl.VertexAttribPointer(attribute, size, type, type != VertexAttribPointerType.Float, 0, null);
         Gl.EnableVertexAttribArray(attribute);
     }
 

@@ -13,9 +13,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string name, params string[] features)
     {
         string source = string.Concat(features.Select(feature => $"#define {feature}\n")) + Read("common") + Read(name);
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n#define varying out\n{source}");
-        Attach(ShaderType.FragmentShader, $"#define varying in\n{source}");
+        uint vertices = Attach(ShaderType.VertexShader, $"#define VERTEX\n#define varying out\n{source}");
+        uint pixels = Attach(ShaderType.FragmentShader, $"#define varying in\n{source}");
         Gl.LinkProgram(id);
+        Gl.DetachShader(id, vertices);
+        Gl.DetachShader(id, pixels);
         if (Gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidOperationException($"The shader \"{name}\" could not be linked: {Gl.GetProgramInfoLog(id)}");
@@ -49,7 +51,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType stage, string source)
+    private uint Attach(ShaderType stage, string source)
     {
         uint shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, $"#version 330 core\n{source}");
@@ -61,5 +63,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         Gl.AttachShader(id, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -1,7 +1,7 @@
 namespace Kestrune.Desktop.World;
 
-/// <summary>The variants of surface.glsl. Each material gets the smallest that can draw it.</summary>
-internal sealed class SurfaceShaders(int shadowTexels, WorldResources resources) : IDisposable
+/// <summary>The variants of surface.glsl. Each material gets a small one that can draw it.</summary>
+internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldResources resources) : IDisposable
 {
     private static readonly Picture StandIn = new PaintedPicture("Stand-in", 4, 4, _ => Colour.White);
 
@@ -78,8 +78,17 @@ internal sealed class SurfaceShaders(int shadowTexels, WorldResources resources)
 
     private static Features If(bool wanted, Features feature) => wanted ? feature : 0;
 
-    private static Features FeaturesOf(Material material, bool pictured, Shadowing shadowing)
+    /// <summary>A variant takes a megabyte in software, so only what fills much of the view has one for each shadowing.</summary>
+    private Shadowing Offered(Material material, Shadowing wanted) => material switch
     {
+        { Shading: Shading.Water } => wanted == Shadowing.None ? wanted : Shadowing.Plain,
+        { Gloss: 0, Blending: Blending.Opaque } => wanted,
+        _ => quality == Quality.High ? Shadowing.Soft : Shadowing.Plain,
+    };
+
+    private Features FeaturesOf(Material material, bool pictured, Shadowing wanted)
+    {
+        Shadowing shadowing = Offered(material, wanted);
         bool lit = material.Shading != Shading.Unlit;
         return If(lit, Features.LIT)
             | If(pictured, Features.PICTURE)

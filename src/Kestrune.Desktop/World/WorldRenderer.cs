@@ -20,7 +20,7 @@ internal sealed class WorldRenderer : IDisposable
         resources = new WorldResources(quality, report);
         sightings = new Sightings(quality, resources);
         shadowMap = new ShadowMap(quality);
-        shaders = new SurfaceShaders(shadowMap.Texels, resources);
+        shaders = new SurfaceShaders(quality, shadowMap.Texels, resources);
         particles = new ParticlePainter(shaders);
         sky = new Sky(report);
         shadowings = quality == Quality.High ? Enum.GetValues<Shadowing>() : [Shadowing.None, Shadowing.Plain];

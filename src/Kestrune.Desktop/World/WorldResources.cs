@@ -6,7 +6,7 @@ namespace Kestrune.Desktop.World;
 internal sealed class WorldResources(Quality quality, Action<string> report) : IDisposable
 {
     /// <summary>Enough to keep the workers busy, and so few that a scene's scenery is never in memory twice.</summary>
-    private const int MeshesBuiltAhead = 24;
+    private const int MeshesBuiltAhead = 16;
 
     public ResourceCache<Mesh, (MeshData Data, Bounds?[] BoneBoxes), Model> Models { get; } = new(Build, Upload, report);
 
@@ -23,6 +23,7 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
         HashSet<Picture> pictures = [.. views.Select(view => view.Material.Picture).Concat(sprites).OfType<Picture>()];
         Models.KeepOnly(MeshesOf(views).ToHashSet());
         Textures.KeepOnly(pictures);
+        NativeHeap.Trim();
 
         // Bodies and pictures take longest, so the workers start on them first and they are waited for last.
         foreach (Mesh body in MeshesOf(views.OfType<SkinnedMeshView>()))

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Modelling;
 using Kestrune.Content.Scenery;
@@ -15,7 +14,8 @@ public abstract class Venue
     private const float WallHeight = 16;
     private const float WallThickness = 1.5f;
 
-    private readonly ConcurrentDictionary<Course, Site> sites = [];
+    /// <summary>Kept for another try at the same race. All six would take too much memory.</summary>
+    private static Site? lastSite;
 
     private protected Venue(string name, Course first, Course second)
     {
@@ -62,7 +62,7 @@ public abstract class Venue
     /// </summary>
     public SceneObject Build(Scene scene, Course course)
     {
-        Site site = sites.GetOrAdd(course.Layout, layout => new Site(this, layout));
+        Site site = lastSite = lastSite is { } last && last.Course == course.Layout ? last : new Site(this, course.Layout);
         SceneObject root = scene.Create(Name);
         Daylight.AddTo(root);
         root.AddChild(TerrainName).Add(new TerrainCollider(site.Land.Solid));
