@@ -85,6 +85,32 @@ public sealed class AnimalTests
         Assert.True(jockey.Parent is null && !mount.Mounted && !input.Enabled);
     }
 
+    [Fact]
+    public void AStateCanBringALayerAndRootMotionInAndTakeThemOutAgain()
+    {
+        var fading = new LayersActivation { layer = "Arms", activate = true, deactivate = true, transD = StateTransition.Last };
+        var wave = new AnimatorState("Wave", null, Transition.To("Rest", 0.4f).After(0.8f))
+        {
+            Behaviours = () =>
+            [
+                new LayersBehavior { layers = [fading] },
+                new RootMotionBehaviour { onEnter = true, RootMotionOnEnter = true, onExit = true },
+            ],
+        };
+        var raised = new AnimatorState(new AnimationClip("Up", 1, ClipEnding.Loop, (pose, _) => pose.Move("Arm", Vector3.UnitY)));
+        var animator = new StateAnimator(new AnimatorGraph(
+            new AnimatorLayer("Base", new AnimatorState("Rest", null), wave), new AnimatorLayer("Arms", raised) { Weight = 0 }));
+        using var game = HeadlessGame.With(scene => scene.Create("Animal").Add(animator).Owner.AddChild("Arm"));
+        game.Step();
+        animator.CrossFade("Wave", 0.4f);
+        foreach ((float seconds, float weight) in new[] { (0.2f, 0.5f), (0.4f, 1), (0.4f, 0.5f), (0.4f, 0) })
+        {
+            game.Run(seconds);
+            Assert.Equal(weight, animator.Owner.Children[0].LocalPosition.Y, 0.06f);
+            Assert.Equal(weight > 0, animator.RootMotion);
+        }
+    }
+
     private HeadlessGame OnASlope(float degrees)
     {
         var game = HeadlessGame.With(scene =>

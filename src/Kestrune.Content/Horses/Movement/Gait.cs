@@ -123,7 +123,13 @@ public sealed record Gait(string Name, float Speed, float Period)
     /// <summary>As fast as an arena allows.</summary>
     public static Gait HandGallop { get; } = Gallop with
     {
-        Name = "Hand gallop", Speed = 9, Period = 0.52f, Grounded = 0.235f, Lift = 0.48f, Overreach = 0.24f, Carriage = 20,
+        Name = "Hand gallop",
+        Speed = 9,
+        Period = 0.52f,
+        Grounded = 0.235f,
+        Lift = 0.48f,
+        Overreach = 0.24f,
+        Carriage = 20,
     };
 
     public static Gait Sprint { get; } = Gallop with
