@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Fields;
+using Kestrune.Content.Adventure.Titles;
 using Kestrune.Content.Menus;
 using Kestrune.Content.Racing;
 using Kestrune.Content.Showjumping;
@@ -24,7 +25,7 @@ public static class SceneList
 
         new(SceneNames.Show, ShowScene.Build),
 
-        new(SceneNames.Title, _ => { }),
+        new(SceneNames.Title, scene => TitleScene.Build(scene, VariantParts.Of(variant))),
 
         new(SceneNames.Field1, scene => Field1.Build(scene, VariantParts.Of(variant))),
 

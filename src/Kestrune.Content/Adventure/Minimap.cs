@@ -31,9 +31,8 @@ public static class Minimap
         }
     });
 
-    private static readonly Mesh Dot = MeshBuilder.Model("Map dot", mesh => mesh
-        .In(Palette.Night).Sphere(-Vector3.UnitY, 1.7f, 8)
-        .In(Palette.Red).Sphere(Vector3.Zero, 1.2f, 8));
+    private static readonly Mesh Danger = Dot(Palette.Red, 1.2f);
+    private static readonly Mesh Goal = Dot(Palette.Gold, 1.6f);
 
     public static void AddMinimap(this Scene scene, VariantParts parts)
     {
@@ -64,11 +63,20 @@ public static class Minimap
     }
 
     /// <summary>Shows where a monster is.</summary>
-    public static void AddMapDot(this SceneObject monster)
+    public static void AddMapDot(this SceneObject monster) => AddDot(monster, Danger);
+
+    /// <summary>Shows where something is that the hero should go to.</summary>
+    public static void AddGoalDot(this SceneObject goal) => AddDot(goal, Goal);
+
+    private static Mesh Dot(Colour colour, float radius) => MeshBuilder.Model("Map dot", mesh => mesh
+        .In(Palette.Night).Sphere(-Vector3.UnitY, radius + 0.5f, 8)
+        .In(colour).Sphere(Vector3.Zero, radius, 8));
+
+    private static void AddDot(SceneObject marked, Mesh dot)
     {
-        SceneObject marker = monster.AddChild("Map dot", Vector3.UnitY * MarkerHeight / 2);
+        SceneObject marker = marked.AddChild("Map dot", Vector3.UnitY * MarkerHeight / 2);
         marker.Layer = Layer;
-        marker.Add(new MeshView(Dot, Flat) { CastsShadow = false });
+        marker.Add(new MeshView(dot, Flat) { CastsShadow = false });
     }
 
     /// <summary>Keeps a marker level over its parent, which tilts when it swims.</summary>

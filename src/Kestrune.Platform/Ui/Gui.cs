@@ -71,11 +71,12 @@ public sealed class Gui
         return clicked;
     }
 
-    /// <summary>A button with a picture, drawn square in its middle.</summary>
+    /// <summary>A button with a picture, drawn square in its middle, or with a placard that fills it.</summary>
     public bool Button(Rect area, Picture? picture, string? tooltip = null)
     {
         bool clicked = Button(area, Look.PictureButton, new ScreenControl { Caption = picture?.Name, Tooltip = tooltip });
-        Picture(Rect.Around(area.Centre, new Vector2(MathF.Min(area.Width, area.Height))).Inset(PicturePadding), picture);
+        Rect square = Rect.Around(area.Centre, new Vector2(MathF.Min(area.Width, area.Height))).Inset(PicturePadding);
+        Picture(picture is Placard ? area : square, picture);
         return clicked;
     }
 

@@ -1,6 +1,7 @@
 using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Adventure.Items;
+using Kestrune.Content.Adventure.Story;
 using Kestrune.Content.Sounds;
 using Kestrune.Game.Core.Characters;
 
@@ -19,6 +20,7 @@ public static class Bestiary
         Cry = AdventureSounds.Growl,
         Weakness = Elementala.Fire,
         Loot = LootTables.Boar,
+        Quest = QuestId.Boars,
     };
 
     public static Species Bat { get; } = new(
@@ -33,6 +35,7 @@ public static class Bestiary
         Casting = (Reach: 3.5f, Delay: 6),
         Weakness = Elementala.Lightning,
         Loot = LootTables.Bat,
+        Quest = QuestId.Bats,
     };
 
     public static Species Shaman { get; } = new(
@@ -50,6 +53,7 @@ public static class Bestiary
         Casting = (Reach: 7, Delay: 4),
         Weakness = Elementala.Fire,
         Loot = LootTables.Shaman,
+        Quest = QuestId.Shamans,
     };
 
     public static Species DireBoar { get; } = Boar with
@@ -93,6 +97,7 @@ public static class Bestiary
         Cry = AdventureSounds.Roar,
         Weakness = Elementala.Lightning,
         Loot = LootTables.Golem,
+        Quest = QuestId.Keeper,
     };
 
     public static Species Deer { get; } = new(

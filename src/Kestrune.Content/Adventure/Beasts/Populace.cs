@@ -7,6 +7,7 @@ using Kestrune.Game.Combat.Allies;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Walkers;
+using Kestrune.Game.World.Stages;
 
 namespace Kestrune.Content.Adventure.Beasts;
 
@@ -14,7 +15,7 @@ namespace Kestrune.Content.Adventure.Beasts;
 public sealed partial class Populace(Scene scene, VariantParts parts)
 {
     /// <summary>Characters begin this far up, and so never inside a slope.</summary>
-    private const float DropHeight = 0.3f;
+    public const float DropHeight = 0.3f;
     private const float DenHeight = 1.2f;
     private const float GoldenAngle = 137.5f;
 
@@ -86,13 +87,13 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
         });
     }
 
-    /// <summary>The hound, beside the hero, who must be in the scene already.</summary>
-    public void Companion()
+    /// <summary>The hound, beside the hero once the hero has arrived.</summary>
+    public void Companion() => scene.Find<PlayerSpawner>()!.After(0, () =>
     {
         SceneObject hero = scene.Find<AttackTriggerBase>()!.Owner;
         Vector3 beside = scene.GroundAt(hero.Position + hero.Right * 2 + hero.Forward) + Vector3.UnitY * DropHeight;
         scene.Spawn(Allies.Companion(parts), beside, hero.Rotation).Require<AllyAi>().master = hero;
-    }
+    });
 
     /// <summary>Thorns that hurt the hero who steps into them.</summary>
     public void Brambles(params Vector2[] places)

@@ -1,7 +1,9 @@
 using Kestrune.Content.Adventure.Items;
+using Kestrune.Content.Adventure.Story;
 using Kestrune.Game.Combat.Attacks;
 using Kestrune.Game.Combat.Spawning;
 using Kestrune.Game.Core.Characters;
+using Kestrune.Game.World.Quests;
 
 namespace Kestrune.Content.Adventure.Beasts;
 
@@ -17,6 +19,12 @@ internal static class Remains
         remains.AddCorpse(species.Breed);
         AddExperience(remains, parts, species);
         remains.AddLoot(parts, species.Loot);
+        remains.AddQuestStep(parts, species.Quest, progressType.Auto);
+        if (species.Aftermath is { } aftermath)
+        {
+            remains.Scene.SpawnAt(aftermath, remains);
+        }
+
         if (respawns)
         {
             AddRespawn(remains, parts, species);

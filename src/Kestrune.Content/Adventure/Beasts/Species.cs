@@ -1,5 +1,6 @@
 using Kestrune.Content.Adventure.Combat;
 using Kestrune.Content.Adventure.Items;
+using Kestrune.Content.Adventure.Story;
 using Kestrune.Game.Core.Characters;
 
 namespace Kestrune.Content.Adventure.Beasts;
@@ -40,6 +41,12 @@ public sealed record Species(string Name, Breed Breed, Stats Stats, int Experien
     public (float Reach, float Delay) Casting { get; init; }
 
     public LootTable Loot { get; init; } = _ => [];
+
+    /// <summary>The quest for which killing it counts.</summary>
+    public QuestId Quest { get; init; }
+
+    /// <summary>What its death brings into the scene, to outlast its remains.</summary>
+    public Template? Aftermath { get; init; }
 
     /// <summary>The tag of the spots at which the slain come back.</summary>
     public string DenTag => $"{Name} den";

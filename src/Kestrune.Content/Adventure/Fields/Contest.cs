@@ -2,6 +2,7 @@ using Kestrune.Content.Theme;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.HorseGame.Racing;
+using Kestrune.Game.World.Stages;
 
 namespace Kestrune.Content.Adventure.Fields;
 
@@ -31,7 +32,7 @@ public static class Contest
     {
         Modal modal = canvas.Modal("Failure", "You have fallen", 460, 270);
         modal.Panel.Label("The wilds were too strong this time.", At.Row(100, 50));
-        modal.Panel.Button("Home", At.Bottom(-104, -32, 190, 58), manager.GotoHome, Icons.Home);
+        modal.Panel.Button("Quit", At.Bottom(-104, -32, 190, 58), () => canvas.Scene.QuitToTitle(GlobalConditionC.World), Icons.Home);
         modal.Panel.MainButton("Retry", At.Bottom(104, -32, 190, 58), manager.RetryQuest, Icons.Retry);
         return modal.Root;
     }

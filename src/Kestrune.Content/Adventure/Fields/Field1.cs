@@ -9,9 +9,10 @@ public static class Field1
     public static void Build(Scene scene, VariantParts parts)
     {
         FieldPlan plan = Field1Landscape.Build(scene);
-        scene.AddPlayer(parts, plan);
+        scene.AddPlayer(parts, plan, "Larkhollow");
         scene.AddHorse(parts, Field1Places.Horse.Position, Field1Places.Horse.Yaw);
         Field1Population.Populate(scene, parts);
         Field1Trade.Stock(scene, parts);
+        Field1Story.Tell(scene, parts);
     }
 }

@@ -8,13 +8,9 @@ public static class Field2
     public static void Build(Scene scene, VariantParts parts)
     {
         FieldPlan plan = Field2Landscape.Build(scene);
-        scene.AddPlayer(parts, plan);
+        plan.Start.Position = Field2Story.Landing.Position;
+        scene.AddPlayer(parts, plan, "The Old Ruins");
         Field2Population.Populate(scene, parts);
-
-        // The game variant has no keys to open a gate with.
-        if (!parts.IsGame)
-        {
-            scene.AddStoneGate();
-        }
+        Field2Story.Tell(scene, parts);
     }
 }

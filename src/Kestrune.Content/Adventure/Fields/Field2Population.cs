@@ -5,7 +5,7 @@ using static Kestrune.Content.Adventure.Landscapes.Field2Places;
 namespace Kestrune.Content.Adventure.Fields;
 
 /// <summary>
-/// What lives in the second field: guards for each key, and the golem behind the gate. The checkpoints
+/// What lives in the second field: guards for each key. The checkpoints
 /// are out of their sight.
 /// </summary>
 public static class Field2Population
@@ -20,7 +20,6 @@ public static class Field2Population
         populace.Pack(Bestiary.Shaman, Temple.Ahead(12).OnMap);
         populace.Pack(Bestiary.ElderShaman, Temple.Ahead(0, right: 3.5f).OnMap, Temple.Ahead(-3, right: -3.5f).OnMap);
         populace.Brambles(Spread(Temple.Ahead(9).OnMap, 6, 3));
-        populace.Monster(Bestiary.Golem, Boss.OnMap).Rotation = Boss.Rotation;
         if (parts.IsGame)
         {
             populace.Companion();

@@ -11,6 +11,7 @@ using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Game.Items.Bags;
+using Kestrune.Game.World.Stages;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -33,7 +34,9 @@ public sealed partial class HeroBuilder
 
     private void Build()
     {
+        hero.Layer = HeroTriggers.HeroLayer;
         hero.KeepThroughLoads(parts);
+        AddPauseMenu();
         hero.AddKeyHelp(parts);
         AddStatus();
         AddWalking();
@@ -43,6 +46,7 @@ public sealed partial class HeroBuilder
         AddInventory();
         AddSwimming();
         AddRiding();
+        AddQuestLog();
         AddScreens();
         if (parts.IsGame)
         {
@@ -77,6 +81,10 @@ public sealed partial class HeroBuilder
         body.Position = body.Scene.Engine.Physics.CastRay(body.Position + Vector3.UnitY, -Vector3.UnitY)?.Point ?? body.Position;
         kind.Model.AddTo(body).Model.Add(new ClipPlayer { FirstClip = HeroClips.Death });
         body.Add(new SoundSource { Clip = kind.HurtVoice, Pitch = 0.7f, PlaysWhenEnabled = true });
+        if (!parts.IsGame)
+        {
+            body.Add(new GameOver { player = For(parts, kind), delay = 2 });
+        }
     });
 
     private void AddFighting()

@@ -5,6 +5,7 @@ using Kestrune.Content.Sounds;
 using Kestrune.Game.Core.Movement;
 using Kestrune.Game.HorseGame.Mounts;
 using Kestrune.Game.HorseGame.Racing;
+using Kestrune.Game.World.Travel;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -15,14 +16,12 @@ public static class RidingHorse
     private static readonly AnimatorGraph Graph = GaitDriver.GraphOf(RidingClips.Horse);
 
     /// <summary>Stands the horse in a field, unless the hero has come riding in on it.</summary>
-    public static void AddHorse(this Scene scene, VariantParts parts, Vector3 position, float yaw)
+    public static SceneObject? AddHorse(this Scene scene, VariantParts parts, Vector3 position, float yaw)
     {
-        // The full variant's mounts outlast their scene, whether or not they are ridden.
-        scene.AllWithTag(Tags.Mount).ToList().ForEach(stray => stray.Require<MountBase>().DestroySelf());
-        if (!parts.World.freezePlayer)
-        {
-            scene.Spawn(new Template("Horse", root => Build(root, parts)), position, Rotations.FromYaw(yaw));
-        }
+        scene.DismissMounts();
+        return parts.World.freezePlayer
+            ? null
+            : scene.Spawn(new Template("Horse", root => Build(root, parts)), position, Rotations.FromYaw(yaw));
     }
 
     private static void Build(SceneObject root, VariantParts parts)

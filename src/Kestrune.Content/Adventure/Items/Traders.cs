@@ -48,8 +48,7 @@ public static class Traders
 
     private static void AddPerson(SceneObject root, PersonModel look)
     {
-        look.AddTo(root).Model.Add(new ClipPlayer { FirstClip = VillagerClips.Idle });
-        root.AddChild("Body").Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Centre = Vector3.UnitY * 0.9f });
+        root.AddBystander(look);
         root.Add(new SphereCollider { Radius = Earshot, Centre = Vector3.UnitY, IsTrigger = true });
     }
 }

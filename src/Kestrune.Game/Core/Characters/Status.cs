@@ -1,6 +1,8 @@
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Screens;
+using Kestrune.Game.World.Quests;
+using Kestrune.Game.World.Saves;
 
 namespace Kestrune.Game.Core.Characters;
 
@@ -38,10 +40,20 @@ public class Status : StatusBase
         Owner.Get<SkillWindow>()?.LearnSkillByLevel(level);
     }
 
+    /// <summary>Writes the snapshot that a retry rebuilds the player from. A player with no quest log has none.</summary>
+    public virtual void SaveData()
+    {
+        if (Owner.Get<QuestStat>() is not null)
+        {
+            new RetrySnapshot(Preferences).Write(Owner);
+        }
+    }
+
     protected override void ReportDeath()
     {
         if (Owner.Tag == Tags.Player)
         {
+            SaveData();
             Owner.Get<UIiMaster>()?.DestroyAllUi();
         }
     }

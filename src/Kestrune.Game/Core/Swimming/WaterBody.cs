@@ -103,6 +103,15 @@ public abstract class WaterBody : Component
         }
     }
 
+    // A swimmer who loads a game outlasts the water, and would swim on through the air.
+    protected override void OnDestroyed()
+    {
+        if (player.IfAlive()?.Get<Swimmer>() is { IsRunning: true } swimmer)
+        {
+            SetSwimming(swimmer, false);
+        }
+    }
+
     private void Tint()
     {
         mainCam = mainCam.IfAlive() ?? Scene.FindByTag(Tags.MainCamera);

@@ -1,3 +1,4 @@
+using Kestrune.Game.Core;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Bags;
 
@@ -131,34 +132,34 @@ public abstract class CraftingBase(WorldFlags world) : TradeStation(world)
 
     private void DrawList()
     {
-        Gui.Box(FromMiddle(-215, 70, 430, 500), "Crafting Menu");
+        Gui.Box(Screen.FromMiddle(-215, 70, 430, 500), "Crafting Menu");
         for (int row = 0; row < RecipesPerPage && page + row < craftingData.Length; row++)
         {
-            if (Gui.Button(FromMiddle(-175, 95 + 50 * row, 350, 40), craftingData[page + row].itemName))
+            if (Gui.Button(Screen.FromMiddle(-175, 95 + 50 * row, 350, 40), craftingData[page + row].itemName))
             {
                 (selection, uiPage) = (page + row, RecipePage);
                 ShowItemQuantity();
             }
         }
 
-        CloseButton(FromMiddle(175, 75, 33, 33));
+        CloseButton(Screen.FromMiddle(175, 75, 33, 33));
     }
 
     private void DrawRecipe()
     {
-        Gui.Box(FromMiddle(-200, 70, 400, 300), Recipe.itemName);
+        Gui.Box(Screen.FromMiddle(-200, 70, 400, 300), Recipe.itemName);
         for (int row = 0; row < RowsShown; row++)
         {
             DrawIngredient(Recipe.ingredient[row], itemQty[row], y: 150 + 20 * row);
         }
 
-        if (Gui.Button(FromMiddle(-60, 270, 120, 50), "Craft"))
+        if (Gui.Button(Screen.FromMiddle(-60, 270, 120, 50), "Craft"))
         {
             Craft();
         }
 
-        Gui.Label(FromMiddle(-50, 330, 200, 100), showError);
-        if (Gui.Button(FromMiddle(155, 75, 40, 40), "X"))
+        Gui.Label(Screen.FromMiddle(-50, 330, 200, 100), showError);
+        if (Gui.Button(Screen.FromMiddle(155, 75, 40, 40), "X"))
         {
             (showError, uiPage) = ("", ListPage);
         }
@@ -166,9 +167,9 @@ public abstract class CraftingBase(WorldFlags world) : TradeStation(world)
 
     private void DrawIngredient(Ingredients needed, int owned, float y)
     {
-        Gui.Label(FromMiddle(-180, y, 500, 100), itemdb.ListOf(needed.itemType)[needed.itemId].itemName);
-        Gui.Label(FromMiddle(10, y, 500, 100), needed.quantity.ToString());
-        Gui.Label(FromMiddle(40, y, 500, 100), $"({owned})");
+        Gui.Label(Screen.FromMiddle(-180, y, 500, 100), itemdb.ListOf(needed.itemType)[needed.itemId].itemName);
+        Gui.Label(Screen.FromMiddle(10, y, 500, 100), needed.quantity.ToString());
+        Gui.Label(Screen.FromMiddle(40, y, 500, 100), $"({owned})");
     }
 
     private void Craft()

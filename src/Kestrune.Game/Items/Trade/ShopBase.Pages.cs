@@ -1,3 +1,4 @@
+using Kestrune.Game.Core;
 using Kestrune.Game.Items.Bags;
 
 namespace Kestrune.Game.Items.Trade;
@@ -16,7 +17,7 @@ public abstract partial class ShopBase
 
     private ItemDatabase Catalogue => database.Require<ItemDatabase>();
 
-    private Rect DialogArea => FromMiddle(-140, 230, 280, 120);
+    private Rect DialogArea => Screen.FromMiddle(-140, 230, 280, 120);
 
     protected override void OnGuiPass()
     {
@@ -60,11 +61,11 @@ public abstract partial class ShopBase
     private void DrawMainPage()
     {
         (float top, float cross) = MainPageTops;
-        Gui.Box(FromMiddle(-140, top, 280, 120));
-        shopItem = Gui.Button(FromMiddle(-100, top + MainButtonsBelowTop, 80, 30), "Buy");
-        itemInven = Gui.Button(FromMiddle(35, top + MainButtonsBelowTop, 80, 30), "Sell");
+        Gui.Box(Screen.FromMiddle(-140, top, 280, 120));
+        shopItem = Gui.Button(Screen.FromMiddle(-100, top + MainButtonsBelowTop, 80, 30), "Buy");
+        itemInven = Gui.Button(Screen.FromMiddle(35, top + MainButtonsBelowTop, 80, 30), "Sell");
         shopMain = !shopItem && !itemInven;
-        CloseButton(FromMiddle(90, cross, 30, 30));
+        CloseButton(Screen.FromMiddle(90, cross, 30, 30));
     }
 
     private void DrawBag()
@@ -142,16 +143,16 @@ public abstract partial class ShopBase
         }
 
         int quantity = stacks ? num : 1;
-        bool agreed = Gui.Button(FromMiddle(-100, 285, 80, 30), verb) && quantity > 0;
-        bool cancelled = Gui.Button(FromMiddle(35, 285, 80, 30), "Cancel");
+        bool agreed = Gui.Button(Screen.FromMiddle(-100, 285, 80, 30), verb) && quantity > 0;
+        bool cancelled = Gui.Button(Screen.FromMiddle(35, 285, 80, 30), "Cancel");
         isOpen = !agreed && !cancelled;
         return agreed ? quantity : null;
     }
 
     private void DrawQuantityField()
     {
-        Gui.Label(FromMiddle(-65, 250, 60, 20), "Quantity");
-        text = Gui.TextField(FromMiddle(5, 250, 50, 20), num.ToString(), QuantityDigits);
+        Gui.Label(Screen.FromMiddle(-65, 250, 60, 20), "Quantity");
+        text = Gui.TextField(Screen.FromMiddle(5, 250, 50, 20), num.ToString(), QuantityDigits);
         if (int.TryParse(text, out int typed) || text == "")
         {
             num = typed;
@@ -161,7 +162,7 @@ public abstract partial class ShopBase
     private void DrawError()
     {
         Gui.Box(DialogArea, buyErrorLog);
-        buyerror = !Gui.Button(FromMiddle(-40, 285, 80, 30), "OK");
+        buyerror = !Gui.Button(Screen.FromMiddle(-40, 285, 80, 30), "OK");
     }
 
     private Item Record(int id, bool stacks) => stacks ? Catalogue.usableItem[id] : Catalogue.equipment[id];

@@ -64,7 +64,7 @@ public abstract class TradeStation(WorldFlags world) : Component
     {
         if (enter && activateSelf && !IsOpen)
         {
-            Gui.Picture(FromMiddle(-130, Screen.Height - 120, 260, 80), button);
+            Gui.Picture(Screen.PromptArea, button);
         }
     }
 
@@ -75,7 +75,4 @@ public abstract class TradeStation(WorldFlags world) : Component
             OnOffMenu();
         }
     }
-
-    /// <summary>A rectangle whose x counts from the middle of the screen.</summary>
-    protected Rect FromMiddle(float x, float y, float width, float height) => new(Screen.Width / 2 + x, y, width, height);
 }

@@ -1,0 +1,148 @@
+using Kestrune.Content;
+using Kestrune.Content.Adventure.Landscapes;
+using Kestrune.Content.Adventure.Story;
+using Kestrune.Game.Core.Characters;
+using Kestrune.Game.World.Quests;
+using Kestrune.Game.World.Talks;
+using Kestrune.Game.World.Travel;
+using Kestrune.Tools.Adventuring;
+
+namespace Kestrune.Tests.Content.Adventure;
+
+public sealed class StoryTests
+{
+    private const string Elder = "Elder Osric";
+
+    [Fact]
+    public void EveryPageFitsItsWindow()
+    {
+        IEnumerable<string> texts = Script.Elder.Concat([Script.Herbalist, Script.Guard])
+            .SelectMany(errand => new[] { errand.Offer, errand.Reminder, errand.Thanks, errand.Afterwards })
+            .Concat([Script.Scout, Script.ScoutOnKeys]);
+        Assert.All(texts.SelectMany(text => text.ReplaceLineEndings("\n").Split("\n\n")), page =>
+            Assert.True(page.Split('\n') is { Length: <= 4 } lines && lines.All(line => line.Length <= 50), page));
+    }
+
+    [Fact]
+    public void AChainMovesOnAfterATalkEndedByItsButtonAndACancelledQuestsFindsGrowAgain()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        you.TalkTo(Elder);
+        you.Quests.questProgress[(int)QuestId.Boars] = 5;
+        game.Tap(Key.E);
+        game.Click("Next");
+        game.Click("Next");
+        Assert.Equal((350, 60, 0), (you.Player.Bag.cash, you.Player.Status.exp, Moonbells()));
+
+        you.TalkTo(Elder);
+        int all = Moonbells();
+        you.Player.StandAt(game.Scene.FindByName("Moonbell")!.Position);
+        game.Step(3);
+        Assert.Equal((all - 1, 1), (Moonbells(), you.Quests.CheckQuestProgress((int)QuestId.Moonbells)));
+
+        game.Tap(Key.Q);
+        game.Click("Cancel");
+        game.Tap(Key.Q);
+        Assert.Equal(0, Moonbells());
+        you.Player.StandAt(Field1Places.Elder.Ahead(4).Position);
+        you.TalkTo(Elder);
+        Assert.Equal((all, 0), (Moonbells(), you.Quests.questProgress[(int)QuestId.Moonbells]));
+
+        int Moonbells() => game.Scene.FindAll<QuestStep>().Count(step => step.Owner.Name == "Moonbell");
+    }
+
+    [Fact]
+    public void AFullLogRefusesAQuestAndClearingOneClosesTheGap()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        QuestLog log = you.Quests;
+        Assert.All([1, 2, 3, 3, 4, 6], (int id) => Assert.False(log.AddQuest(id)));
+        you.TalkTo("Herbalist Wren");
+        Assert.True(game.Shows("Quest Full..."));
+        game.Run(1.1f);
+        Assert.False(game.Shows("Quest Full..."));
+
+        Assert.Equal((true, false, false), (log.Progress(3), log.Progress(3), log.Progress(5)));
+        log.Clear(3);
+        Assert.Equal([1, 2, 4, 6, 0], log.questSlot);
+        Assert.Equal((11, 0), (log.questProgress[3], log.CheckQuestProgress(3)));
+    }
+
+    [Fact]
+    public void APageIsTypedInAPausedGameAndWalkingOffEndsTheTalk()
+    {
+        using HeadlessGame game = Start(SceneNames.Field2, out Adventurer you);
+        you.Approach("Scout Pim");
+        DialogueBase talk = game.Scene.Find<DialogueBase>()!;
+        game.Tap(Key.Escape);
+        game.Tap(Key.E);
+        Assert.False(talk.showGui);
+        game.Tap(Key.Escape);
+
+        (talk.message, talk.freezeTime, talk.delay) = ([new("Good", "", "day"), new()], true, 0.05f);
+        game.Tap(Key.E);
+        game.Run(0.4f);
+        Assert.Equal((true, true, "Good"), (game.Engine.Clock.IsPaused, talk.begin, talk.str[0]));
+        game.Run(0.4f);
+        Assert.Equal((false, "day", 1), (talk.begin, talk.str[2], talk.s));
+
+        game.Engine.Clock.TimeScale = 1;
+        you.Player.StandAt(Field2Places.Checkpoints[0].Position);
+        game.Step(3);
+        Assert.Equal((false, false, 0), (talk.showGui, talk.talkFinish, talk.s));
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void ARiddenHorseTravelsAlong(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        you.Player.Mount().Position = Field1Places.StoneRing.Position;
+        game.RunUntil(() => game.Scene.Name == SceneNames.Field2, seconds: 1);
+        game.Step(3);
+        Assert.Same(you.Hero.Root, Assert.Single(game.Scene.AllWithTag(Tags.Mount).ToList()));
+        Assert.InRange(Field2Places.Start.DistanceTo(you.Hero.Position), 8, 10);
+
+        game.Hold(Key.W, 1.5f);
+        Assert.True(Field2Places.Start.DistanceTo(you.Hero.Position) > 13);
+        Assert.Same(you.Hero.Root, you.Player.Camera.target);
+    }
+
+    [Fact]
+    public void AnOpenedGateStaysOpenAndABeatenGolemWakesOnlyForAQuestTakenLate()
+    {
+        using HeadlessGame game = Start(SceneNames.Field2, out Adventurer you);
+        you.Player.StandAt(Field2Places.WayHome.Position);
+        game.Step(3);
+        Assert.Equal(SceneNames.Field2, game.Scene.Name);
+
+        game.Scene.Find<Gate>()!.key = 2;
+        you.Player.StandAt(Field2Places.Gateway.Ahead(3).Position);
+        game.Step(3);
+        game.Tap(Key.E);
+        Golem()!.Require<StatusBase>().Death();
+        SaveAndLoad();
+        Assert.Equal((null, null), (game.Scene.FindByName("Gate"), Golem()));
+
+        you.Quests.AddQuest((int)QuestId.Keeper);
+        SaveAndLoad();
+        Assert.NotNull(Golem());
+
+        SceneObject? Golem() => game.Scene.FindByName("Ancient Golem");
+
+        void SaveAndLoad()
+        {
+            you.ChooseFromMenu("Save Game");
+            you.ChooseFromMenu("Load Game");
+        }
+    }
+
+    private static HeadlessGame Start(string scene, out Adventurer you, Variant variant = Variant.Full)
+    {
+        var game = new HeadlessGame(new LaunchOptions { Scene = scene, Variant = variant, Seed = 1, Offline = true });
+        game.Step(2);
+        you = new Adventurer(game);
+        return game;
+    }
+}
