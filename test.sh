@@ -123,6 +123,8 @@ check "all twenty races, with three stars" wins_every_level race
 check "all twenty show courses, with three stars" wins_every_level show
 check "random play, full variant" "$tools" monkey --variant full --frames 3000
 check "random play, game variant" "$tools" monkey --variant game --frames 3000 --seed 2
+check "random play from the title, full variant" "$tools" monkey --scene Title --variant full --frames 6000
+check "random play from the title, game variant" "$tools" monkey --scene Title --variant game --frames 6000
 
 check "no display is refused" refuses env -u DISPLAY "$game" --data-dir "$scratch/data"
 check "a virtual display" start_display || finish
@@ -134,6 +136,7 @@ check "the main menu in a window" plays
 check "a race in a window" plays --scene Race --level 1
 check "a race at low quality" plays --scene Race --level 2 --quality low --size 1024x700
 check "a show in a window" plays --scene Show --level 4
+check "the title screen in a window" plays --scene Title
 check "the adventure in a window" plays --scene Field1
 check "screenshots" "$tools" shots "$scratch/shots" menu gait-gallop --size 640x360
 check "the benchmark runs" "$tools" bench menu --frames 5 --loads 2

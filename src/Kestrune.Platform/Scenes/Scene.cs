@@ -29,6 +29,8 @@ public sealed class Scene
     /// <summary>The clock's frame at whose end the scene was loaded. It is fit to be drawn one frame later.</summary>
     public long LoadedInFrame { get; private set; }
 
+    public bool IsInFirstFrame => Engine.Clock.Frame == LoadedInFrame + 1;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     /// <summary>Sky, haze and fog. A load starts from the defaults.</summary>

@@ -167,6 +167,7 @@ public class FightTests
     private static HeadlessGame Alone(Variant variant, out Sparring ring)
     {
         var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
+        game.Step();
         foreach (Component inhabitant in game.Scene.FindAll<Component>().Where(found => found is Fighter or Spawner))
         {
             inhabitant.Owner.Destroy();

@@ -1,3 +1,4 @@
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Story;
 using Kestrune.Game;
 using Kestrune.Game.Combat.Enemies;
@@ -16,6 +17,8 @@ public sealed class Adventurer(HeadlessGame game)
     private const float SecondsPerLeg = 2;
     private const float SecondsPerFight = 180;
     private const int MostTries = 60;
+
+    private static readonly ItemId[] Potions = [ItemId.LargePotion, ItemId.SmallPotion];
 
     public FieldPlayer Player { get; } = new(game);
 
@@ -146,6 +149,7 @@ public sealed class Adventurer(HeadlessGame game)
         game.RunUntil(IsBeaten, SecondsPerFight, $"the defeat of the {monster.Name}");
         game.Devices.ReleaseAll();
         game.Run(0.3f);
+        SpendPoints();
 
         bool IsBeaten()
         {
@@ -154,6 +158,7 @@ public sealed class Adventurer(HeadlessGame game)
                 return true;
             }
 
+            DrinkIfInDanger();
             float gap = monster.Position.FlatDistance(Hero.Position) - monster.Require<CharacterBody>().Radius;
             bool heals = Player.Status.health < Player.Status.maxHealth / 2 && Player.Status.mana > Player.Status.maxMana / 4;
             Player.TurnToward(monster.Position);
@@ -164,6 +169,33 @@ public sealed class Adventurer(HeadlessGame game)
             HoldWhile(Key.Digit2, heals);
             HoldWhile(Key.MouseRight, heals && !game.Devices.Held(Key.MouseRight));
             return false;
+        }
+    }
+
+    private void DrinkIfInDanger()
+    {
+        ItemId potion = Array.Find(Potions, id => Player.Bag.itemSlot.Contains((int)id));
+        if (potion == ItemId.None || Player.Status.health > Player.Status.maxHealth / 3)
+        {
+            return;
+        }
+
+        game.Devices.ReleaseAll();
+        game.Tap(Key.I);
+        game.Click("Item");
+        game.Click(ItemCatalogue.Of(potion).itemName);
+        game.Tap(Key.I);
+    }
+
+    /// <summary>On strength and defence in turn, in the knight's status window.</summary>
+    private void SpendPoints()
+    {
+        while (Player.Status.statusPoint > 0)
+        {
+            game.Tap(Key.C);
+            ScreenControl[] pluses = [.. game.Engine.Ui.Controls.Where(control => control.Caption == "+")];
+            game.ClickAt(pluses[Player.Status.statusPoint % 2].Area.Centre);
+            game.Tap(Key.C);
         }
     }
 

@@ -10,7 +10,6 @@ namespace Kestrune.Content.Adventure.Heroes;
 // What a hero has achieved, and how it is kept.
 public sealed partial class HeroBuilder
 {
-    /// <summary>Comes first, so that a loaded game is in place before anything else on the hero starts.</summary>
     private void AddPauseMenu()
     {
         PauseMenu menu = parts.Add<PauseMenu, SaveLoad, SaveLoadC>(hero);

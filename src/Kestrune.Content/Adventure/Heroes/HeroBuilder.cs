@@ -36,7 +36,6 @@ public sealed partial class HeroBuilder
     {
         hero.Layer = HeroTriggers.HeroLayer;
         hero.KeepThroughLoads(parts);
-        AddPauseMenu();
         hero.AddKeyHelp(parts);
         AddStatus();
         AddWalking();
@@ -48,6 +47,7 @@ public sealed partial class HeroBuilder
         AddRiding();
         AddQuestLog();
         AddScreens();
+        AddPauseMenu();
         if (parts.IsGame)
         {
             JoinContest();

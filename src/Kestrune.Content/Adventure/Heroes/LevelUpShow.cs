@@ -20,7 +20,9 @@ internal sealed class LevelUpShow : Component
     protected override void OnFrame()
     {
         int now = Owner.Require<StatusBase>().level;
-        if (now > level)
+
+        // A level that comes with a loaded game is no news.
+        if (now > level && !Scene.IsInFirstFrame)
         {
             Play(Owner);
         }

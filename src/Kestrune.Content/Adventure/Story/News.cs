@@ -22,7 +22,7 @@ internal sealed class News(QuestLog log) : Component
 
     protected override void OnStarted() => Review(quietly: true);
 
-    protected override void OnFrame() => Review(quietly: Clock.Frame == Scene.LoadedInFrame + 1);
+    protected override void OnFrame() => Review(quietly: Scene.IsInFirstFrame);
 
     protected override void OnGuiPass()
     {

@@ -34,7 +34,7 @@ public static class QuestCatalogue
         {
             Items = [ItemId.LargePotion, ItemId.LargePotion],
         },
-        new("The Sleepless Keeper", "Take the stone ring, far north-\neast. Beat the golem", Steps: 1, Cash: 900, Experience: 300)
+        new("The Sleepless Keeper", "Beat the golem beyond the\nstone ring, north-east", Steps: 1, Cash: 900, Experience: 300)
         {
             Equipment = [EquipmentId.LegendaryBlade],
         },

@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Modelling;
+using Kestrune.Game.Core.Props;
 using Kestrune.Game.World.Quests;
 
 namespace Kestrune.Content.Adventure.Story;
@@ -12,6 +13,7 @@ namespace Kestrune.Content.Adventure.Story;
 /// </summary>
 internal static class QuestFinds
 {
+    private const float TurnSpeed = 25;
     private const float BeaconRadius = 2.2f;
     private const float BeaconHeight = 45;
 
@@ -21,7 +23,8 @@ internal static class QuestFinds
     private static readonly Mesh Moonbell = MeshBuilder.Model("Moonbell", mesh => mesh.Around(3, i =>
     {
         float top = 0.95f + 0.18f * i;
-        mesh.In(0x58B878).Sweep(Spline.Through([default, new(0, top * 0.7f, 0.08f), new(0, top, 0.25f), new(0, top - 0.08f, 0.42f)], 3), 0.022f, 4);
+        Vector3[] stalk = [default, new(0, top * 0.7f, 0.08f), new(0, top, 0.25f), new(0, top - 0.08f, 0.42f)];
+        mesh.In(0x58B878).Sweep(Spline.Through(stalk, 3), 0.022f, 4);
         mesh.Polygon(default, new(0.14f, 0.25f, -0.2f), new(0, 0.4f, -0.5f), new(-0.14f, 0.25f, -0.2f));
         mesh.In((point, _) => Colour.Hex(0xC8ECFF).Mixed(Colour.Hex(0x4A78FF), Maths.Progress(top - 0.42f, top - 0.1f, point.Y)))
             .Lathe(new(0, top - 0.4f, 0.42f), [new(0.2f, 0), new(0.13f, 0.08f), new(0.11f, 0.24f), new(0, 0.33f)], 8);
@@ -30,8 +33,10 @@ internal static class QuestFinds
     private static readonly Mesh Shaft = MeshBuilder.Model("Shaft of light", mesh => mesh.In(Colour.White)
         .Tube(-Vector3.UnitY, Vector3.UnitY * BeaconHeight, BeaconRadius / 2, 0.2f, sides: 14, capped: false));
 
+    private static Spot[] BesideTheHerbs => Array.ConvertAll(Field1Places.Herbs, spot => spot.Ahead(1.5f));
+
     public static Template Moonbells(VariantParts parts) =>
-        Set("Moonbell", parts, QuestId.Moonbells, 1.1f, new(Moonbell, Luminous), [.. Field1Places.Herbs.Select(spot => spot.Ahead(1.5f))]);
+        Set("Moonbell", parts, QuestId.Moonbells, reach: 1.1f, new(Moonbell, Luminous), BesideTheHerbs);
 
     public static Template Beacon(VariantParts parts) =>
         Set("Beacon", parts, QuestId.Lookout, BeaconRadius, new(Shaft, Beam), [Field1Places.Lookout.Ahead(2)]);
@@ -45,6 +50,7 @@ internal static class QuestFinds
                 SceneObject find = set.AddChild(name);
                 find.Position = spot.Position;
                 find.Add(new MeshView(look.Mesh, look.Material) { CastsShadow = false });
+                parts.Add<Spin, RotateObject, RotateObjectC>(find).rotateY = TurnSpeed;
                 find.AddGoalDot();
                 find.AddHeroTrigger(reach);
                 find.AddQuestStep(parts, quest, progressType.Trigger);

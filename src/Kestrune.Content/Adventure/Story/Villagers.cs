@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Theme;
+using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.World.Quests;
 using Kestrune.Game.World.Talks;
 
@@ -18,7 +19,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
         DialogueBase talk = AddTalk(villager, model, name);
         (talk.message, talk.button) = (Errand.Pages(words), PromptFor(name));
         villager.Add(new Speaking(model.Require<ClipPlayer>(), [talk]));
-        villager.AddMark(() => talk.player is null ? Mark.News : Mark.None);
+        villager.AddMark(parts, () => talk.player is null ? Mark.News : Mark.None);
     }
 
     /// <summary>A villager with one quest, or with a chain of them.</summary>
@@ -43,7 +44,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
         }
 
         villager.Add(new Speaking(model.Require<ClipPlayer>(), [.. villager.AllHereAndBelow<DialogueBase>()]));
-        villager.AddMark(() => MarkFor(givers));
+        villager.AddMark(parts, () => MarkFor(givers));
     }
 
     private static Picture PromptFor(string name) => Prompts.PressE($"Talk to {name.Split(' ')[^1]}");
@@ -114,10 +115,23 @@ public sealed class Villagers(Scene scene, VariantParts parts)
             villager, chain => chain.questClients = Array.ConvertAll(givers, giver => giver.Owner));
     }
 
-    /// <summary>Lets a villager gesture for as long as a page is open.</summary>
+    /// <summary>During a talk the villager gestures, and the full variant's camera swings round to see past the hero.</summary>
     private sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Component
     {
-        protected override void OnFrame() =>
-            body.CrossFade(Array.Exists(talks, static talk => talk.showGui) ? VillagerClips.Talk : VillagerClips.Idle);
+        private const float SideAngle = 35;
+        private const float SwingRate = 4;
+
+        protected override void OnFrame()
+        {
+            bool speaks = Array.Exists(talks, static talk => talk.showGui);
+            body.CrossFade(speaks ? VillagerClips.Talk : VillagerClips.Idle);
+            if (speaks && Scene.MainCamera?.Owner.Get<ARPGcamera>() is { target: { } hero } camera)
+            {
+                float offLine = Maths.AngleBetween((Owner.Position - hero.Position).Heading(), camera.x);
+                float swing = (MathF.CopySign(SideAngle, offLine) - offLine) * SwingRate * Clock.FrameTime;
+                camera.Owner.Orbit(hero.Position, Vector3.UnitY, swing);
+                camera.x += swing;
+            }
+        }
     }
 }

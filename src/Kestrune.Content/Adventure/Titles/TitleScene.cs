@@ -33,6 +33,8 @@ public static class TitleScene
         (title.skin, title.tip, title.characterUiSize) = (Skin, HowToPlay.Sheet, HeroCards.Size);
         title.After(0, title.SwitchModel);
         AddLogo(scene.Canvas("Title screen"), title);
+        AddReassurance(scene, title);
+        root.Add(new Staging(title));
     }
 
     private static void AddLogo(SceneObject canvas, TitleScreen title)
@@ -43,13 +45,32 @@ public static class TitleScene
         cover.Label("The Sleepless Keeper", At.TopLeft(18, 312, 412, 44), TextStyles.Hud.Sized(32).In(Palette.PaleGold));
         cover.Label("An adventure in Larkhollow Vale", At.TopLeft(18, 358, 412, 26), TextStyles.Hud.Sized(18));
         canvas.Add(new ShownWhile(cover, () => title.page == TitlePage.Main));
-
-        // Panels hide only part of the hero on the plinth, which looks worse than none.
-        canvas.Add(new Curtain(title));
     }
 
-    private sealed class Curtain(TitleScreen title) : Component
+    private static void AddReassurance(Scene scene, TitleScreen title)
     {
-        protected override void OnLateFrame() => title.showingModel?.SetActive(title.page is TitlePage.Main or TitlePage.Creation);
+        SceneObject canvas = scene.Create("Over the title").Add(new UiCanvas { LiesOverGui = true }).Owner;
+        UiLabel note = canvas.Label("The old game is kept\nuntil you save the new one.", At.Top(0, 318, 270, 44), TextStyles.Small);
+        canvas.Add(new ShownWhile(note.Owner, () => title.page == TitlePage.Overwrite));
+    }
+
+    /// <summary>Shows the hero on the plinth on the pages that leave room, and turns the view to fit the hero into it.</summary>
+    private sealed class Staging(TitleScreen title) : Component
+    {
+        /// <summary>Brings the plinth to midway between the logo and the main page's buttons.</summary>
+        private const float MainPageTurn = 3.4f;
+
+        private const float Easing = 6;
+
+        private float turned;
+
+        protected override void OnLateFrame()
+        {
+            title.showingModel?.SetActive(title.page is TitlePage.Main or TitlePage.Creation);
+            float missing = (title.page == TitlePage.Creation ? 0 : MainPageTurn) - turned;
+            float turn = Scene.IsInFirstFrame ? missing : missing * Easing * Clock.FixedStep;
+            Scene.MainCamera?.Owner.Yaw += turn;
+            turned += turn;
+        }
     }
 }

@@ -7,15 +7,18 @@ namespace Kestrune.Content.Adventure.Travel;
 /// <summary>Starts before the field's spawn component, to rebuild a packed hero; and, after it, settles the hero in.</summary>
 internal sealed class Arrival(VariantParts parts) : Component
 {
+    private bool remounts;
+
     protected override void OnStarted()
     {
         Baggage? baggage = Scene.Find<Baggage>();
         baggage?.Unpack(parts);
-        After(0, () => SettleIn(remounts: baggage is { WasRiding: true }));
+        remounts = baggage is { WasRiding: true };
     }
 
-    private void SettleIn(bool remounts)
+    protected override void OnFrame()
     {
+        Enabled = false;
         if (Scene.FindByTag(Tags.Player) is not { } hero)
         {
             return;

@@ -20,7 +20,7 @@ public sealed class PlayThroughTests
         RunErrand(you, QuestId.Boars, "Wild Boar");
         RunErrand(you, QuestId.Moonbells, "Moonbell");
         RunErrand(you, QuestId.Lookout, "Beacon");
-        Wear(game, "Leather Jerkin");
+        BuyASwordAndDress(game, you);
         you.TalkTo(Elder);
         you.WalkTo(Field1Places.StoneRing.Position);
         you.TalkTo("Scout Pim");
@@ -77,11 +77,14 @@ public sealed class PlayThroughTests
         Assert.True(you.Quests.IsCleared((int)quest));
     }
 
-    private static void Wear(HeadlessGame game, string piece)
+    private static void BuyASwordAndDress(HeadlessGame game, Adventurer you)
     {
+        you.Approach("Merchant");
+        game.Tap(Key.E);
+        Array.ForEach(["Buy", "Equip", "Steel Sword", "Buy"], game.Click);
+        game.Tap(Key.E);
         game.Tap(Key.I);
-        game.Click("Equip");
-        game.Click(piece);
+        Array.ForEach(["Equip", "Steel Sword", "Leather Jerkin"], game.Click);
         game.Tap(Key.I);
     }
 

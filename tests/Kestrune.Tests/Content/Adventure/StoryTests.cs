@@ -105,7 +105,7 @@ public sealed class StoryTests
         Assert.InRange(Field2Places.Start.DistanceTo(you.Hero.Position), 8, 10);
 
         game.Hold(Key.W, 1.5f);
-        Assert.True(Field2Places.Start.DistanceTo(you.Hero.Position) > 13);
+        Assert.InRange(you.Hero.Position.Z - Field2Places.Start.Position.Z, 13, 30);
         Assert.Same(you.Hero.Root, you.Player.Camera.target);
     }
 
