@@ -7,7 +7,7 @@ using Kestrune.Game.World.Talks;
 
 namespace Kestrune.Tools.Adventuring;
 
-/// <summary>Plays the adventure with the mouse and the keys alone: walks, fights what attacks, talks and uses the menus.</summary>
+/// <summary>Plays the adventure with the mouse and the keys alone: walks, fights, talks and uses the menus.</summary>
 public sealed class Adventurer(HeadlessGame game)
 {
     private const float TalkingDistance = 2.2f;

@@ -3,7 +3,7 @@ using Kestrune.Game.Core.Swimming;
 
 namespace Kestrune.Tools.Adventuring;
 
-/// <summary>Finds a way on foot over a grid of one-unit steps, keeping out of water, brambles and all that stands still.</summary>
+/// <summary>Finds a way on foot over a grid of one-unit steps, clear of water, brambles and all that stands still.</summary>
 internal sealed class Wayfinder(Scene scene)
 {
     private const float KneeHeight = 0.6f;

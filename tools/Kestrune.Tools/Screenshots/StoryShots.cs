@@ -47,8 +47,9 @@ public sealed class StoryShots : IShotList
         game.Run(3);
         studio.Capture("dialogue");
         adventurer.TalkTo("Elder Osric");
-        Array.ForEach([QuestId.Moonbells, QuestId.Lookout, QuestId.Keeper, QuestId.Bats], (QuestId id) => adventurer.Quests.AddQuest((int)id));
-        Enumerable.Range(0, 5).ToList().ForEach(_ => adventurer.Quests.Progress((int)QuestId.Boars));
+        QuestId[] more = [QuestId.Moonbells, QuestId.Lookout, QuestId.Keeper, QuestId.Bats];
+        Array.ForEach(more, id => adventurer.Quests.AddQuest((int)id));
+        adventurer.Quests.questProgress[(int)QuestId.Boars] = 5;
         adventurer.ChooseFromMenu("Save Game");
         game.Tap(Key.Q);
         studio.Capture("quest-log");

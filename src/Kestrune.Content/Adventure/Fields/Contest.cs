@@ -32,8 +32,10 @@ public static class Contest
     {
         Modal modal = canvas.Modal("Failure", "You have fallen", 460, 270);
         modal.Panel.Label("The wilds were too strong this time.", At.Row(100, 50));
-        modal.Panel.Button("Quit", At.Bottom(-104, -32, 190, 58), () => canvas.Scene.QuitToTitle(GlobalConditionC.World), Icons.Home);
+        modal.Panel.Button("Quit", At.Bottom(-104, -32, 190, 58), Quit, Icons.Home);
         modal.Panel.MainButton("Retry", At.Bottom(104, -32, 190, 58), manager.RetryQuest, Icons.Retry);
         return modal.Root;
+
+        void Quit() => canvas.Scene.QuitToTitle(GlobalConditionC.World);
     }
 }

@@ -29,14 +29,15 @@ internal static class Marks
     private static readonly Mesh Question = Sign(
         "Question mark",
         Palette.Lime,
-        Spline.Through([new(0.17f, 0.52f, 0), new(0.05f, 0.67f, 0), new(-0.15f, 0.58f, 0), new(0, 0.38f, 0), new(0, 0.24f, 0)], 4),
+        Spline.Through(
+            [new(0.17f, 0.52f, 0), new(0.05f, 0.67f, 0), new(-0.15f, 0.58f, 0), new(0, 0.38f, 0), new(0, 0.24f, 0)], 4),
         _ => 0.055f);
 
     public static void AddMark(this SceneObject villager, VariantParts parts, Func<Mark> due)
     {
         SceneObject sign = villager.AddChild("Mark", Vector3.UnitY * Height);
         sign.AddGoalDot();
-        parts.Add<Drift, UpDownObject, UpDownObjectC>(sign).moveY = BobSpeed;
+        parts.Add<ToAndFro, UpDownObject, UpDownObjectC>(sign).moveY = BobSpeed;
         villager.Add(new Display(sign.AddChild("Shape").Add(new MeshView(Exclamation, Bright) { CastsShadow = false }), due));
     }
 

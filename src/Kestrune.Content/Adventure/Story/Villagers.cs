@@ -2,7 +2,6 @@ using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Theme;
-using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.World.Quests;
 using Kestrune.Game.World.Talks;
 
@@ -113,25 +112,5 @@ public sealed class Villagers(Scene scene, VariantParts parts)
         villager.AddHeroTrigger(Earshot);
         return parts.Add<QuestChain, QuestTrigger, QuestTriggerC>(
             villager, chain => chain.questClients = Array.ConvertAll(givers, giver => giver.Owner));
-    }
-
-    /// <summary>During a talk the villager gestures, and the full variant's camera swings round to see past the hero.</summary>
-    private sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Component
-    {
-        private const float SideAngle = 35;
-        private const float SwingRate = 4;
-
-        protected override void OnFrame()
-        {
-            bool speaks = Array.Exists(talks, static talk => talk.showGui);
-            body.CrossFade(speaks ? VillagerClips.Talk : VillagerClips.Idle);
-            if (speaks && Scene.MainCamera?.Owner.Get<ARPGcamera>() is { target: { } hero } camera)
-            {
-                float offLine = Maths.AngleBetween((Owner.Position - hero.Position).Heading(), camera.x);
-                float swing = (MathF.CopySign(SideAngle, offLine) - offLine) * SwingRate * Clock.FrameTime;
-                camera.Owner.Orbit(hero.Position, Vector3.UnitY, swing);
-                camera.x += swing;
-            }
-        }
     }
 }

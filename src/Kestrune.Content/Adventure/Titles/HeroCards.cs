@@ -14,8 +14,10 @@ internal static class HeroCards
 
     private static readonly Dictionary<HeroKind, TextDialogue> Descriptions = new()
     {
-        [HeroKind.Knight] = new("Stout of heart and of armour.", "Fights up close with a sword,", "and learns new skills", "simply by living long enough."),
-        [HeroKind.Ranger] = new("Quick, clever, rarely lost.", "Throws bolts from a staff,", "and picks each new skill", "from a tree of her own choosing."),
+        [HeroKind.Knight] = new(
+            "Stout of heart and of armour.", "Fights up close with a sword,", "and learns new skills", "simply by living long enough."),
+        [HeroKind.Ranger] = new(
+            "Quick, clever, rarely lost.", "Throws bolts from a staff,", "and picks each new skill", "from a tree of her own choosing."),
     };
 
     public static Vector2 Size => new(Width, Height);
@@ -57,7 +59,8 @@ internal static class HeroCards
             face.Text(caption, rows[i].Name, TextStyles.Small.Left());
             face.Text(caption, $"{rows[i].Value}", TextStyles.Strong.Sized(15).Right());
             face.Shape(bar, Shapes.Track);
-            face.Shape(bar with { Width = bar.Width * rows[i].Value / rows[i].Most }, new(rows[i].Colour) { Radius = Shapes.Round });
+            Rect filled = bar with { Width = bar.Width * rows[i].Value / rows[i].Most };
+            face.Shape(filled, new(rows[i].Colour) { Radius = Shapes.Round });
         }
     });
 }

@@ -50,7 +50,8 @@ public static class TitleScene
     private static void AddReassurance(Scene scene, TitleScreen title)
     {
         SceneObject canvas = scene.Create("Over the title").Add(new UiCanvas { LiesOverGui = true }).Owner;
-        UiLabel note = canvas.Label("The old game is kept\nuntil you save the new one.", At.Top(0, 318, 270, 44), TextStyles.Small);
+        UiLabel note =
+            canvas.Label("The old game is kept\nuntil you save the new one.", At.Top(0, 318, 270, 44), TextStyles.Small);
         canvas.Add(new ShownWhile(note.Owner, () => title.page == TitlePage.Overwrite));
     }
 

@@ -18,7 +18,8 @@ public abstract class QuestStep : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (type == progressType.Trigger && other.Owner.Tag == Tags.Player && other.Owner.Get<QuestLog>()?.Progress(questId) == true)
+        bool isTouched = type == progressType.Trigger && other.Owner.Tag == Tags.Player;
+        if (isTouched && other.Owner.Get<QuestLog>()?.Progress(questId) == true)
         {
             Owner.Destroy();
         }

@@ -6,7 +6,7 @@ public static class SaveKeys
     /// <summary>The title screen's choices.</summary>
     public const string SaveSlot = "SaveSlot", Loadgame = "Loadgame";
 
-    /// <summary>What <see cref="Loadgame"/> holds while a slot is being loaded, and <see cref="PreviousSave"/> in a used slot.</summary>
+    /// <summary>In <see cref="Loadgame"/> during a load, and in <see cref="PreviousSave"/> of a used slot.</summary>
     public const int Set = 10;
 
     public const string PreviousSave = "PreviousSave", Name = "Name", Scene = "Scene", GlobalVar = "GlobalVar";

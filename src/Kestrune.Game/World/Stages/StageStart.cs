@@ -2,7 +2,7 @@ using Kestrune.Game.World.Saves;
 
 namespace Kestrune.Game.World.Stages;
 
-/// <summary>Takes a snapshot of the player as a stage begins, or restores it while a game is being loaded, and shows a tip.</summary>
+/// <summary>Takes a snapshot of the player as a stage begins, or restores it during a load, and shows a tip.</summary>
 public sealed class StageStart : Component
 {
     public const int TipWidth = 300, TipHeight = 204;

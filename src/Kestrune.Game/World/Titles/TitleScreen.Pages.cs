@@ -133,7 +133,8 @@ public abstract partial class TitleScreen
 
         Arrow(Screen.FromMiddle(-110, 380, 50, 150), "<", charSelect - 1);
         Arrow(Screen.FromMiddle(190, 380, 50, 150), ">", charSelect + 1);
-        Gui.Picture(new Rect(Screen.Width - characterUiSize.X - 5, 40, characterUiSize.X, characterUiSize.Y), Chosen.guiDescription);
+        var card = new Rect(Screen.Width - characterUiSize.X - 5, 40, characterUiSize.X, characterUiSize.Y);
+        Gui.Picture(card, Chosen.guiDescription);
     }
 
     private void Arrow(Rect area, string caption, int character)

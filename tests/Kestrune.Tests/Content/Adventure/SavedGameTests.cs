@@ -134,7 +134,8 @@ public sealed class SavedGameTests
     public void AStageSnapshotThatWasNeverWrittenIsNotApplied()
     {
         using var game = new HeadlessGame(
-            new LaunchOptions { Scene = SceneNames.Field1 }, engine => engine.Preferences.SetInt(SaveKeys.Loadgame, SaveKeys.Set));
+            new LaunchOptions { Scene = SceneNames.Field1 },
+            engine => engine.Preferences.SetInt(SaveKeys.Loadgame, SaveKeys.Set));
         game.Step(3);
         Assert.Equal((1, 200), (new FieldPlayer(game).Status.level, new FieldPlayer(game).Bag.cash));
     }
