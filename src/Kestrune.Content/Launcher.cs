@@ -1,4 +1,6 @@
 using Kestrune.Content.Advertising;
+using Kestrune.Content.Horses;
+using Kestrune.Content.Horses.Models;
 using Kestrune.Content.Menus;
 using Kestrune.Content.Theme;
 using Kestrune.Game.HorseGame;
@@ -20,6 +22,15 @@ public static class Launcher
         prepare?.Invoke(engine);
         OpenFirstScene(engine, options);
         return engine;
+    }
+
+    /// <summary>For a game with a window: starts to sculpt horses and rider, which its first frame waits for longest.</summary>
+    public static void WarmUp()
+    {
+        foreach (Mesh body in (Mesh[])[HorseBuild.Racer.Close, HorseBuild.Jumper.Close, JockeyModel.Close])
+        {
+            Task.Run(() => body.Data);
+        }
     }
 
     /// <summary>The quick half of <see cref="Start"/>: an engine with no scene open.</summary>

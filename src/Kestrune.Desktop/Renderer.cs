@@ -34,6 +34,9 @@ internal sealed class Renderer : IDisposable
         canvas = new CanvasRenderer(Report);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthFunc(DepthFunction.Lequal);
+
+        // The first mipmaps start up a software renderer's compiler, which can as well happen while the scene is built.
+        GpuTexture.ForSurface(new PixelSize(2, 2), [], quality).Dispose();
     }
 
     public DrawCounts Counts => world.Counts;

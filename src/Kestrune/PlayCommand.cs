@@ -43,6 +43,7 @@ internal sealed class PlayCommand : RootCommand
     private void Play(ParseResult given)
     {
         GameWindow.WarmUp();
+        Task.Run(Launcher.WarmUp);
         WindowOptions options =
             windowArguments.Read(given) with { Fullscreen = given.GetValue(fullscreen), WaitsForDisplay = true };
         LaunchOptions launch = ReadLaunch(given);

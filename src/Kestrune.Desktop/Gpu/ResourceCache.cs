@@ -55,9 +55,9 @@ internal sealed class ResourceCache<TKey, TData, TResource>(
         }
     }
 
-    public void KeepOnly(IReadOnlySet<TKey> wanted)
+    public void KeepOnly(IEnumerable<TKey> wanted)
     {
-        foreach (TKey key in entries.Keys.Where(key => !wanted.Contains(key)))
+        foreach (TKey key in entries.Keys.Except(wanted).ToArray())
         {
             Free(key);
         }

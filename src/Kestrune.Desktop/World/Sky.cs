@@ -19,7 +19,7 @@ internal sealed class Sky(Action<string> report) : IDisposable
     public void Enter(Scene scene)
     {
         clouds.Request(scene.Atmosphere.CloudCover);
-        clouds.KeepOnly(new HashSet<float> { scene.Atmosphere.CloudCover });
+        clouds.KeepOnly([scene.Atmosphere.CloudCover]);
     }
 
     public void Draw(Atmosphere atmosphere)

@@ -20,27 +20,18 @@ internal sealed class WorldResources(Quality quality, Action<string> report) : I
     {
         MeshView[] views = [.. scene.OfType<MeshView>()];
         IEnumerable<Picture?> sprites = scene.OfType<ParticleEmitter>().Select(emitter => emitter.Style.Picture);
-        HashSet<Picture> pictures = [.. views.Select(view => view.Material.Picture).Concat(sprites).OfType<Picture>()];
-        Models.KeepOnly(MeshesOf(views).ToHashSet());
+        Picture[] pictures = [.. views.Select(view => view.Material.Picture).Concat(sprites).OfType<Picture>().Distinct()];
+        Mesh[] bodies = [.. MeshesOf(views.OfType<SkinnedMeshView>())];
+        Models.KeepOnly(MeshesOf(views));
         Textures.KeepOnly(pictures);
         NativeHeap.Trim();
 
         // Bodies and pictures take longest, so the workers start on them first and they are waited for last.
-        foreach (Mesh body in MeshesOf(views.OfType<SkinnedMeshView>()))
-        {
-            Models.Request(body);
-        }
-
-        foreach (Picture picture in pictures)
-        {
-            Textures.Request(picture);
-        }
-
-        Load([.. MeshesOf(views.OrderBy(view => view is SkinnedMeshView))]);
-        foreach (Picture picture in pictures)
-        {
-            Textures.Get(picture);
-        }
+        Array.ForEach(bodies, body => Models.Request(body));
+        Array.ForEach(pictures, picture => Textures.Request(picture));
+        Load([.. MeshesOf(views.Where(view => view is not SkinnedMeshView))]);
+        Array.ForEach(pictures, picture => Textures.Get(picture));
+        Load(bodies);
     }
 
     /// <summary>Starts to build what a view needs, and tells whether its meshes are there.</summary>
