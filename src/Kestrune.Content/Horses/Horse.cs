@@ -9,7 +9,7 @@ namespace Kestrune.Content.Horses;
 /// </summary>
 public sealed class Horse
 {
-    private const float FarDistance = 14;
+    private const float FarDistance = 13;
 
     private static readonly Material Hide = new() { Gloss = 0.4f };
     private static readonly Material Leather = new() { Gloss = 0.2f };

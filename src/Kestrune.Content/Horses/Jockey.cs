@@ -10,7 +10,7 @@ namespace Kestrune.Content.Horses;
 /// </summary>
 public sealed class Jockey
 {
-    private const float FarDistance = 11;
+    private const float FarDistance = 13;
 
     private static readonly Material Satin = new() { Gloss = 0.22f };
 

@@ -18,7 +18,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
     private const float CloseUpHeight = 4.5f;
 
     /// <summary>The share of its usual distance up to which a mesh is drawn in full detail.</summary>
-    private readonly float detailReach = quality == Quality.High ? 1 : 0.65f;
+    private readonly float detailReach = quality == Quality.High ? 1 : 0.55f;
 
     /// <summary>Front to back, so that what is hidden is never shaded.</summary>
     public List<Sighting> Solid { get; } = [];
