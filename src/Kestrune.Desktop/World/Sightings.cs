@@ -52,7 +52,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
     private static int InOrder(Sighting one, Sighting other) => one.Order.CompareTo(other.Order);
 
     private Model? CloseUpOf(MeshView view, float viewHeight) =>
-        view.CloseMesh is { } close && viewHeight < CloseUpHeight * detailReach ? resources.Models.Get(close) : null;
+        view.CloseMesh is { } close && viewHeight < CloseUpHeight ? resources.Models.Get(close) : null;
 
     private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows)
     {

@@ -24,4 +24,17 @@ public sealed class ResourceCacheTests
         Assert.False(dropped.CanRead);
         Assert.Contains("faulty", Assert.Single(faults));
     }
+
+    [Fact]
+    public void ANewSceneKeepsWhatItSharesWithTheLastAndFreesTheRest()
+    {
+        using var cache = new ResourceCache<string, int, MemoryStream>(int.Parse, (_, size) => new MemoryStream(size), Assert.Fail);
+        (MemoryStream shared, MemoryStream left) = (cache.Get("1")!, cache.Get("2")!);
+
+        cache.KeepOnly(["1", "3"]);
+
+        Assert.Same(shared, cache.Get("1"));
+        Assert.False(left.CanRead);
+        Assert.True(cache.Get("2")!.CanRead);
+    }
 }

@@ -40,6 +40,17 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(seen, new Viewpoint(Camera).Sees(new Bounds(centre, centre).Grown(reach)));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(180, false)]
+    public void ATreeBehindTheCameraMattersOnlyIfItsShadowFallsAhead(float sunYaw, bool seen)
+    {
+        var tree = new Bounds(new Vector3(4, 0, -12), new Vector3(6, 10, -10));
+        var shadows = ShadowArea.Ahead(Camera.Owner, Rotations.FromAngles(25, sunYaw, 0), 30, 1024);
+
+        Assert.Equal(seen, new Viewpoint(Camera).Sees(tree, sweptBy: shadows.Fall(tree)));
+    }
+
     [Fact]
     public void ShadowsKeepTheirPlaceInATexelWhileTheCameraMoves()
     {

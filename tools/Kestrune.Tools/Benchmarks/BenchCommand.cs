@@ -29,7 +29,7 @@ public sealed class BenchCommand : Command
     private static void ReportStarts(BenchScene[] scenes)
     {
         Console.WriteLine($"{"The game by itself",-20}  first frame s  peak MB");
-        foreach (BenchScene scene in scenes.DistinctBy(scene => (scene.Options.Scene, scene.Options.Level)))
+        foreach (BenchScene scene in scenes.DistinctBy(scene => scene.Options.Scene))
         {
             var start = GameStart.Measure(scene.Options);
             Console.WriteLine($"{scene.Name,-20}{start.Seconds,15:F2}{start.PeakBytes / Megabyte,9:F0}");

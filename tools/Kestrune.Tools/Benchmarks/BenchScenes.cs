@@ -8,11 +8,17 @@ namespace Kestrune.Tools.Benchmarks;
 /// <summary>A scene to measure.</summary>
 /// <param name="Name">For the report, and to choose it by.</param>
 /// <param name="Options">How it starts.</param>
-/// <param name="Approach">Plays on to the moment that is worth measuring.</param>
-public sealed record BenchScene(string Name, LaunchOptions Options, Action<HeadlessGame>? Approach = null);
+/// <param name="Approach">Sets the game up, and returns what takes it on to each leg, if the legs differ.</param>
+public sealed record BenchScene(string Name, LaunchOptions Options, Func<HeadlessGame, Action<int>?>? Approach = null)
+{
+    /// <summary>A scene's frames are timed in so many stretches, so that no one view decides.</summary>
+    public const int Legs = 4;
+}
 
 public static class BenchScenes
 {
+    private const float SecondsPerLeg = 7;
+
     public static BenchScene[] All { get; } =
     [
         new("menu", new() { Scene = SceneNames.MainMenu }),
@@ -36,12 +42,14 @@ public static class BenchScenes
         {
             new Sparring(game).At(Field1Places.Meadow).Mob(count);
             game.Run(3);
+            return null;
         });
 
+    /// <summary>Looking all round from one place.</summary>
     private static BenchScene Field(string name, string scene, Spot spot) =>
-        new(name, new() { Scene = scene }, game => new FieldPlayer(game).StandAt(spot));
+        new(name, new() { Scene = scene }, game => leg => new FieldPlayer(game).StandAt(spot.Turned(360f * leg / BenchScene.Legs)));
 
-    /// <summary>Just after the start: in a race a field of six, and in a show the whole arena ahead.</summary>
+    /// <summary>Just after the start, with a race's field of six close together, and then further round the course.</summary>
     private static BenchScene Ride(string name, RideMode mode, int level) =>
         new(name, new() { Scene = mode.Scene, Level = level }, game =>
         {
@@ -50,6 +58,6 @@ public static class BenchScenes
             game.Step();
             Autopilot pilot = mode.Pilot(game, PilotStyle.Clean);
             pilot.Start();
-            pilot.RideUntil(() => pilot.Seconds > 1);
+            return leg => pilot.RideUntil(() => pilot.Seconds > 1 + leg * SecondsPerLeg);
         });
 }

@@ -10,14 +10,14 @@ namespace Kestrune.Tools.Benchmarks;
 /// <param name="Worst">The 99th percentile of whole frames.</param>
 /// <param name="Logic">The median logic frame.</param>
 /// <param name="Bytes">What a logic frame allocates on average.</param>
-/// <param name="Counts">What the last frame drew.</param>
+/// <param name="Counts">What the fullest frame drew.</param>
 public sealed record SceneTimings(
     double Load, double Mean, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
 {
     public const string Heading =
         "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
 
-    private const int WarmUpFrames = 30;
+    private const int WarmUpFrames = 20;
 
     public static SceneTimings Measure(BenchScene scene, GameWindow window, int frames)
     {
@@ -25,28 +25,23 @@ public sealed record SceneTimings(
         using HeadlessGame game = Open(scene, window);
         double load = Since(began);
 
-        scene.Approach?.Invoke(game);
-        window.Capture(game.Engine);
-        List<(double Whole, double Logic, long Bytes)> samples = [];
-        for (int frame = -WarmUpFrames; frame < frames; frame++)
+        Action<int>? goToLeg = scene.Approach?.Invoke(game);
+        List<Sample> samples = [];
+        for (int leg = 0; leg < BenchScene.Legs; leg++)
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            began = Stopwatch.GetTimestamp();
-            game.Step();
-            (double logic, long bytes) = (Since(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
-            window.Show(game.Engine);
-            samples.Add((Since(began), logic, bytes));
+            goToLeg?.Invoke(leg);
+            Time(game, window, leg == 0 ? WarmUpFrames : 1);
+            samples.AddRange(Time(game, window, (frames + BenchScene.Legs - 1) / BenchScene.Legs));
         }
 
-        samples.RemoveRange(0, WarmUpFrames);
         return new SceneTimings(
             load,
             samples.Average(sample => sample.Whole),
             Percentile(samples.Select(sample => sample.Whole), 50),
             Percentile(samples.Select(sample => sample.Whole), 99),
             Percentile(samples.Select(sample => sample.Logic), 50),
-            samples.Sum(sample => sample.Bytes) / frames,
-            window.Counts);
+            samples.Sum(sample => sample.Bytes) / samples.Count,
+            samples.MaxBy(sample => sample.Counts.Triangles).Counts);
     }
 
     /// <summary>Starts a scene and shows its first frame.</summary>
@@ -61,6 +56,22 @@ public sealed record SceneTimings(
     public override string ToString() => $"{Load,9:F0}{1000 / Mean,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
         + $"{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
 
+    private static Sample[] Time(HeadlessGame game, GameWindow window, int frames)
+    {
+        var samples = new Sample[frames];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long began = Stopwatch.GetTimestamp();
+            game.Step();
+            (double logic, long bytes) = (Since(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            window.Show(game.Engine);
+            samples[frame] = new Sample(Since(began), logic, bytes, window.Counts);
+        }
+
+        return samples;
+    }
+
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
     private static double Percentile(IEnumerable<double> values, int percent)
@@ -68,4 +79,6 @@ public sealed record SceneTimings(
         double[] sorted = [.. values.Order()];
         return sorted[(sorted.Length - 1) * percent / 100];
     }
+
+    private readonly record struct Sample(double Whole, double Logic, long Bytes, DrawCounts Counts);
 }
