@@ -40,6 +40,7 @@ public sealed class ShowTests
 
     [Theory]
     [InlineData(false, -2.4f, 0)]
+    [InlineData(false, -2, 0)]
     [InlineData(false, -0.6f, 4)]
     [InlineData(false, 0.6f, 4)]
     [InlineData(false, 1.8f, 0)]

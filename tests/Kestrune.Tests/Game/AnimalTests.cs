@@ -9,6 +9,8 @@ public sealed class AnimalTests
     private Animal animal = null!;
     private OrvaneInput input = null!;
 
+    private StateAnimator Animator => animal.Owner.Require<StateAnimator>();
+
     [Theory]
     [InlineData(0, false, 3)]
     [InlineData(0, true, 4)]
@@ -109,6 +111,114 @@ public sealed class AnimalTests
             Assert.Equal(weight, animator.Owner.Children[0].LocalPosition.Y, 0.06f);
             Assert.Equal(weight > 0, animator.RootMotion);
         }
+    }
+
+    [Fact]
+    public void DefenceSoftensABlowASecondInTheSameMomentMissesAndTheLastOneKills()
+    {
+        using HeadlessGame game = OnASlope(0);
+        (int blows, int deaths) = (0, 0);
+        animal.OnGetDamaged += () => blows++;
+        animal.OnDeathE += () => deaths++;
+        animal.defense = 10;
+        animal.getDamaged(40);
+        animal.getDamaged(40);
+        game.Step();
+        Assert.Equal((70, 1, true), (animal.life, blows, Animator.GetBool(HashIDsAnimal.Damaged)));
+
+        game.Run(0.3f);
+        Assert.False(Animator.GetBool(HashIDsAnimal.Damaged));
+        animal.getDamaged(5);
+        game.Run(0.3f);
+        Assert.Equal(70, animal.life);
+
+        animal.getDamaged(80);
+        game.Run(0.3f);
+        animal.getDamaged(80);
+        Assert.Equal((0, 1, false, true), (animal.life, deaths, animal.Enabled, Animator.GetBool(HashIDsAnimal.Death)));
+    }
+
+    [Fact]
+    public void ARiderHearsOfADeathThatTheAnimalNoticedFirst()
+    {
+        using HeadlessGame game = OnASlope(0);
+        Mountable mount = animal.Owner.Add(new Mountable { ridersLink = animal.Owner });
+        StateAnimator seat = game.Scene.Create("Jockey").Add(new StateAnimator(ShowGaits.ForRider));
+        seat.Owner.Add(new Rider3rdPerson { StartMounted = true, AnimalStored = mount });
+        game.Step(3);
+        int deaths = 0;
+        animal.OnDeathE += () => deaths++;
+        animal.Death = true;
+        animal.LinkingAnimator();
+        game.Step(3);
+
+        Assert.Equal((true, 1), (seat.GetBool(HashIDsAnimal.Death), deaths));
+    }
+
+    [Fact]
+    public void AHeldAttackStrikesOncePerDelayAndNeverDuringAnother()
+    {
+        using HeadlessGame game = OnASlope(0);
+        int attacks = 0;
+        animal.OnAttack += () => attacks++;
+        animal.SetAttack(true);
+        Assert.Equal((3, 3), (FramesWith(game, HashIDsAnimal.Attack1, seconds: 1.2f), attacks));
+
+        animal.isAttacking = true;
+        Assert.Equal(0, FramesWith(game, HashIDsAnimal.Attack1, seconds: 1.2f));
+
+        animal.isAttacking = false;
+        animal.SetAttack();
+        Assert.Equal(1, FramesWith(game, HashIDsAnimal.Attack1, seconds: 1.2f));
+    }
+
+    [Fact]
+    public void AnActionAndAStunReachTheAnimatorAndPass()
+    {
+        using HeadlessGame game = OnASlope(0);
+        animal.SetAction(4);
+        Assert.InRange(FramesWith(game, HashIDsAnimal.Action, seconds: 1), 1, 2);
+        Assert.Equal(4, Animator.GetInt(HashIDsAnimal.IDAction));
+
+        animal.SetStun(0.5f);
+        Assert.InRange(FramesWith(game, HashIDsAnimal.Stunned, seconds: 1), 29, 31);
+    }
+
+    [Fact]
+    public void WaterAboveTheChestSlowsTheAnimalToItsFirstGear()
+    {
+        using HeadlessGame game = OnASlope(0);
+        input.alwaysForward = true;
+        foreach ((float level, bool swims, float gear) in new[] { (1.5f, true, 1f), (0.5f, false, 3f) })
+        {
+            animal.waterlevel = level;
+            game.Run(3);
+            Assert.Equal(swims, Animator.GetBool(HashIDsAnimal.Swim));
+            Assert.Equal(gear, animal.speed, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void CameraBasedInputTurnsTheAnimalTowardWorldForwardWithoutACamera()
+    {
+        using HeadlessGame game = OnASlope(0);
+        animal.Owner.Rotation = Rotations.FromYaw(60);
+        input.cameraBaseInput = input.alwaysForward = true;
+        game.Run(5);
+
+        Assert.Equal(0, Maths.AngleBetween(animal.Owner.Yaw, 0), 3f);
+    }
+
+    private int FramesWith(HeadlessGame game, string parameter, float seconds)
+    {
+        int frames = 0;
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            frames += Animator.GetBool(parameter) ? 1 : 0;
+        }
+
+        return frames;
     }
 
     private HeadlessGame OnASlope(float degrees)

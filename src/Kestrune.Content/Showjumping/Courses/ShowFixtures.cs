@@ -22,8 +22,8 @@ internal sealed class ShowFixtures(ShowManager show, ShowLevel level)
     /// <summary>How much taller than in a race a fence is built.</summary>
     private const float Tallness = 1.2f;
 
-    /// <summary>A jump is judged when the horse's chest is this far past the fence, and with it most of the horse.</summary>
-    private const float JudgingReach = 1;
+    /// <summary>A jump is judged when the horse's chest is this far past the fence, and its hind legs past the poles.</summary>
+    private const float JudgingReach = 1.55f;
     private const float JudgingHeight = 8;
     private const int ChevronSpacing = 3;
 

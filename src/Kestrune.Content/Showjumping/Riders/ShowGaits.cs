@@ -19,6 +19,9 @@ public static class ShowGaits
 
     /// <summary>From the top of the jump on, a lower landing turns it into a fall.</summary>
     private const float TopOfJump = (Feats.TakeOff + Feats.TouchDown) / 2;
+    /// <summary>The horse counts as airborne until its hind legs have followed the forelegs down.</summary>
+    private const float HindsDown = 0.98f;
+
     private const float LongestFall = 3;
 
     public static AnimatorGraph ForHorse { get; } = new(
@@ -84,7 +87,7 @@ public static class ShowGaits
     private static StateBehaviour[] BehavioursOf(string state) => state switch
     {
         AnimalStates.Jump =>
-            [new JumpBehavior { startJump = Feats.TakeOff, finishJump = Feats.TouchDown, FallRay = 2 }, new Rising(TopOfJump)],
+            [new JumpBehavior { startJump = Feats.TakeOff, finishJump = HindsDown, FallRay = 2 }, new Rising(TopOfJump)],
         AnimalStates.Fall => [new FallBehavior()],
         AnimalStates.Recover => [new RecoverBehavior(), new SoundBehavior { sounds = [HorseSounds.Snort], playOnEnter = true }],
         AnimalStates.Neigh => [new Rearing()],

@@ -147,9 +147,9 @@ public partial class Animal
     // A rider's animator may be the first to hear of it, and the animal's own is not linked again once it is disabled.
     private void Die(StateAnimator animator)
     {
+        animator.SetTrigger(HashIDsAnimal.Death);
         if (Enabled)
         {
-            animator.SetTrigger(HashIDsAnimal.Death);
             _anim.SetTrigger(HashIDsAnimal.Death);
             OnDeathE?.Invoke();
             Enabled = false;

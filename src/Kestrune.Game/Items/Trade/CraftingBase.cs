@@ -106,7 +106,8 @@ public abstract class CraftingBase(WorldFlags world) : TradeStation(world)
         {
             DrawList();
         }
-        else if (uiPage == RecipePage)
+
+        if (uiPage == RecipePage)
         {
             DrawRecipe();
         }

@@ -57,7 +57,7 @@ public abstract partial class ShopBase(WorldFlags world) : TradeStation(world)
             Log.Write(price.ToString());
             Refuse(TooPoor);
         }
-        else if (Bag.TryAdd(shopItem ? ItType.Usable : ItType.Equipment, id, quan))
+        else if (Deliver(id, quan))
         {
             Bag.cash -= price;
         }
@@ -88,6 +88,9 @@ public abstract partial class ShopBase(WorldFlags world) : TradeStation(world)
         Bag.cash += price * quan;
     }
 
+    /// <summary>Puts what was bought into the bag. False when there is no room.</summary>
+    protected virtual bool Deliver(int id, int quan) => Bag.TryAdd(shopItem ? ItType.Usable : ItType.Equipment, id, quan);
+
     protected override void Interact() => OpenShop();
 
     private void Refuse(string reason) => (buyErrorLog, buyerror) = (reason, true);
@@ -109,7 +112,16 @@ public class Shop() : ShopBase(GlobalCondition.World)
 /// <summary>Wears the default skin, and takes anything tagged as the player for its customer.</summary>
 public sealed class ShopC() : ShopBase(GlobalConditionC.World)
 {
+    /// <summary>The last purchase found the bag full.</summary>
+    public bool full;
+
     public override (float Box, float Cross) MainPageTops => (240, 245);
+
+    protected override bool Deliver(int id, int quan)
+    {
+        full = !base.Deliver(id, quan);
+        return !full;
+    }
 
     protected override bool IsCustomer(SceneObject visitor) => visitor.Tag == Tags.Player;
 
