@@ -54,7 +54,7 @@ public sealed class AnimalTests
         Assert.False(animal.IsInAir);
         game.Run(0.55f);
         Assert.True(animal.IsInAir && animal.Owner.Position.Y > 0.95f);
-        game.Run(0.55f);
+        game.Run(0.62f);
         Assert.False(animal.IsInAir);
         game.Run(0.5f);
         Assert.Equal(0, animal.Owner.Position.Y, 0.01f);

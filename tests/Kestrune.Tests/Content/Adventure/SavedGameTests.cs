@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kestrune.Content;
 using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
@@ -7,6 +8,7 @@ using Kestrune.Game.Core.Story;
 using Kestrune.Game.Items.Bags;
 using Kestrune.Game.World.Quests;
 using Kestrune.Game.World.Saves;
+using Kestrune.Game.World.Stages;
 using Kestrune.Tools.Adventuring;
 
 namespace Kestrune.Tests.Content.Adventure;
@@ -138,6 +140,52 @@ public sealed class SavedGameTests
             engine => engine.Preferences.SetInt(SaveKeys.Loadgame, SaveKeys.Set));
         game.Step(3);
         Assert.Equal((1, 200), (new FieldPlayer(game).Status.level, new FieldPlayer(game).Bag.cash));
+    }
+
+    [Fact]
+    public void TheStoredKeysOfASlotAndOfARetryNeverChange()
+    {
+        string[] shared =
+        [
+            "Name", "PlayerLevel", "PlayerATK", "PlayerDEF", "PlayerMATK", "PlayerMDEF", "PlayerEXP", "PlayerMaxEXP",
+            "PlayerMaxHP", "PlayerMaxMP", "PlayerSTP", "PlayerSKP", "Cash", "WeaEquip", "ArmoEquip", "AccEquip",
+            "QuestSize", "QuestSlotSize", .. Elements("Item", 16), .. Elements("ItemQty", 16), .. Elements("Equipm", 8),
+            .. Elements("Questp", 20), .. Elements("Questslot", 5), .. Elements("Skill", 3), .. Elements("SkillList", 16),
+        ];
+        string[] position = ["PlayerX", "PlayerY", "PlayerZ"];
+        string[] ofSlot = [.. shared, .. position, "PreviousSave", "PlayerID", "PlayerHP", "Scene", .. Elements("GlobalVar", 20)];
+        string[] expected =
+        [
+            .. ofSlot.Select(stem => stem + 2), .. shared.Select(stem => "Temp" + stem), "TempID",
+            .. position, "SaveSlot", "Loadgame",
+        ];
+
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        you.ChooseFromMenu("Save Game");
+        you.Player.Status.Death();
+        string file = "";
+        game.Restart(folder => file = File.ReadAllText(Path.Combine(folder, Preferences.FileName)));
+        IEnumerable<string> stored =
+            JsonNode.Parse(file)!.AsObject().SelectMany(kind => kind.Value!.AsObject()).Select(pair => pair.Key);
+
+        Assert.Equal(expected.Order(), stored.Where(key => !key.StartsWith("Stage", StringComparison.Ordinal)).Order());
+
+        static IEnumerable<string> Elements(string stem, int count) => Enumerable.Range(0, count).Select(index => stem + index);
+    }
+
+    [Fact]
+    public void AStageSnapshotBringsBackThePurseButNeitherTheAccessoryNorThePlace()
+    {
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        (StatusBase status, InventoryBase bag) = (you.Player.Status, you.Player.Bag);
+        (int cash, int atk, int weapon) = (bag.cash, status.atk, bag.weaponEquip);
+        Enrich(you);
+        you.Player.StandAt(Field1Places.Lookout.Position);
+        Vector3 place = you.Hero.Position;
+        game.Scene.Find<StageStart>()!.LoadGame();
+
+        Assert.Equal((cash, atk, weapon, 0), (bag.cash, status.atk, bag.weaponEquip, you.Quests.questSlot[0]));
+        Assert.Equal(((int)EquipmentId.VampireRing, 30, place), (bag.accessoryEquip, status.skillPoint, you.Hero.Position));
     }
 
     /// <summary>A new game in the last slot.</summary>
