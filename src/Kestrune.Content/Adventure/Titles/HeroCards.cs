@@ -15,9 +15,11 @@ internal static class HeroCards
     private static readonly Dictionary<HeroKind, TextDialogue> Descriptions = new()
     {
         [HeroKind.Knight] = new(
-            "Stout of heart and of armour.", "Fights up close with a sword,", "and learns new skills", "simply by living long enough."),
+            "Stout of heart and of armour.", "Fights up close with a sword,",
+            "and learns new skills", "simply by living long enough."),
         [HeroKind.Ranger] = new(
-            "Quick, clever, rarely lost.", "Throws bolts from a staff,", "and picks each new skill", "from a tree of her own choosing."),
+            "Quick, clever, rarely lost.", "Throws bolts from a staff,",
+            "and picks each new skill", "from a tree of her own choosing."),
     };
 
     public static Vector2 Size => new(Width, Height);

@@ -121,6 +121,11 @@ public sealed class StoryTests
         you.Player.StandAt(Field2Places.Gateway.Ahead(3).Position);
         game.Step(3);
         game.Tap(Key.E);
+        Gate gate = game.Scene.Find<Gate>()!;
+        game.RunUntil(() => gate.complete);
+        Vector3 open = gate.mainGate.Position;
+        game.Hold(Key.E, 0.2f);
+        Assert.Equal(open, gate.mainGate.Position);
         Golem()!.Require<StatusBase>().Death();
         SaveAndLoad();
         Assert.Equal((null, null), (game.Scene.FindByName("Gate"), Golem()));
