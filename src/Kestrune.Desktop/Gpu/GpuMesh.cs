@@ -15,7 +15,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// A software renderer hoards triangles until it is flushed. Small helpings let its threads fill pixels while this one
     /// goes on with vertices, and spare it from taking fresh memory from the system in every frame.
     /// </summary>
-    private const int TrianglesPerFlush = 8000;
+    private const int TrianglesPerFlush = 16000;
 
     private static int unflushed;
 
