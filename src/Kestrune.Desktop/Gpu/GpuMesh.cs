@@ -66,14 +66,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         Fill(Colours, colours);
     }
 
-    public void Draw() => Draw(TriangleCount);
+    public void Draw() => Draw(0, TriangleCount);
 
-    public void Draw(int triangles)
+    /// <summary>Draws the triangles from a start up to an end.</summary>
+    public void Draw(int start, int end)
     {
         Gl.BindVertexArray(array);
-        for (int first = 0; first < triangles; first += TrianglesPerFlush)
+        for (int first = start; first < end; first += TrianglesPerFlush)
         {
-            int count = Math.Min(TrianglesPerFlush, triangles - first);
+            int count = Math.Min(TrianglesPerFlush, end - first);
             Gl.DrawElements(
                 PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
             unflushed += count;

@@ -50,7 +50,7 @@ internal sealed class QuadBatch : IDisposable
 
         mesh.Reshape(positions.AsSpan(0, count));
         mesh.Repaint(picturePoints.AsSpan(0, count), colours.AsSpan(0, count));
-        mesh.Draw(count / 2);
+        mesh.Draw(0, count / 2);
         count = 0;
     }
 

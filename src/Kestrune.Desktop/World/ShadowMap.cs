@@ -33,7 +33,7 @@ internal sealed class ShadowMap : IDisposable
         ? default
         : ShadowArea.Ahead(viewpoint.Camera.Owner, sun.Owner.Rotation, radius, Texels) with { SoftWithin = softWithin };
 
-    public void Draw(List<Sighting> casters, WorldResources resources, Skinner skinner)
+    public void Draw(List<Sighting> casters, WorldResources resources, Skinner skinner, in Pass pass)
     {
         RenderTarget.Use(framebuffer, depths.Size);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -48,7 +48,7 @@ internal sealed class ShadowMap : IDisposable
             holes?.Bind();
             shader.Use();
             shader.Set("finish", SurfaceShaders.FinishOf(material));
-            caster.Model.Draw(caster.View, shader, skinner);
+            caster.Model.Draw(caster.View, shader, skinner, pass);
         }
 
         Gl.Disable(EnableCap.PolygonOffsetFill);

@@ -71,7 +71,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         Model far = (view.FarMesh is null ? null : resources.Models.Get(view.FarMesh)) ?? near;
         bool solid = view.Material.IsSolid;
         bool nearShadows = shadows.Touches(box);
-        if (nearShadows && solid && view.CastsShadow && viewpoint.Sees(box, sweptBy: shadows.Fall(box)))
+        if (nearShadows && solid && view.CastsShadow && new Pass(viewpoint, shadows).Needs(box))
         {
             Casters.Add(new Sighting(view, far, Shadowing.None, 0));
         }

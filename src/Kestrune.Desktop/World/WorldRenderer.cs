@@ -64,14 +64,14 @@ internal sealed class WorldRenderer : IDisposable
         Gl.Enable(EnableCap.DepthTest);
         if (shadows.TexelWidth > 0)
         {
-            shadowMap.Draw(sightings.Casters, resources, skinner);
+            shadowMap.Draw(sightings.Casters, resources, skinner, new Pass(viewpoint, shadows));
         }
 
         RenderTarget.UseWindow(window);
         target?.Use();
         Gl.ClearColor(uniforms.Haze.X, uniforms.Haze.Y, uniforms.Haze.Z, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawMeshes(sightings.Solid, engine.Clock.GameTime);
+        DrawMeshes(sightings.Solid, viewpoint);
         Rehearse(viewpoint, solidPass: true);
 
         Gl.DepthMask(false);
@@ -101,7 +101,7 @@ internal sealed class WorldRenderer : IDisposable
         // What is blended often lies flat on the ground, and must win against it.
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(-1, -2);
-        DrawMeshes(sightings.Blended, engine.Clock.GameTime);
+        DrawMeshes(sightings.Blended, viewpoint);
         Rehearse(viewpoint, solidPass: false);
         if (viewpoint.Camera.Inset is null)
         {
@@ -119,11 +119,13 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    private void DrawMeshes(List<Sighting> meshes, float time)
+    private void DrawMeshes(List<Sighting> meshes, in Viewpoint viewpoint)
     {
+        var pass = new Pass(viewpoint);
+        float time = viewpoint.Camera.Engine.Clock.GameTime;
         foreach ((MeshView view, Model model, Shadowing shadowing, _) in meshes)
         {
-            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, shadowing, time), skinner);
+            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, shadowing, time), skinner, pass);
         }
     }
 }

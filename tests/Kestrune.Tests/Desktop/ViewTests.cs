@@ -48,7 +48,7 @@ public sealed class ViewTests : IDisposable
         var tree = new Bounds(new Vector3(4, 0, -12), new Vector3(6, 10, -10));
         var shadows = ShadowArea.Ahead(Camera.Owner, Rotations.FromAngles(25, sunYaw, 0), 30, 1024);
 
-        Assert.Equal(seen, new Viewpoint(Camera).Sees(tree, sweptBy: shadows.Fall(tree)));
+        Assert.Equal(seen, new Pass(new Viewpoint(Camera), shadows).Needs(tree));
     }
 
     [Fact]
