@@ -1,3 +1,4 @@
+using Kestrune.Content;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Adventure.Story;
 using Kestrune.Game;
@@ -9,7 +10,13 @@ namespace Kestrune.Tools.Screenshots;
 /// <summary>The adventure from its title screen to its ending.</summary>
 public sealed class StoryShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("title", Title), new("village", Village), new("ruins", Ruins)];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("title", Title),
+        new("village", studio => Village(studio, Variant.Full)),
+        new("village-game", studio => Village(studio, Variant.Game)),
+        new("ruins", Ruins),
+    ];
 
     private static void Title(Studio studio)
     {
@@ -33,9 +40,9 @@ public sealed class StoryShots : IShotList
         }
     }
 
-    private static void Village(Studio studio)
+    private static void Village(Studio studio, Variant variant)
     {
-        HeadlessGame game = studio.Start(SceneNames.Title);
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Title, Variant = variant });
         var adventurer = new Adventurer(game);
         adventurer.StartGame();
         studio.Capture();

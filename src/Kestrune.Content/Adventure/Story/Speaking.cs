@@ -5,7 +5,7 @@ using Kestrune.Game.World.Talks;
 namespace Kestrune.Content.Adventure.Story;
 
 /// <summary>
-/// During a talk the villager gestures, and the full variant's camera moves to see past the hero and over the page.
+/// During a talk the villager gestures, and the camera moves to see past the hero and over the page.
 /// </summary>
 internal sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Component
 {
@@ -15,7 +15,7 @@ internal sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Componen
 
     private float stooped;
 
-    private ARPGcamera? Orbit => Scene.MainCamera?.Owner.Get<ARPGcamera>();
+    private OrbitCamera? Orbit => Scene.MainCamera?.Owner.Get<OrbitCamera>();
 
     protected override void OnFrame()
     {
@@ -33,7 +33,7 @@ internal sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Componen
 
     protected override void OnDestroyed() => StoopBy(-stooped);
 
-    // The camera's own rules rest during a talk, so it is moved as well as told.
+    // The full variant's camera rests during a talk, so it is moved as well as told.
     private void StoopBy(float drop)
     {
         if (Orbit is { } camera)

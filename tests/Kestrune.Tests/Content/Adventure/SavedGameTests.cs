@@ -133,13 +133,20 @@ public sealed class SavedGameTests
     }
 
     [Fact]
-    public void AStageSnapshotThatWasNeverWrittenIsNotApplied()
+    public void AStageSnapshotIsAppliedDuringALoadOnlyIfOneWasWritten()
     {
         using var game = new HeadlessGame(
             new LaunchOptions { Scene = SceneNames.Field1 },
             engine => engine.Preferences.SetInt(SaveKeys.Loadgame, SaveKeys.Set));
         game.Step(3);
-        Assert.Equal((1, 200), (new FieldPlayer(game).Status.level, new FieldPlayer(game).Bag.cash));
+        var player = new FieldPlayer(game);
+        Assert.Equal((1, 200), (player.Status.level, player.Bag.cash));
+
+        StageStart stage = game.Scene.Find<StageStart>()!;
+        stage.SaveData();
+        (player.Bag.cash, player.Status.skillPoint) = (7, 9);
+        stage.LoadGame();
+        Assert.Equal((200, 9), (player.Bag.cash, player.Status.skillPoint));
     }
 
     [Fact]
