@@ -47,7 +47,8 @@ public static class AdventureSounds
         }
     });
 
-    public static SoundClip Bolt { get; } = Synth.Clip("bolt", 0.4f, 0.4f, synth => synth.Tone(0, 0.3f, (1100, 240)).Echo(0.04f, 0.4f));
+    public static SoundClip Bolt { get; } =
+        Synth.Clip("bolt", 0.4f, 0.4f, synth => synth.Tone(0, 0.3f, (1100, 240)).Echo(0.04f, 0.4f));
 
     public static SoundClip Heal { get; } =
         Synth.Clip("heal", 1.3f, 0.4f, synth => synth.Chime(0.09f, 0.8f, 12, 16, 19, 24).Echo(0.12f, 0.3f));

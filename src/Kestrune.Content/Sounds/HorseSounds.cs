@@ -31,7 +31,8 @@ public static class HorseSounds
         }
     });
 
-    public static SoundClip Countdown { get; } = Synth.Clip("countdown", 0.5f, 0.45f, synth => synth.Pluck(0, 0.5f, Synth.Note(12)));
+    public static SoundClip Countdown { get; } =
+        Synth.Clip("countdown", 0.5f, 0.45f, synth => synth.Pluck(0, 0.5f, Synth.Note(12)));
 
     /// <summary>The stalls springing open under the starter's bell.</summary>
     public static SoundClip Gates { get; } = Synth.Clip("gates", 1.4f, 0.6f, synth =>
@@ -81,7 +82,8 @@ public static class HorseSounds
         for (int voice = 0; voice < count; voice++)
         {
             float pitch = lowest * chance.Number(1, 2.2f);
-            synth.Cry(chance.Number(0, within), chance.Number(0.3f, 0.9f), (pitch, pitch * chance.Number(0.8f, 1.2f)), 0.02f, 6, gain);
+            Glide call = (pitch, pitch * chance.Number(0.8f, 1.2f));
+            synth.Cry(chance.Number(0, within), chance.Number(0.3f, 0.9f), call, 0.02f, 6, gain);
         }
     }
 }

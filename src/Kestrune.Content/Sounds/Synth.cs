@@ -52,8 +52,9 @@ public sealed class Synth
     public Synth Horn(float start, float length, float pitch, float gain = 1) =>
         Harmonics(Brass, start, length, gain, 0.03f, _ => pitch, decay: 0.5f);
 
-    public Synth Bell(float start, float length, float pitch, float gain = 1) =>
-        Tone(start, length, pitch, gain).Tone(start, length / 2, pitch * 2.76f, gain / 3).Tone(start, length / 4, pitch * 5.4f, gain / 8);
+    public Synth Bell(float start, float length, float pitch, float gain = 1) => Tone(start, length, pitch, gain)
+        .Tone(start, length / 2, pitch * 2.76f, gain / 3)
+        .Tone(start, length / 4, pitch * 5.4f, gain / 8);
 
     /// <summary>A creature's voice, whose pitch shakes by a share of itself so many times a second.</summary>
     public Synth Cry(float start, float length, Glide pitch, float shake = 0.03f, float shakes = 24, float gain = 1) => Harmonics(

@@ -9,12 +9,16 @@ public static class UiSounds
 
     public static SoundClip Coins { get; } = Synth.Clip("coins", 0.7f, 0.45f, synth => synth.Chime(0.06f, 0.4f, 31, 36, 33, 38));
 
-    public static SoundClip Star { get; } = Synth.Clip("star", 0.9f, 0.5f, synth => synth.Chime(0.04f, 0.7f, 19, 24, 31).Echo(0.09f, 0.3f));
+    public static SoundClip Star { get; } =
+        Synth.Clip("star", 0.9f, 0.5f, synth => synth.Chime(0.04f, 0.7f, 19, 24, 31).Echo(0.09f, 0.3f));
 
     public static SoundClip Fanfare { get; } = Synth.Clip("fanfare", 2.6f, 0.6f, synth =>
     {
         (float Start, float Length, int Note)[] tune =
-            [(0, 0.13f, 7), (0.15f, 0.13f, 7), (0.3f, 0.13f, 7), (0.45f, 0.4f, 12), (0.9f, 0.13f, 11), (1.05f, 0.13f, 14), (1.2f, 1.1f, 16)];
+        [
+            (0, 0.13f, 7), (0.15f, 0.13f, 7), (0.3f, 0.13f, 7), (0.45f, 0.4f, 12),
+            (0.9f, 0.13f, 11), (1.05f, 0.13f, 14), (1.2f, 1.1f, 16),
+        ];
         foreach ((float start, float length, int note) in tune)
         {
             synth.Horn(start, length, Synth.Note(note));
@@ -34,7 +38,8 @@ public static class UiSounds
     public static SoundClip MenuLoop { get; } = Synth.Loop("menu loop", 14.4f, 0.22f, synth =>
     {
         const float Beat = 0.6f;
-        int[][] chords = [[-12, -5, 4], [-13, -5, 2], [-15, -8, 0], [-19, -12, -3], [-12, -5, 4], [-19, -12, -3], [-17, -10, -1], [-12, -5, 4]];
+        int[][] chords =
+            [[-12, -5, 4], [-13, -5, 2], [-15, -8, 0], [-19, -12, -3], [-12, -5, 4], [-19, -12, -3], [-17, -10, -1], [-12, -5, 4]];
         (float Beat, int Note)[] tune =
         [
             (0, 16), (2, 19), (3, 14), (5, 11), (6, 12), (7, 14), (8, 16), (9, 9), (11, 12),

@@ -121,7 +121,7 @@ public sealed partial class HeroBuilder
         inventory.cash = 200;
         inventory.AddItem((int)ItemId.SmallPotion, 3);
         inventory.AddItem((int)ItemId.Apple, 2);
-        hero.Add(new FirstWeapon(inventory, kind.Weapon));
+        hero.Add(new FirstGear(inventory, kind.Weapon, EquipmentId.FeatherBoots));
         hero.Add(new BagSounds(inventory));
     }
 
