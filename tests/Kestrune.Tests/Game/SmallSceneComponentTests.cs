@@ -115,6 +115,22 @@ public class SmallSceneComponentTests
         Assert.Equal(new Vector2(500, 50), container.Size);
     }
 
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 5)]
+    public void APanelGoesByItselfAndTheLoadingOneSetsAPausedGameGoing(bool loading, float lifetime)
+    {
+        using HeadlessGame game = HeadlessGame.With(_ => { });
+        game.Engine.Clock.TimeScale = loading ? 0 : 1;
+        SceneObject panel = game.Scene.Create("Panel");
+        panel.Add<Component>(loading ? new loadingPanel() : new destrypanel());
+        game.Run(lifetime - 0.1f);
+        Assert.Equal(1, game.Engine.Clock.TimeScale);
+        Assert.True(panel.IsAlive());
+        game.Run(0.2f);
+        Assert.False(panel.IsAlive());
+    }
+
     private static starFxController AddReveal(Scene scene) => scene.Create("Reveal").Add(
         new starFxController { starFX = [scene.Create("Star"), scene.Create("Star"), scene.Create("Star")], delay = 0.5f });
 }
