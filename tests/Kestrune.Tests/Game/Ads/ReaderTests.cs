@@ -33,6 +33,16 @@ public sealed class ReaderTests : IDisposable
     }
 
     [Fact]
+    public void WithoutAServerTheCopyShippedWithTheGameAnswers()
+    {
+        ads.Game.RunUntil(() => ads.Logged.Any(line => line.StartsWith("Ad settings downloaded")), 1);
+
+        Assert.Equal([[2, 1], [1, 2], [3, 2, 1], [], [2, 1, 4]], Enumerable.Range(0, AdPlacements.Count).Select(ads.Interstitials));
+        Assert.Equal("house-video", ads.Game.Preferences.GetString("ID_1"));
+        Assert.DoesNotContain("Error", ads.Logged);
+    }
+
+    [Fact]
     public void ASecondSetOfIdentifiersReplacesTheFirstAndAVideoStillPaysOnce()
     {
         Launch($"<Any>{Ids}{Ids.Replace("id4", "newer")}</Any>");
