@@ -19,7 +19,12 @@ public sealed class RidingClips
         Idle = Clip("Idle", 8, ClipEnding.Loop, Feats.Idle);
         Look = Clip("Look", 8, ClipEnding.Loop, Feats.Look);
         Graze = Clip("Graze", 8, ClipEnding.Loop, Feats.Graze);
-        Jump = Clip("Jump", Feats.JumpSeconds, ClipEnding.Once, Feats.Jump, phase => Vector3.UnitZ * JumpDistance * phase);
+        Jump = Clip(
+            "Jump",
+            Feats.JumpSeconds,
+            ClipEnding.Once,
+            phase => Feats.Jump(phase, JumpDistance),
+            phase => Vector3.UnitZ * JumpDistance * phase);
         Fall = Clip("Fall", 0.8f, ClipEnding.Loop, Feats.Fall);
         Recover = Clip("Recover", 0.6f, ClipEnding.Once, Feats.Recover, phase => Vector3.UnitZ * 1.3f * phase * (2 - phase));
         Neigh = Clip("Neigh", 2.6f, ClipEnding.Once, Feats.Neigh);
@@ -84,7 +89,7 @@ public sealed class RidingClips
         "Leap",
         Feats.JumpSeconds,
         ClipEnding.Once,
-        phase => Feats.Jump(phase) with { RootLift = Feats.JumpLift(phase) },
+        phase => Feats.Jump(phase, speed * Feats.JumpSeconds) with { RootLift = Feats.JumpLift(phase) },
         phase => new Vector3(0, height * Feats.JumpLift(phase), speed * Feats.JumpSeconds * phase));
 
     private static RidingClips Rider(RidingStyle style) =>

@@ -14,11 +14,12 @@ public sealed class HorseTests : IDisposable
     [InlineData("Trot")]
     [InlineData("Canter")]
     [InlineData("Gallop")]
+    [InlineData("Hand gallop")]
     [InlineData("Sprint")]
     public void EveryHoofHoldsStillWhileItIsDown(string name)
     {
         RidingClips clips = RidingClips.Horse;
-        GaitClips gait = new[] { clips.Back, clips.Walk, clips.Trot, clips.Canter, clips.Gallop, clips.Sprint }
+        GaitClips gait = new[] { clips.Back, clips.Walk, clips.Trot, clips.Canter, clips.Gallop, clips.HandGallop, clips.Sprint }
             .Single(candidate => candidate.Gait.Name == name);
         var horse = new Horse(game.Scene.Create("Horse"), HorseBuild.Racer, Coat.Race[0]);
         horse.Root.Add(new StateAnimator(new AnimatorGraph(new AnimatorState(gait.Straight))) { RootMotion = true });
@@ -44,6 +45,32 @@ public sealed class HorseTests : IDisposable
             Assert.True(slips.Length >= 8, $"The hoof is down for only {slips.Length} samples.");
             Assert.InRange(slips[slips.Length * 3 / 4], 0, 0.1f * MathF.Abs(stride) / Samples);
         });
+    }
+
+    [Theory]
+    [InlineData(6.6f)]
+    [InlineData(9.9f)]
+    public void AShowJumpPushesOffAndLandsOnHoovesThatHoldStill(float speed)
+    {
+        var horse = new Horse(game.Scene.Create("Horse"), HorseBuild.Jumper, Coat.Show[0]);
+        AnimationClip leap = RidingClips.Horse.Leap(speed);
+        horse.Root.Add(new StateAnimator(new AnimatorGraph(new AnimatorState(leap))) { RootMotion = true });
+        const int Samples = 100;
+        game.Engine.Clock.TimeScale = leap.Length / Samples / Clock.FixedStep;
+
+        var soles = new List<float[]>();
+        for (int sample = 0; sample < Samples; sample++)
+        {
+            game.Step();
+            soles.Add([.. horse.Legs.Select(leg => leg.Hoof.Position.Z)]);
+        }
+
+        // The hind legs push off at the start, and both forelegs have landed by the end.
+        HoldStill(first: 1, count: 6, legs: [2, 3]);
+        HoldStill(first: 93, count: 3, legs: [0, 1]);
+
+        void HoldStill(int first, int count, int[] legs) => Assert.All(Enumerable.Range(first, count), sample =>
+            Assert.All(legs, leg => Assert.InRange(soles[sample][leg] - soles[sample - 1][leg], -0.01f, 0.01f)));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ internal static class Feats
     public const float TakeOff = 0.06f;
     public const float TouchDown = 0.9f;
 
+    /// <summary>Where the hind legs leave the ground.</summary>
+    private const float HindsUp = 0.1f;
+
     // phase, pitch, round, neck, nod, the rider's fold
     private static readonly KeyTable JumpBody = new(
         [0, -9, 10, 12, -4, 0],
@@ -105,7 +108,9 @@ internal static class Feats
         return 4 * JumpHeight * flight * (1 - flight);
     }
 
-    public static Stance Jump(float phase)
+    /// <param name="phase">From 0 to 1.</param>
+    /// <param name="travel">How far the horse goes in the whole jump, which a hoof on the ground keeps pace with.</param>
+    public static Stance Jump(float phase, float travel)
     {
         const float Stagger = 0.018f;
         float[] body = JumpBody.At(phase);
@@ -119,10 +124,25 @@ internal static class Feats
             Wind = 0.9f,
             Ripple = 2 * phase,
             Swish = 3,
-            Steps = [StepOf(JumpFore, -Stagger), StepOf(JumpFore, Stagger), StepOf(JumpHind, 0), StepOf(JumpHind, Stagger)],
+            Steps = [Fore(-Stagger), Fore(Stagger), Hind(0), Hind(Stagger)],
             Rise = 1,
             Fold = body[4],
         };
+
+        // On the ground the hooves go back as fast as the horse goes forward, however fast that is.
+        Step Fore(float lead)
+        {
+            float landed = phase + lead - TouchDown;
+            Step step = StepOf(JumpFore, lead);
+            return landed > 0 ? step with { Ahead = JumpFore.At(TouchDown)[0] - travel * landed } : step;
+        }
+
+        Step Hind(float lead)
+        {
+            float beforeLift = HindsUp - phase - lead;
+            Step step = StepOf(JumpHind, lead);
+            return beforeLift > 0 ? step with { Ahead = JumpHind.At(HindsUp)[0] + travel * beforeLift } : step;
+        }
 
         Step StepOf(KeyTable leg, float lead)
         {
