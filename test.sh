@@ -109,6 +109,20 @@ refuses() {
     [[ $status == [12] ]] && [ "$(wc -l <"$scratch/refusal")" -eq 1 ]
 }
 
+# refuses_a_second_copy: while a game plays, another on the same data folder is refused, and the first plays on.
+refuses_a_second_copy() {
+    local data pid
+    data=$(mktemp -d -p "$scratch")
+    "$game" --data-dir "$data" --offline &
+    pid=$!
+    eventually grep -qs '^first frame shown' "$data/kestrune.log" && refuses "$game" --data-dir "$data" --offline &&
+        grep -q 'Another copy of the game' "$scratch/refusal" && kill -0 "$pid"
+    local refused=$?
+    kill -TERM "$pid"
+    wait "$pid" || { echo "The first game ended with exit code $?."; return 1; }
+    return "$refused"
+}
+
 wins_every_level() {
     "$tools" ride --mode "$1" --level all >"$scratch/rides"
     local status=$?
@@ -138,6 +152,7 @@ check "a race at low quality" plays --scene Race --level 2 --quality low --size 
 check "a show in a window" plays --scene Show --level 4
 check "the title screen in a window" plays --scene Title
 check "the adventure in a window" plays --scene Field1
+check "a second copy on the same data folder is refused" refuses_a_second_copy
 check "screenshots" "$tools" shots "$scratch/shots" menu gait-gallop --size 640x360
 check "the benchmark runs" "$tools" bench menu --frames 5 --loads 2
 finish

@@ -11,7 +11,7 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "kestrune.lock";
     private const int FramesBeforeRetrying = Clock.FramesPerSecond * 5;
 
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
     private readonly Dictionary<string, byte[]> unsaved = [];
 
     /// <summary>The files that could be neither read nor set aside.</summary>
@@ -25,18 +25,18 @@ public sealed class DataFolder : IDisposable
         try
         {
             Location = Directory.CreateDirectory(path).FullName;
-            if (!File.Exists(PathOf(LockName)))
-            {
-                File.WriteAllBytes(PathOf(LockName), []);
-            }
         }
         catch (Exception fault) when (IsFileFault(fault) || fault is ArgumentException)
         {
             throw new StartupException($"The data folder \"{path}\" cannot be used: {fault.Message}");
         }
 
-        claim = Claim();
+        claim = Claim(out string? unclaimed);
         Log = new Log(OpenLog());
+        if (unclaimed is not null)
+        {
+            Log.Error($"{LockName} could not be made, so a second copy of the game is not kept out: {unclaimed}");
+        }
     }
 
     /// <summary>The system's usual per-user place.</summary>
@@ -125,7 +125,7 @@ public sealed class DataFolder : IDisposable
     {
         SaveUnsaved();
         Log.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
     }
 
     internal void EndFrame()
@@ -160,8 +160,25 @@ public sealed class DataFolder : IDisposable
         damaged.Remove(name);
     }
 
-    private FileStream Claim()
+    /// <summary>Takes the lock, or gives the reason why it could not be made.</summary>
+    private FileStream? Claim(out string? unclaimed)
     {
+        unclaimed = null;
+        try
+        {
+            if (!File.Exists(PathOf(LockName)))
+            {
+                File.WriteAllBytes(PathOf(LockName), []);
+            }
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            // A folder that cannot take the lock, such as a read-only one, takes no save either, so the old files are
+            // safe, and a game that cannot keep its progress is still worth playing.
+            unclaimed = fault.Message;
+            return null;
+        }
+
         try
         {
             return new FileStream(PathOf(LockName), FileMode.Open, FileAccess.Read, FileShare.None);

@@ -81,6 +81,22 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Another copy of the game", refusal.Message);
     }
 
+    [Fact]
+    public void AFolderThatCannotTakeTheLockIsStillPlayedFromItsOldFiles()
+    {
+        game.FailsOnError = false;
+        game.Preferences.SetInt("Coins", 5);
+        game.Restart(folder =>
+        {
+            // As in a read-only folder, the lock cannot be made.
+            File.Delete(Path.Combine(folder, "kestrune.lock"));
+            Directory.CreateDirectory(Path.Combine(folder, "kestrune.lock"));
+        });
+
+        Assert.Equal(5, game.Preferences.GetInt("Coins"));
+        Assert.StartsWith("kestrune.lock could not be made", Assert.Single(game.Engine.Log.Errors));
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("file:///etc/passwd", false)]
