@@ -14,6 +14,9 @@ internal sealed partial class MenuScreen
     private const float ColumnX = 64;
     private const float ColumnWidth = 320;
 
+    /// <summary>Bare until the pointer is on it, so that the name or its prompt shows through.</summary>
+    private static readonly ButtonLook NameLine = Looks.From(new ShapeStyle(Colour.Clear) { Radius = 10 }, Palette.Gold);
+
     private readonly SceneObject panels;
     private readonly SceneObject page;
     private readonly MainMenu menu;
@@ -94,6 +97,9 @@ internal sealed partial class MenuScreen
         (At line, TextStyle style) = (At.Fill(74, 4, 56, 4), TextStyles.Strong.Sized(19).Left());
         UiLabel name = card.Label(stored.GetString(HorseKeys.PlayerName), line, style);
         card.Add(new ShownWhile(card.Label("Add your name", line, style.In(Palette.Sage)).Owner, () => name.Text == ""));
+
+        // The prompt reads as something to press, so it opens the name panel as the pencil does.
+        card.BareButton("Your name", At.Fill(70, 6, 52, 6), () => menu.ChangeName(), NameLine);
         return (portrait, name);
     }
 

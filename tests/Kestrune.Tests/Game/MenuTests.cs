@@ -37,6 +37,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("Bonus")]
     [InlineData("Quit")]
     [InlineData("Change name")]
+    [InlineData("Your name")]
     [InlineData("Player picture")]
     [InlineData("Choose game")]
     public void EscapeLeadsBackFromEveryPanel(string button)
