@@ -5,7 +5,7 @@ using Kestrune.Game.World.Talks;
 namespace Kestrune.Content.Adventure.Story;
 
 /// <summary>
-/// During a talk the villager gestures, and the camera moves to see past the hero and over the page.
+/// During a talk the villager gestures, and the camera moves to see past the hero and over the page, keeping out of walls.
 /// </summary>
 internal sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Component
 {
@@ -28,6 +28,7 @@ internal sealed class Speaking(ClipPlayer body, DialogueBase[] talks) : Componen
             float swing = (MathF.CopySign(SideAngle, offLine) - offLine) * Easing * Clock.FrameTime;
             camera.Owner.Orbit(hero.Position, Vector3.UnitY, swing);
             camera.x += swing;
+            camera.StandClear();
         }
     }
 

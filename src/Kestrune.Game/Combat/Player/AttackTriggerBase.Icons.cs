@@ -23,7 +23,12 @@ public abstract partial class AttackTriggerBase
 
     protected override void OnGuiPass()
     {
-        Gui.Picture(Crosshair, aimIcon);
+        // A free pointer means that a window is open, and the crosshair would lie across it.
+        if (Input.PointerLocked)
+        {
+            Gui.Picture(Crosshair, aimIcon);
+        }
+
         DrawSkill(skill[skillEquip], SelectedOffset, skillIconSize);
         for (int slot = 0; slot < SkillSlots; slot++)
         {

@@ -45,6 +45,15 @@ public abstract class OrbitCamera : Component
         return Math.Clamp(angle, min, max);
     }
 
+    /// <summary>Puts the camera back at its distance from the target, or in front of a wall that lies nearer.</summary>
+    public void StandClear()
+    {
+        if (target.IsAlive())
+        {
+            StandBackFrom(target.Position + Vector3.UnitY * targetHeight);
+        }
+    }
+
     /// <summary>The degrees by which this frame's input turns the heading.</summary>
     protected abstract float Turn();
 

@@ -101,6 +101,20 @@ public sealed class HudTests
         Assert.False(popup.IsAlive());
     }
 
+    [Theory]
+    [MemberData(nameof(TrainingGround.Variants), MemberType = typeof(TrainingGround))]
+    public void TheCrosshairKeepsOffTheOpenWindows(Variant variant)
+    {
+        using var ground = new TrainingGround(variant);
+        ground.Attack.aimIcon = Bar;
+        ground.Game.Step();
+        Assert.NotNull(Drawn(ground));
+
+        ground.Game.Engine.Input.PointerLocked = false;
+        ground.Game.Step();
+        Assert.Null(Drawn(ground));
+    }
+
     private static Rect? Drawn(TrainingGround ground) => ground.Game.Engine.Canvas.Commands.ToArray()
         .Where(command => command.Picture == Bar)
         .Select(command => (Rect?)command.Area)

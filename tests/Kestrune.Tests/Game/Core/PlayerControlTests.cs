@@ -120,6 +120,20 @@ public sealed class PlayerControlTests
     }
 
     [Fact]
+    public void ACameraHeldStillForATalkIsPutInFrontOfAWallWhenItIsMoved()
+    {
+        using var ground = new TrainingGround(Variant.Full);
+        ground.Parts.World.freezeAll = true;
+        ground.Game.Scene.Create("Block", new Vector3(0, 1, -2.5f)).Add(new BoxCollider { Size = Vector3.One }).Owner.Tag = Tags.Wall;
+        ground.Game.Step();
+        Assert.Equal(-4, ground.Camera.Owner.Position.Z, tolerance: 0.01f);
+
+        ground.Camera.StandClear();
+        ground.Parts.World.freezeAll = false;
+        Assert.Equal(-1.72f, ground.Camera.Owner.Position.Z, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheMinimapFindsAndFollowsThePlayerAndZoomsWithinLimits()
     {
         using var ground = new TrainingGround(Variant.Full);

@@ -37,7 +37,12 @@ internal static class Trades
         mesh.In(Livery.Gold).Write("SHOP", new(0, 3.35f, -0.36f), 0.32f);
         Wares(mesh, detail == Detail.Near ? 6 : 0);
     })
-    { Footprint = 2.5f, Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f))] };
+    {
+        Footprint = 2.5f,
+
+        // The awnings hide whoever stands under them, so the camera keeps below them too.
+        Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f)), Solid.Wall(new(0, 2.75f, 0), new(4.2f, 1, 2.7f))],
+    };
 
     /// <summary>Where the fire of the <see cref="Forge"/> burns.</summary>
     public static Vector3 Hearth => new(1.3f, 1, 0.6f);
