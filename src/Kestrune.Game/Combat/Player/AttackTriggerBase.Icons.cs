@@ -23,7 +23,12 @@ public abstract partial class AttackTriggerBase
 
     protected override void OnGuiPass()
     {
-        Gui.Picture(Crosshair, aimIcon);
+        // A shop or a forge opens its window in the middle of the screen, where the crosshair would lie on its buttons.
+        if (!status.World.interacting)
+        {
+            Gui.Picture(Crosshair, aimIcon);
+        }
+
         DrawSkill(skill[skillEquip], SelectedOffset, skillIconSize);
         for (int slot = 0; slot < SkillSlots; slot++)
         {
