@@ -28,6 +28,7 @@ public sealed class HorseShots : IShotList
         Strip("gait-race-jump", RidingStyle.Race, clips => clips.Jump),
         Strip("gait-show-jump", RidingStyle.Show, clips => clips.Jump),
         Strip("gait-rear", RidingStyle.Show, clips => clips.Neigh),
+        Strip("gait-stand", RidingStyle.Race, clips => clips.Idle),
         new("horse-coats", Coats),
         new("horse-portrait", Portrait),
     ];

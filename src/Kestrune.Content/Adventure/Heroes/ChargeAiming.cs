@@ -42,6 +42,9 @@ public sealed class ChargeAiming(HitOnpoint charge, SceneObject prompt) : Compon
             .On(Key.T).ShowingKey("T");
         charge.AttackLeftText = button.Owner.Shape("Left", At.TopRight(6, -6, 26, 26), Shapes.Gold with { Radius = Shapes.Round })
             .Owner.Label("", At.Fill(), TextStyles.Dark.Sized(16));
+
+        // A page of talk runs across the bottom of the screen, and on a narrow one it would lie on the button.
+        hero.Add(new ShownWhile(button.Owner, () => !GlobalConditionC.World.freezeAll));
     }
 
     protected override void OnFrame()

@@ -42,6 +42,8 @@ public static class HeroHud
         else if (hud is HealthBarCanvasC unlevelled)
         {
             canvas.Image("Badge", At.TopLeft(38, 100, 22, 22), Icons.Shield, Palette.DeepGreen);
+            // The line lies below the frame, on the scene, so it has a ground of its own to be read against.
+            canvas.Shape("Experience ground", At.TopLeft(182, 116, 100, 20), Shapes.Pill);
             unlevelled.expText = canvas.Label("", At.TopLeft(152, 116, 160, 18), Values);
         }
     }

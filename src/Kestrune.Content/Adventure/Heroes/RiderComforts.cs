@@ -15,7 +15,9 @@ internal sealed class RiderComforts(MountBase mount) : Component
     private const float StandingBack = 2.5f;
     private const float LookEasing = 5;
     private static readonly Vector3 Leap = new(-5, 3, 0);
-    private static readonly TextStyle Hint = TextStyles.Hud.Sized(18);
+    private const float KeysAboveBottom = 40;
+    private static readonly Picture GetOff = Prompts.Keys(("F", "Get off"));
+    private static readonly Picture RaceHorseKeys = Prompts.Keys(("F", "Get off"), ("P", "Sprint"), ("E", "Ease off"));
 
     private bool wasRiding;
     private float stoodBack;
@@ -41,8 +43,9 @@ internal sealed class RiderComforts(MountBase mount) : Component
     {
         if (mount.onRiding && !Clock.IsPaused)
         {
-            string keys = mount is MountControllerC ? "[F] Get off      [P] Sprint      [E] Ease off" : "[F] Get off";
-            Gui.Label(new Rect(0, Screen.Height - 50, Screen.Width, 30), keys, Hint);
+            Picture keys = mount is MountControllerC ? RaceHorseKeys : GetOff;
+            var middle = new Vector2(Screen.Width / 2, Screen.Height - KeysAboveBottom);
+            Gui.Picture(Rect.Around(middle, new Vector2(keys.Width, keys.Height)), keys);
         }
     }
 

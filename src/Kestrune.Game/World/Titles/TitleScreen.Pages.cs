@@ -20,6 +20,11 @@ public abstract partial class TitleScreen
     private const float SlotPitch = 110;
     private const float LinePitch = 30;
 
+    /// <summary>The least room between the name box and the arrow beside it, which a narrow screen would push onto it.</summary>
+    private const float ArrowClearance = 16;
+
+    private static readonly Rect NameBox = new(80, 100, 300, 360);
+
     public TitlePage page;
 
     /// <summary>The help.</summary>
@@ -119,7 +124,7 @@ public abstract partial class TitleScreen
 
     private void DrawCreation()
     {
-        Gui.Box(new Rect(80, 100, 300, 360), "Enter Your Name");
+        Gui.Box(NameBox, "Enter Your Name");
         charName = Gui.TextField(new Rect(120, 140, 220, 40), charName, LongestName);
         for (int line = 0; line < TextDialogue.LineCount; line++)
         {
@@ -131,7 +136,8 @@ public abstract partial class TitleScreen
             NewGame();
         }
 
-        Arrow(Screen.FromMiddle(-110, 380, 50, 150), "<", charSelect - 1);
+        Rect left = Screen.FromMiddle(-110, 380, 50, 150);
+        Arrow(left with { X = MathF.Max(left.X, NameBox.Right + ArrowClearance) }, "<", charSelect - 1);
         Arrow(Screen.FromMiddle(190, 380, 50, 150), ">", charSelect + 1);
         var card = new Rect(Screen.Width - characterUiSize.X - 5, 40, characterUiSize.X, characterUiSize.Y);
         Gui.Picture(card, Chosen.guiDescription);

@@ -52,6 +52,23 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void APageOfTalkPutsAwayTheChargeButtonUntilItCloses()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, Variant.Game);
+        you.Approach("Elder Osric");
+        Assert.True(game.CanClick("Charge"));
+
+        game.Tap(Key.E);
+        game.Step();
+        Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+        Assert.False(game.CanClick("Charge"));
+
+        you.TalkTo("Elder Osric");
+        game.Step();
+        Assert.True(game.CanClick("Charge"));
+    }
+
+    [Fact]
     public void AFullLogRefusesAQuestAndClearingOneClosesTheGap()
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);

@@ -81,6 +81,28 @@ public sealed class TradeTests
         Assert.False(shop.menu);
     }
 
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheCrosshairKeepsOffAnOpenShopOrForge(Variant variant)
+    {
+        using var market = new Market(variant);
+        Picture mark = new PaintedPicture("Crosshair", 1, 1, _ => Colour.White);
+        market.Ground.Attack.aimIcon = mark;
+        market.BringMerchant();
+        Assert.True(Drawn());
+
+        market.Game.Tap(Key.E);
+        Assert.False(Drawn());
+        market.Game.Tap(Key.E);
+        Assert.True(Drawn());
+
+        bool Drawn()
+        {
+            market.Game.Step();
+            return market.Game.Engine.Canvas.Commands.ToArray().Any(command => command.Picture == mark);
+        }
+    }
+
     /// <summary>Makes deals, and keeps its own account of what each should have done.</summary>
     private sealed class Ledger
     {
