@@ -10,12 +10,16 @@ namespace Kestrune.Tools.Benchmarks;
 /// <param name="Worst">The 99th percentile of whole frames.</param>
 /// <param name="Logic">The median logic frame.</param>
 /// <param name="Bytes">What a logic frame allocates on average.</param>
+/// <param name="Processor">
+/// The processor time of a whole frame, added up over all threads, the software renderer's included. On a busy machine it
+/// says more than the frame rate does.
+/// </param>
 /// <param name="Counts">What the fullest frame drew.</param>
 public sealed record SceneTimings(
-    double Load, double Mean, double Median, double Worst, double Logic, long Bytes, DrawCounts Counts)
+    double Load, double Mean, double Median, double Worst, double Logic, long Bytes, double Processor, DrawCounts Counts)
 {
     public const string Heading =
-        "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  meshes  triangles  in shadow map";
+        "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  processor ms  meshes  triangles  in shadow map";
 
     private const int WarmUpFrames = 20;
 
@@ -27,11 +31,17 @@ public sealed record SceneTimings(
 
         Action<int>? goToLeg = scene.Approach?.Invoke(game);
         List<Sample> samples = [];
+        var processor = TimeSpan.Zero;
+        using var process = Process.GetCurrentProcess();
         for (int leg = 0; leg < BenchScene.Legs; leg++)
         {
             goToLeg?.Invoke(leg);
             Time(game, window, leg == 0 ? WarmUpFrames : 1);
+            process.Refresh();
+            TimeSpan before = process.TotalProcessorTime;
             samples.AddRange(Time(game, window, (frames + BenchScene.Legs - 1) / BenchScene.Legs));
+            process.Refresh();
+            processor += process.TotalProcessorTime - before;
         }
 
         return new SceneTimings(
@@ -41,6 +51,7 @@ public sealed record SceneTimings(
             Percentile(samples.Select(sample => sample.Whole), 99),
             Percentile(samples.Select(sample => sample.Logic), 50),
             samples.Sum(sample => sample.Bytes) / samples.Count,
+            processor.TotalMilliseconds / samples.Count,
             samples.MaxBy(sample => sample.Counts.Triangles).Counts);
     }
 
@@ -54,7 +65,7 @@ public sealed record SceneTimings(
     }
 
     public override string ToString() => $"{Load,9:F0}{1000 / Mean,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
-        + $"{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
+        + $"{Processor,14:F0}{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
 
     private static Sample[] Time(HeadlessGame game, GameWindow window, int frames)
     {
