@@ -9,6 +9,12 @@ internal sealed class ColliderIndex
     /// <summary>A collider that goes further than this in one step was put there, and did not pass what lies between.</summary>
     private const float LongestStride = 2.5f;
 
+    /// <summary>
+    /// A collider that moves is kept in the tree with this much room round it, so that the tree need not be rebuilt
+    /// round it at every step. What the tree finds in a box is sifted again by the colliders' own bounds.
+    /// </summary>
+    private const float Slack = 0.2f;
+
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<IDynamicTreeProxy> found = [];
     private readonly List<Entry> outdated = [];
@@ -21,7 +27,7 @@ internal sealed class ColliderIndex
     {
         var entry = new Entry(this, collider);
         collider.Entry = entry;
-        entry.Measure();
+        entry.Place();
         entry.LastCentre = collider.Hull.Centre;
         tree.AddProxy(entry, active: false);
         collider.Owner.Moved += entry.NoteMove;
@@ -40,7 +46,7 @@ internal sealed class ColliderIndex
     {
         Refresh();
         tree.Query(found, new JBoundingBox(box.Min, box.Max));
-        HandOver(near);
+        HandOver(near, box);
     }
 
     /// <summary>Fills a list with the terrains and with the colliders whose bounds a ray passes through.</summary>
@@ -48,7 +54,7 @@ internal sealed class ColliderIndex
     {
         Refresh();
         tree.Query(found, ray.Origin, ray.Direction);
-        HandOver(near);
+        HandOver(near, within: null);
     }
 
     /// <summary>
@@ -91,8 +97,11 @@ internal sealed class ColliderIndex
                 continue;
             }
 
-            entry.Measure();
-            tree.Update(entry);
+            if (entry.Measure())
+            {
+                tree.Update(entry);
+            }
+
             if (!entry.HasMoved)
             {
                 entry.HasMoved = true;
@@ -103,7 +112,7 @@ internal sealed class ColliderIndex
         outdated.Clear();
     }
 
-    private void HandOver(List<Collider> near)
+    private void HandOver(List<Collider> near, Bounds? within)
     {
         near.Clear();
         foreach (TerrainCollider terrain in Terrains)
@@ -113,7 +122,11 @@ internal sealed class ColliderIndex
 
         foreach (IDynamicTreeProxy proxy in found)
         {
-            near.Add(((Entry)proxy).Collider);
+            var entry = (Entry)proxy;
+            if (within is not { } box || entry.Meets(box))
+            {
+                near.Add(entry.Collider);
+            }
         }
 
         found.Clear();
@@ -122,6 +135,9 @@ internal sealed class ColliderIndex
     /// <summary>A collider's place in the tree, from when it is switched on until it is switched off.</summary>
     internal sealed class Entry(ColliderIndex index, ConvexCollider collider) : IDynamicTreeProxy
     {
+        private Bounds bounds;
+        private Bounds room;
+
         public ConvexCollider Collider => collider;
 
         public bool IsCurrent => collider.Entry == this;
@@ -149,11 +165,36 @@ internal sealed class ColliderIndex
             }
         }
 
-        public void Measure()
+        /// <summary>Measures the collider where it is first put, and holds it in the tree at just its size.</summary>
+        public void Place()
         {
             collider.Hull = collider.Measure();
-            Bounds bounds = collider.Hull.Bounds;
-            WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+            bounds = collider.Hull.Bounds;
+            Hold(bounds);
+        }
+
+        /// <summary>Whether the collider itself, not its room, reaches into a box.</summary>
+        public bool Meets(Bounds box) =>
+            Vector3.Max(bounds.Min, box.Max) == box.Max && Vector3.Max(box.Min, bounds.Max) == bounds.Max;
+
+        /// <summary>Measures the collider again, and returns whether it has outgrown its room in the tree.</summary>
+        public bool Measure()
+        {
+            collider.Hull = collider.Measure();
+            bounds = collider.Hull.Bounds;
+            if (Vector3.Min(bounds.Min, room.Min) == room.Min && Vector3.Max(bounds.Max, room.Max) == room.Max)
+            {
+                return false;
+            }
+
+            Hold(bounds.Grown(Slack));
+            return true;
+        }
+
+        private void Hold(Bounds box)
+        {
+            room = box;
+            WorldBoundingBox = new JBoundingBox(box.Min, box.Max);
         }
     }
 }
