@@ -140,7 +140,7 @@ public sealed class CharacterBody : CapsuleCollider
         for (int i = 0; i < passage.Hits.Count; i++)
         {
             BodyHit hit = passage.Hits[i];
-            Owner.Notify(static (component, report) => component.OnBodyHit(report), hit);
+            Owner.NotifyBodyHit(hit);
             allStand &= CanMeet(hit.Collider);
         }
 

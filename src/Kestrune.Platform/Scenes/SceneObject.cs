@@ -185,6 +185,18 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Tells the components that want to know, enabled or not, what the object's body ran into.</summary>
+    internal void NotifyBodyHit(BodyHit hit)
+    {
+        for (int i = 0; i < components.Count && IsActive; i++)
+        {
+            if (components[i].HearsBodyHits)
+            {
+                components[i].Call(static (component, report) => component.OnBodyHit(report), hit);
+            }
+        }
+    }
+
     internal void Drop(Component component) => components.Remove(component);
 
     private void RefreshActivity()
