@@ -33,6 +33,20 @@ public sealed class PhysicsTests : IDisposable
         Assert.Null(Physics.CastLine(eye, new Vector3(0, 3, 20)));
     }
 
+    [Fact]
+    public void AColliderThatCreepsIsFoundWhereItIsAndNotWhereItWas()
+    {
+        BoxCollider box = Box(Vector3.Zero, new Vector3(0.2f));
+        Box(new Vector3(0, 0, 10), new Vector3(0.2f));
+        Box(new Vector3(0, 0, -10), new Vector3(0.2f));
+        for (int step = 1; step <= 40; step++)
+        {
+            box.Owner.Position = new Vector3(0.05f * step, 0, 0);
+            Assert.Equal([box], Physics.OverlapSphere(box.Owner.Position, 0.02f));
+            Assert.Equal(step <= 2 ? [box] : [], Physics.OverlapSphere(Vector3.Zero, 0.02f));
+        }
+    }
+
     [Theory]
     [InlineData(1, "entered Shot,left Shot")]
     [InlineData(10, "")]
