@@ -54,6 +54,9 @@ public sealed class InputLayer(InputDevices devices)
     /// <summary>Holds a key for the coming frame, on behalf of an on-screen control.</summary>
     internal void HoldOnScreen(Key key) => heldOnScreen |= key;
 
+    /// <summary>Whether the keyboard or mouse holds any of these keys for the components, not counting keys kept from them.</summary>
+    internal bool DevicesHold(KeySet keys) => devices.HeldKeys.Without(withheld).HasAny(keys);
+
     /// <summary>Keeps keys that the UI has taken from the components until they are let go.</summary>
     internal void Withhold(KeySet keys) => withheld |= keys;
 

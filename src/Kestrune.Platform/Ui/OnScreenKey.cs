@@ -8,7 +8,8 @@ public sealed class OnScreenKey(Key key, ButtonLook? look = null) : Pressable(lo
     /// <summary>Other keys that do the same, and so light it as well.</summary>
     public KeySet AlsoLitBy { get; set; }
 
-    private protected override bool IsDown => base.IsDown || Engine.Devices.HeldKeys.HasAny(AlsoLitBy | key);
+    // A key held since before a cover, or taken by a panel, does not reach the game, and so does not light the control.
+    private protected override bool IsDown => base.IsDown || Input.DevicesHold(AlsoLitBy | key);
 
     private protected override void Answer(PointerEvent happening)
     {

@@ -93,6 +93,37 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void AKeyHeldThroughACoverNeitherReachesTheGameNorLightsItsControlUntilLetGo()
+    {
+        var pressed = new ShapeStyle(Colour.White);
+        var look = new ButtonLook(new ShapeStyle(Colour.Black), new ShapeStyle(Colour.Black), pressed, new ShapeStyle(Colour.Black));
+        Box(Canvas, "Jump", Vector2.Zero, new Vector2(80)).Add(new OnScreenKey(Key.Space, look));
+        game.Devices.Press(Key.Space);
+        Assert.True(Lit());
+
+        SceneObject cover = Canvas.AddChild("Cover");
+        cover.Add(new Cover());
+        game.Step();
+        game.Step();
+        cover.Hide();
+        game.Step();
+        Assert.False(Input.Held(Key.Space));
+        Assert.False(Lit());
+
+        game.Devices.Release(Key.Space);
+        game.Step();
+        game.Devices.Press(Key.Space);
+        Assert.True(Lit());
+        Assert.True(Input.Held(Key.Space));
+
+        bool Lit()
+        {
+            game.Step();
+            return game.Engine.Canvas.Commands.ToArray().Any(command => command.Shape == pressed);
+        }
+    }
+
+    [Fact]
     public void TypingFillsAFieldUpToItsLimitAndIsKeptFromTheComponents()
     {
         SceneObject field = Box(Canvas, "Name", Vector2.Zero, new Vector2(200, 40));
