@@ -24,6 +24,9 @@ public sealed class CharacterBody : CapsuleCollider
     private const float EdgeProbe = 0.03f;
     private const int MostAttempts = 4;
 
+    private static readonly Action<Component, BodyHit> TellOfHit = static (component, hit) => component.OnBodyHit(hit);
+    private static readonly Func<Component, bool> HearsHits = static component => component.HearsBodyHits;
+
     private readonly Passage passage = new();
 
     /// <summary>The steepest slope that it walks up, in degrees.</summary>
@@ -140,7 +143,7 @@ public sealed class CharacterBody : CapsuleCollider
         for (int i = 0; i < passage.Hits.Count; i++)
         {
             BodyHit hit = passage.Hits[i];
-            Owner.NotifyBodyHit(hit);
+            Owner.Notify(TellOfHit, hit, HearsHits);
             allStand &= CanMeet(hit.Collider);
         }
 

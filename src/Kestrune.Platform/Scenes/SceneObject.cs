@@ -176,23 +176,16 @@ public sealed partial class SceneObject
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
     }
 
-    /// <summary>Calls a hook on each component, enabled or not, for as long as the object stays active.</summary>
-    internal void Notify<T>(Action<Component, T> hook, T argument)
+    /// <summary>
+    /// Calls a hook on each component, enabled or not, that listens for it, for as long as the object stays active.
+    /// </summary>
+    internal void Notify<T>(Action<Component, T> hook, T argument, Func<Component, bool>? listens = null)
     {
         for (int i = 0; i < components.Count && IsActive; i++)
         {
-            components[i].Call(hook, argument);
-        }
-    }
-
-    /// <summary>Tells the components that want to know, enabled or not, what the object's body ran into.</summary>
-    internal void NotifyBodyHit(BodyHit hit)
-    {
-        for (int i = 0; i < components.Count && IsActive; i++)
-        {
-            if (components[i].HearsBodyHits)
+            if (listens?.Invoke(components[i]) ?? true)
             {
-                components[i].Call(static (component, report) => component.OnBodyHit(report), hit);
+                components[i].Call(hook, argument);
             }
         }
     }
