@@ -9,6 +9,10 @@ namespace Kestrune.Tools.Benchmarks;
 /// <param name="Median">Of whole frames: logic, drawing and showing.</param>
 /// <param name="Worst">The 99th percentile of whole frames.</param>
 /// <param name="Logic">The median logic frame.</param>
+/// <param name="Alone">
+/// The median logic frame with nothing drawn in between. Drawing in software sweeps the processor's caches, so that the
+/// logic finds little of its own data there; on a machine that draws with a graphics card, this is nearer its cost.
+/// </param>
 /// <param name="Bytes">What a logic frame allocates on average.</param>
 /// <param name="Processor">
 /// The processor time of a whole frame, added up over all threads, the software renderer's included. On a busy machine it
@@ -16,10 +20,18 @@ namespace Kestrune.Tools.Benchmarks;
 /// </param>
 /// <param name="Counts">What the fullest frame drew.</param>
 public sealed record SceneTimings(
-    double Load, double Mean, double Median, double Worst, double Logic, long Bytes, double Processor, DrawCounts Counts)
+    double Load,
+    double Mean,
+    double Median,
+    double Worst,
+    double Logic,
+    double Alone,
+    long Bytes,
+    double Processor,
+    DrawCounts Counts)
 {
-    public const string Heading =
-        "  load ms  frames/s  median ms  99th ms  logic ms  bytes/frame  processor ms  meshes  triangles  in shadow map";
+    public const string Heading = "  load ms  frames/s  median ms  99th ms  logic ms  alone ms  bytes/frame  processor ms"
+        + "  meshes  triangles  in shadow map";
 
     private const int WarmUpFrames = 20;
 
@@ -31,6 +43,8 @@ public sealed record SceneTimings(
 
         Action<int>? goToLeg = scene.Approach?.Invoke(game);
         List<Sample> samples = [];
+        List<double> alone = [];
+        int framesPerLeg = (frames + BenchScene.Legs - 1) / BenchScene.Legs;
         var processor = TimeSpan.Zero;
         using var process = Process.GetCurrentProcess();
         for (int leg = 0; leg < BenchScene.Legs; leg++)
@@ -39,9 +53,10 @@ public sealed record SceneTimings(
             Time(game, window, leg == 0 ? WarmUpFrames : 1);
             process.Refresh();
             TimeSpan before = process.TotalProcessorTime;
-            samples.AddRange(Time(game, window, (frames + BenchScene.Legs - 1) / BenchScene.Legs));
+            samples.AddRange(Time(game, window, framesPerLeg));
             process.Refresh();
             processor += process.TotalProcessorTime - before;
+            alone.AddRange(TimeAlone(game, framesPerLeg));
         }
 
         return new SceneTimings(
@@ -50,6 +65,7 @@ public sealed record SceneTimings(
             Percentile(samples.Select(sample => sample.Whole), 50),
             Percentile(samples.Select(sample => sample.Whole), 99),
             Percentile(samples.Select(sample => sample.Logic), 50),
+            Percentile(alone, 50),
             samples.Sum(sample => sample.Bytes) / samples.Count,
             processor.TotalMilliseconds / samples.Count,
             samples.MaxBy(sample => sample.Counts.Triangles).Counts);
@@ -64,8 +80,8 @@ public sealed record SceneTimings(
         return game;
     }
 
-    public override string ToString() => $"{Load,9:F0}{1000 / Mean,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Bytes,13}"
-        + $"{Processor,14:F0}{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
+    public override string ToString() => $"{Load,9:F0}{1000 / Mean,10:F0}{Median,11:F1}{Worst,9:F1}{Logic,10:F2}{Alone,10:F2}"
+        + $"{Bytes,13}{Processor,14:F0}{Counts.Meshes,8}{Counts.Triangles,11}{Counts.ShadowTriangles,15}";
 
     private static Sample[] Time(HeadlessGame game, GameWindow window, int frames)
     {
@@ -81,6 +97,19 @@ public sealed record SceneTimings(
         }
 
         return samples;
+    }
+
+    private static IEnumerable<double> TimeAlone(HeadlessGame game, int frames)
+    {
+        var times = new double[frames];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long began = Stopwatch.GetTimestamp();
+            game.Step();
+            times[frame] = Since(began);
+        }
+
+        return times;
     }
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
