@@ -82,6 +82,8 @@ public sealed class Engine : IDisposable
 
     internal Sequencer Sequencer { get; }
 
+    internal Posing Posing { get; } = new();
+
     internal List<Cover> Covers { get; } = [];
 
     /// <summary>Has something done before the next frame.</summary>
@@ -121,6 +123,7 @@ public sealed class Engine : IDisposable
     {
         Preferences.Save();
         Physics.Dispose();
+        Posing.Dispose();
         Folder.Dispose();
     }
 
@@ -131,6 +134,7 @@ public sealed class Engine : IDisposable
         Scene.Schedule.StartNewComponents();
         Scene.Schedule.Frame.Run(cover);
         Scene.Schedule.Animate.Run(cover);
+        Posing.Run();
         Ui.DrawRetained();
     }
 
@@ -154,7 +158,9 @@ public sealed class Engine : IDisposable
         Sequencer.Resume(Moment.Frame);
         schedule.StartNewComponents();
 
+        Posing.Expect();
         schedule.Animate.Run();
+        Posing.Run();
         schedule.LateFrame.Run();
         Ui.DrawRetained();
         schedule.GuiPass.Run();

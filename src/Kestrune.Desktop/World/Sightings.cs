@@ -37,11 +37,12 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         Solid.Clear();
         Blended.Clear();
         Casters.Clear();
+        stage.BeginDrawing(viewpoint.Camera.Engine.Clock.Frame);
         foreach (MeshView view in stage.Meshes)
         {
             if (viewpoint.Camera.VisibleLayers.Contains(view.Owner.Layer) && (resources.Request(view) || waits))
             {
-                Consider(view, viewpoint, shadows);
+                Consider(view, viewpoint, shadows, stage);
             }
         }
 
@@ -54,7 +55,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
     private Model? CloseUpOf(MeshView view, float viewHeight) =>
         view.CloseMesh is { } close && viewHeight < CloseUpHeight ? resources.Models.Get(close) : null;
 
-    private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows)
+    private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows, Stage stage)
     {
         if (resources.Models.Get(view.Mesh) is not { TriangleCount: > 0 } near)
         {
@@ -74,6 +75,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         if (nearShadows && solid && view.CastsShadow && new Pass(viewpoint, shadows).Needs(box))
         {
             Casters.Add(new Sighting(view, far, Shadowing.None, 0));
+            stage.NoteSeen(view);
         }
 
         if (viewpoint.Sees(box))
@@ -85,6 +87,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
             Shadowing shadowing =
                 !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
             (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order));
+            stage.NoteSeen(view);
         }
     }
 }

@@ -40,9 +40,11 @@ internal sealed class Skinner
     public static Bounds PosedBounds(SkinnedMeshView view, Bounds?[] boneBoxes)
     {
         Bounds? all = null;
+        Span<Matrix4x4> skin = stackalloc Matrix4x4[view.BoneCount];
+        view.SkinMatrices(skin);
         for (int bone = 0; bone < Math.Min(view.BoneCount, boneBoxes.Length); bone++)
         {
-            if (boneBoxes[bone]?.Transformed(view.SkinMatrix(bone)) is { } box)
+            if (boneBoxes[bone]?.Transformed(skin[bone]) is { } box)
             {
                 all = all?.Joined(box) ?? box;
             }
@@ -59,10 +61,7 @@ internal sealed class Skinner
             (positions, normals) = (new Vector3[count], new Vector3[count]);
         }
 
-        for (int bone = 0; bone < view.BoneCount; bone++)
-        {
-            matrices[bone] = view.SkinMatrix(bone);
-        }
+        view.SkinMatrices(matrices);
 
         for (int vertex = 0; vertex < count; vertex++)
         {

@@ -15,6 +15,7 @@ public sealed class ClipPlayer : Component
     private readonly Dictionary<AnimationClip, ClipSettings> clips = [];
     private readonly List<ClipLayer> layers = [];
     private PoseMixer? mixer;
+    private Action? showPose;
 
     public ClipPlayer()
     {
@@ -105,12 +106,25 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    // What went unseen keeps time, and takes up its pose again when it comes into sight.
     protected internal override void OnAnimate()
+    {
+        foreach (ClipLayer layer in layers)
+        {
+            layer.Advance(Clock.FrameTime, FadeAfterEnd);
+        }
+
+        if (mixer is null || !Engine.Stage.WentUnseen(Owner, Clock.Frame))
+        {
+            Engine.Posing.Ask(this, showPose ??= ShowPose);
+        }
+    }
+
+    private void ShowPose()
     {
         mixer ??= new PoseMixer(Owner);
         foreach (ClipLayer layer in layers)
         {
-            layer.Advance(Clock.FrameTime, FadeAfterEnd);
             layer.Mix(mixer);
         }
 

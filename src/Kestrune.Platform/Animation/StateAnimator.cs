@@ -12,6 +12,7 @@ public sealed class StateAnimator : Component
     private readonly Dictionary<string, float> parameters = [];
     private readonly RunningLayer[] layers;
     private PoseMixer? mixer;
+    private Action? showPose;
 
     public StateAnimator(AnimatorGraph graph) =>
         layers = [.. graph.Layers.Select((layer, index) => new RunningLayer(this, layer, index))];
@@ -128,7 +129,12 @@ public sealed class StateAnimator : Component
             layer.Advance(seconds);
         }
 
-        ShowPose();
+        // What went unseen keeps time, and takes up its pose again when it comes into sight.
+        if (mixer is null || !Engine.Stage.WentUnseen(Owner, Clock.Frame))
+        {
+            Engine.Posing.Ask(this, showPose ??= ShowPose);
+        }
+
         if (RootMotion)
         {
             MoveRoot(seconds);

@@ -156,12 +156,16 @@ internal sealed class ColliderIndex
 
         public JBoundingBox WorldBoundingBox { get; private set; }
 
+        // Bodies posed side by side may move a collider that they both carry.
         public void NoteMove()
         {
-            if (!IsOutdated)
+            lock (index.outdated)
             {
-                IsOutdated = true;
-                index.outdated.Add(this);
+                if (!IsOutdated)
+                {
+                    IsOutdated = true;
+                    index.outdated.Add(this);
+                }
             }
         }
 

@@ -65,21 +65,19 @@ public sealed partial class SceneObject
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From the object's own space to the world.</summary>
-    public Matrix4x4 Matrix
-    {
-        get
-        {
-            Matrix4x4 matrix = Matrix4x4.CreateFromQuaternion(Rotation);
-            matrix.X *= scale.X;
-            matrix.Y *= scale.Y;
-            matrix.Z *= scale.Z;
-            matrix.Translation = position;
-            return matrix;
-        }
-    }
+    public Matrix4x4 Matrix => Placing.Matrix;
 
     /// <summary>Changes whenever the object may have moved in the world.</summary>
     public int MoveCount => Settled().moves;
+
+    internal Placing Placing
+    {
+        get
+        {
+            SceneObject settled = Settled();
+            return new Placing(settled.position, settled.rotation, settled.scale);
+        }
+    }
 
     public void Place(Vector3 worldPosition, Quaternion worldRotation)
     {
@@ -153,11 +151,9 @@ public sealed partial class SceneObject
 
     private void Settle()
     {
-        if (Parent?.Settled() is { } above)
+        if (Parent is { } above)
         {
-            position = above.position + above.rotation.Rotate(localPosition * above.scale);
-            rotation = above.rotation * localRotation;
-            scale = above.scale * localScale;
+            (position, rotation, scale) = above.Placing.Below(localPosition, localRotation, localScale);
         }
         else
         {

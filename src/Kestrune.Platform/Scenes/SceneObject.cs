@@ -57,6 +57,9 @@ public sealed partial class SceneObject
     /// <summary>Counts deactivations, so that a sequence can tell that it was interrupted.</summary>
     internal int Activation { get; private set; }
 
+    /// <summary>The last frame in which a camera drew this object, something below it, or the shadow of either.</summary>
+    internal long SeenInFrame { get; set; } = -1;
+
     private List<SceneObject> Siblings => Parent?.children ?? Scene.RootList;
 
     public void Show() => SetActive(true);

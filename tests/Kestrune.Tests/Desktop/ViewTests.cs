@@ -8,6 +8,8 @@ public sealed class ViewTests : IDisposable
 
     private Camera Camera => game.Engine.Stage.Viewer!;
 
+    private static readonly Mesh Speck = new("Speck", () => new MeshData([Vector3.Zero], [Vector3.UnitY], [0, 0, 0]));
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -87,5 +89,33 @@ public sealed class ViewTests : IDisposable
         Near.Equal(new Vector3(10, 1, 0), skinner.Positions[1]);
         Near.Equal(Vector3.UnitX, skinner.Normals[2]);
         Near.Equal(new Vector3(41, 1, 0), Skinner.PosedBounds(view, Skinner.BoneBoxes(data)).Max);
+    }
+
+    [Fact]
+    public void BonesWorkedOutForTheSkinLieWhereTheObjectsThemselvesSayTheyDo()
+    {
+        SceneObject model = game.Scene.Create("Model", new Vector3(1, 2, 3));
+        model.Rotation = Rotations.FromAngles(10, 40, 0);
+        model.LocalScale = new Vector3(1, 2, 0.5f);
+        SceneObject hip = model.AddChild("Hip", Vector3.UnitY);
+        hip.LocalRotation = Rotations.FromAngles(0, 0, 30);
+        SceneObject knee = hip.AddChild("Knee", -Vector3.UnitY);
+        knee.LocalRotation = Rotations.FromAngles(45, 0, 0);
+        knee.LocalScale = new Vector3(1.5f);
+        SceneObject foot = knee.AddChild("Foot", new Vector3(0, -1, 0.2f));
+
+        // The foot comes before its parent, which the view has to find its own way round.
+        SceneObject[] bones = [hip, foot, knee];
+        Matrix4x4[] rests = [.. bones.Select((_, index) => Matrix4x4.CreateTranslation(-index, 0.5f, 0))];
+        var view = new SkinnedMeshView(Speck, bones, rests);
+        var skin = new Matrix4x4[bones.Length];
+        view.SkinMatrices(skin);
+
+        for (int bone = 0; bone < bones.Length; bone++)
+        {
+            Matrix4x4 expected = rests[bone] * bones[bone].Matrix;
+            Near.Equal(expected.Translation, skin[bone].Translation);
+            Near.Equal(Vector3.TransformNormal(Vector3.One, expected), Vector3.TransformNormal(Vector3.One, skin[bone]));
+        }
     }
 }

@@ -14,6 +14,8 @@ public sealed class AnimationTests : IDisposable
         arm = body.AddChild("arm");
     }
 
+    private static readonly Mesh Speck = new("Speck", () => new MeshData([Vector3.Zero], [Vector3.UnitY], [0, 0, 0]));
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -155,6 +157,64 @@ public sealed class AnimationTests : IDisposable
         body.Show();
         Assert.Equal(Vector3.Zero, body.LocalScale);
     }
+
+    [Fact]
+    public void WhatTheLastDrawnFrameLeftOutKeepsTimeAndTakesUpItsPoseWhenSeen()
+    {
+        SceneObject twin = game.Scene.Create("twin");
+        SceneObject twinArm = twin.AddChild("arm");
+        MeshView view = arm.AddChild("skin").Add(new MeshView(Speck));
+        MeshView twinView = twinArm.AddChild("skin").Add(new MeshView(Speck));
+        body.Add(new ClipPlayer { FirstClip = Swinging() });
+        twin.Add(new ClipPlayer { FirstClip = Swinging() });
+        game.Step();
+        float first = arm.LocalPosition.X;
+
+        Stage stage = game.Engine.Stage;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            stage.BeginDrawing(game.Engine.Clock.Frame);
+            stage.NoteSeen(twinView);
+            game.Step();
+        }
+
+        Assert.Equal(first, arm.LocalPosition.X);
+        Assert.Equal(21f / Clock.FramesPerSecond, twinArm.LocalPosition.X, 0.002f);
+
+        stage.BeginDrawing(game.Engine.Clock.Frame);
+        stage.NoteSeen(view);
+        game.Step();
+        Assert.Equal(22f / Clock.FramesPerSecond, arm.LocalPosition.X, 0.002f);
+
+        // With nothing drawn at all, there is nobody to leave things out for.
+        game.Step(5);
+        Assert.Equal(twinArm.LocalPosition.X, arm.LocalPosition.X);
+    }
+
+    [Fact]
+    public void ACrowdPosedSideBySideMatchesOnePosedAloneAndAFaultStaysWithItsOwner()
+    {
+        var broken = new AnimationClip("broken", 1, ClipEnding.Loop, (_, _) => throw new InvalidOperationException("torn"));
+        SceneObject[] crowd = [.. Enumerable.Range(0, 40).Select(i => game.Scene.Create($"walker {i}"))];
+        foreach (SceneObject walker in crowd)
+        {
+            walker.AddChild("arm");
+            walker.Add(new ClipPlayer { FirstClip = walker == crowd[7] ? broken : Swinging() });
+        }
+
+        body.Add(new ClipPlayer { FirstClip = Swinging() });
+        game.FailsOnError = false;
+        game.Step(30);
+
+        Assert.All(crowd.Where(walker => walker != crowd[7]), walker => Assert.Equal(arm.LocalPosition, walker.Children[0].LocalPosition));
+        Assert.Equal(Vector3.Zero, crowd[7].Children[0].LocalPosition);
+        Assert.All(game.Engine.Log.Errors, error => Assert.StartsWith("walker 7 (ClipPlayer): ", error));
+        Assert.Contains("torn", game.Engine.Log.Errors.First());
+    }
+
+    // The arm's x is the time in seconds for the clip's first ten seconds.
+    private static AnimationClip Swinging() =>
+        new("swing", 10, ClipEnding.Loop, (pose, phase) => pose.Move("arm", Vector3.UnitX * phase * 10));
 
     private static AnimationClip Holding(string name, float x, ClipEnding ending = ClipEnding.Loop) =>
         new(name, 1, ending, (pose, _) => pose.Move("arm", Vector3.UnitX * x).Move("legs", Vector3.UnitX * x));
