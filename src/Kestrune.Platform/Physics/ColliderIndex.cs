@@ -18,6 +18,7 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<IDynamicTreeProxy> found = [];
     private readonly List<Entry> outdated = [];
+    private readonly Lock noting = new();
     private readonly List<Entry> moved = [];
     private readonly List<ConvexCollider> movers = [];
 
@@ -159,7 +160,7 @@ internal sealed class ColliderIndex
         // Bodies posed side by side may move a collider that they both carry.
         public void NoteMove()
         {
-            lock (index.outdated)
+            lock (index.noting)
             {
                 if (!IsOutdated)
                 {

@@ -21,13 +21,17 @@ internal sealed class Passage
         Bounds reach = mover.Measure().Bounds.Swept(way).Swept(Vector3.UnitY * headroom);
         mover.Engine.Physics.Index.FindNear(reach.Grown(SurveyMargin + way.Flat().Length()), obstacles);
         Hits.Clear();
-        for (int i = obstacles.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < obstacles.Count; i++)
         {
-            if (obstacles[i].IsTrigger || !mover.CanMeet(obstacles[i]) || blocks?.Invoke(obstacles[i]) == false)
+            Collider obstacle = obstacles[i];
+            if (!obstacle.IsTrigger && mover.CanMeet(obstacle) && blocks?.Invoke(obstacle) != false)
             {
-                obstacles.RemoveAt(i);
+                obstacles[kept++] = obstacle;
             }
         }
+
+        obstacles.RemoveRange(kept, obstacles.Count - kept);
     }
 
     /// <summary>The shape, pushed out of whatever it has sunk into.</summary>

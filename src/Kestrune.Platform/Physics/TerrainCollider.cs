@@ -6,9 +6,13 @@ public sealed class TerrainCollider(HeightField ground) : Collider
     private const int Halvings = 14;
     private const float CloseEnough = 1e-3f;
 
-    // One move of a character asks about the same spot many times over.
-    private Vector3 lastSpot = new(float.NaN);
-    private Vector3 lastNormal;
+    /// <summary>
+    /// How many spots the ground remembers. One move of a character asks about the same spot many times over, and a
+    /// character that stands still asks about it again in the next frame.
+    /// </summary>
+    private const int Remembered = 256;
+
+    private readonly Spot[] spots = [.. Enumerable.Repeat(new Spot(float.NaN, float.NaN, 0, Vector3.UnitY), Remembered)];
 
     public HeightField Ground => ground;
 
@@ -20,14 +24,14 @@ public sealed class TerrainCollider(HeightField ground) : Collider
             return new Gap(float.PositiveInfinity, centre, Vector3.UnitY);
         }
 
-        if (centre.X != lastSpot.X || centre.Z != lastSpot.Z)
+        ref Spot spot = ref spots[HashCode.Combine(centre.X, centre.Z) & (Remembered - 1)];
+        if (centre.X != spot.X || centre.Z != spot.Z)
         {
-            lastSpot = centre with { Y = ground.Height(centre.X, centre.Z) };
-            lastNormal = ground.Normal(centre.X, centre.Z);
+            spot = new Spot(centre.X, centre.Z, ground.Height(centre.X, centre.Z), ground.Normal(centre.X, centre.Z));
         }
 
-        float distance = (centre.Y - lastSpot.Y) * lastNormal.Y;
-        return new Gap(distance - radius, centre - lastNormal * distance, lastNormal);
+        float distance = (centre.Y - spot.Height) * spot.Normal.Y;
+        return new Gap(distance - radius, centre - spot.Normal * distance, spot.Normal);
     }
 
     internal override Gap GapFrom(in Hull hull)
@@ -111,4 +115,6 @@ public sealed class TerrainCollider(HeightField ground) : Collider
         Vector3 point = ray.At(distance);
         return new RayHit(this, point, ground.Normal(point.X, point.Z), distance);
     }
+
+    private readonly record struct Spot(float X, float Z, float Height, Vector3 Normal);
 }
