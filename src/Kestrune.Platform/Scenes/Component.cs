@@ -34,6 +34,8 @@ public abstract partial class Component
 
     internal bool HasStarted { get; set; }
 
+    internal PhaseSlots Slots;
+
     protected Clock Clock => Engine.Clock;
 
     protected InputLayer Input => Engine.Input;
@@ -101,6 +103,7 @@ public abstract partial class Component
         }
 
         IsRunning = running;
+        Scene.Schedule.NoteRunning(this);
         if (running)
         {
             Scene.Schedule.QueueStart(this);

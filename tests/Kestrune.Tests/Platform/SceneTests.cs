@@ -110,6 +110,46 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([true, false, true, false, false], pressed);
     }
 
+    [Fact]
+    public void WhatAHookSwitchesOffIsPassedOverAtOnceAndWhatIsRemovedForGood()
+    {
+        var framed = new List<int>();
+        var crowd = new List<Component>();
+        game.Scene.Create("Switch").Add(new Framed(() =>
+        {
+            if (game.Engine.Clock.Frame == 1)
+            {
+                crowd[1].Enabled = false;
+                crowd[2].Remove();
+            }
+        }));
+        for (int i = 0; i < 60; i++)
+        {
+            int number = i;
+            crowd.Add(game.Scene.Create($"Member {i}").Add(new Framed(() => framed.Add(number))));
+        }
+
+        game.Step();
+        Assert.Equal([0, .. Enumerable.Range(2, 58)], framed);
+
+        // Removing many at once sweeps them out; those that are left go on in their order.
+        foreach (Component gone in crowd.Skip(3).Take(20))
+        {
+            gone.Owner.Destroy();
+        }
+
+        game.Step();
+        framed.Clear();
+        game.Step();
+        Assert.Equal([0, .. Enumerable.Range(23, 37)], framed);
+        Assert.Equal(40, game.Scene.FindAll<Framed>().Count());
+
+        crowd[30].Enabled = false;
+        framed.Clear();
+        game.Step();
+        Assert.Equal([0, .. Enumerable.Range(23, 37).Where(number => number != 30)], framed);
+    }
+
     private sealed class Recorder(List<string> calls) : Component
     {
         public void Complain(string about) => throw new InvalidOperationException(about);
@@ -131,5 +171,10 @@ public sealed class SceneTests : IDisposable
         protected override void OnDisabled() => calls.Add("disabled");
 
         protected override void OnDestroyed() => calls.Add("destroyed");
+    }
+
+    private sealed class Framed(Action act) : Component
+    {
+        protected override void OnFrame() => act();
     }
 }
