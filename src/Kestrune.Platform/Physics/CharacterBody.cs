@@ -25,9 +25,12 @@ public sealed class CharacterBody : CapsuleCollider
     private const int MostAttempts = 4;
 
     private static readonly Action<Component, BodyHit> TellOfHit = static (component, hit) => component.OnBodyHit(hit);
-    private static readonly Func<Component, bool> HearsHits = static component => component.HearsBodyHits;
 
     private readonly Passage passage = new();
+
+    /// <summary>The components of the object that do something with hits, as of <see cref="hearersOf"/>.</summary>
+    private Component[] hearers = [];
+    private int hearersOf = -1;
 
     /// <summary>The steepest slope that it walks up, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45;
@@ -136,14 +139,27 @@ public sealed class CharacterBody : CapsuleCollider
         return impact.Collider.Meet(new Ray(above, -Vector3.UnitY), 2 * EdgeProbe)?.Normal ?? impact.Normal;
     }
 
-    /// <summary>Tells the object of each hit, and returns whether all of them still stand.</summary>
+    /// <summary>
+    /// Tells the components of the object, enabled or not, of each hit for as long as the object stays active, and returns
+    /// whether all that it hit still stands.
+    /// </summary>
     private bool ReportHits()
     {
+        if (hearersOf != Owner.ComponentChanges)
+        {
+            hearers = [.. Owner.Components.Where(static component => component.HearsBodyHits)];
+            hearersOf = Owner.ComponentChanges;
+        }
+
         bool allStand = true;
         for (int i = 0; i < passage.Hits.Count; i++)
         {
             BodyHit hit = passage.Hits[i];
-            Owner.Notify(TellOfHit, hit, HearsHits);
+            for (int j = 0; j < hearers.Length && Owner.IsActive; j++)
+            {
+                hearers[j].Call(TellOfHit, hit);
+            }
+
             allStand &= CanMeet(hit.Collider);
         }
 

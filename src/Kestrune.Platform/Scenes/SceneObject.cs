@@ -57,6 +57,9 @@ public sealed partial class SceneObject
     /// <summary>Counts deactivations, so that a sequence can tell that it was interrupted.</summary>
     internal int Activation { get; private set; }
 
+    /// <summary>Counts the components added and taken off, so that a list of some of them can tell when it is out of date.</summary>
+    internal int ComponentChanges { get; private set; }
+
     /// <summary>The last frame in which a camera drew this object, something below it, or the shadow of either.</summary>
     internal long SeenInFrame { get; set; } = -1;
 
@@ -109,6 +112,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        ComponentChanges++;
         Scene.Schedule.Admit(component);
         return component;
     }
@@ -179,21 +183,20 @@ public sealed partial class SceneObject
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
     }
 
-    /// <summary>
-    /// Calls a hook on each component, enabled or not, that listens for it, for as long as the object stays active.
-    /// </summary>
-    internal void Notify<T>(Action<Component, T> hook, T argument, Func<Component, bool>? listens = null)
+    /// <summary>Calls a hook on each component, enabled or not, for as long as the object stays active.</summary>
+    internal void Notify<T>(Action<Component, T> hook, T argument)
     {
         for (int i = 0; i < components.Count && IsActive; i++)
         {
-            if (listens?.Invoke(components[i]) ?? true)
-            {
-                components[i].Call(hook, argument);
-            }
+            components[i].Call(hook, argument);
         }
     }
 
-    internal void Drop(Component component) => components.Remove(component);
+    internal void Drop(Component component)
+    {
+        components.Remove(component);
+        ComponentChanges++;
+    }
 
     private void RefreshActivity()
     {
