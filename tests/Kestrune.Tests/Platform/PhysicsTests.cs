@@ -127,6 +127,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void EveryComponentOfAWalkerThatListensHearsItsHitsEvenOneAddedLater()
+    {
+        CharacterBody walker = Walker(Vector3.Zero);
+        Box(new Vector3(0, 1, 2), new Vector3(4, 2, 0.2f));
+        var heard = new List<string>();
+        walker.Owner.Add(new Hearer(heard, "first") { Enabled = false });
+
+        walker.Move(Vector3.UnitZ * 2);
+        walker.Owner.Add(new Hearer(heard, "second"));
+        walker.Move(Vector3.UnitZ * 0.5f);
+
+        Assert.Equal(["first", "first", "second"], heard);
+    }
+
+    [Fact]
     public void APoleThatIsStruckTumblesOffItsStandAndComesToRest()
     {
         Ground((_, _) => 0);
@@ -234,5 +249,10 @@ public sealed class PhysicsTests : IDisposable
         protected override void OnTriggerLeft(Collider other) => Notices.Add($"left {other.Owner.Name}");
 
         protected override void OnCollisionBegan(Collider other) => Notices.Add($"collided {other.Owner.Name}");
+    }
+
+    private sealed class Hearer(List<string> heard, string name) : Component
+    {
+        protected override void OnBodyHit(BodyHit hit) => heard.Add(name);
     }
 }
