@@ -22,14 +22,14 @@ internal sealed class Model(MeshData data, Bounds?[] boneBoxes) : IDisposable
     {
         Bounds box = Skinned(view) is { } skinned
             ? Skinner.PosedBounds(skinned, boneBoxes)
-            : bounds.Transformed(view.Owner.Matrix);
+            : bounds.Transformed(view.Owner.MatrixAsDrawn);
         return box.Grown(view.Material.Sway);
     }
 
     /// <summary>Draws the mesh for a view, with a shader that is already in use.</summary>
     public void Draw(MeshView view, ShaderProgram shader, Skinner skinner, in Pass pass)
     {
-        Matrix4x4 placement = view.Owner.Matrix;
+        Matrix4x4 placement = view.Owner.MatrixAsDrawn;
 
         // Fronts are wound clockwise as the viewer sees them, unless a negative scale has turned the mesh inside out.
         Gl.FrontFace(placement.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);

@@ -38,8 +38,9 @@ public sealed class SkinnedMeshView : MeshView
         for (int bone = 0; bone < bones.Length; bone++)
         {
             SceneObject it = bones[bone];
-            Placing? above = parents[bone] >= 0 ? placed[parents[bone]] : it.Parent?.Placing;
-            placed[bone] = above?.Below(it.LocalPosition, it.LocalRotation, it.LocalScale) ?? it.Placing;
+            placed[bone] = parents[bone] >= 0
+                ? placed[parents[bone]].Below(it.LocalPosition, it.LocalRotation, it.LocalScale)
+                : it.PlacingAsDrawn;
             skin[bone] = restInverses[bone] * placed[bone].Matrix;
         }
     }

@@ -67,6 +67,12 @@ public sealed partial class SceneObject
     /// <summary>From the object's own space to the world.</summary>
     public Matrix4x4 Matrix => Placing.Matrix;
 
+    /// <summary>
+    /// <see cref="Matrix"/>, worked out afresh rather than kept while the object is out of date. Drawing asks this way, so
+    /// that a body whose parts only the renderer looks at need not tell them each time that it moves.
+    /// </summary>
+    public Matrix4x4 MatrixAsDrawn => PlacingAsDrawn.Matrix;
+
     /// <summary>Changes whenever the object may have moved in the world.</summary>
     public int MoveCount => Settled().moves;
 
@@ -78,6 +84,11 @@ public sealed partial class SceneObject
             return new Placing(settled.position, settled.rotation, settled.scale);
         }
     }
+
+    // An object that is not stale has ancestors that are not either.
+    internal Placing PlacingAsDrawn => !stale ? new Placing(position, rotation, scale)
+        : Parent?.PlacingAsDrawn.Below(localPosition, localRotation, localScale)
+            ?? new Placing(localPosition, localRotation, localScale);
 
     public void Place(Vector3 worldPosition, Quaternion worldRotation)
     {

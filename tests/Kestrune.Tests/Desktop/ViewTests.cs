@@ -117,5 +117,10 @@ public sealed class ViewTests : IDisposable
             Near.Equal(expected.Translation, skin[bone].Translation);
             Near.Equal(Vector3.TransformNormal(Vector3.One, expected), Vector3.TransformNormal(Vector3.One, skin[bone]));
         }
+
+        // Drawing works out the place of a part that is out of date, and that agrees with the part's own account of it.
+        model.Position += Vector3.UnitX;
+        Matrix4x4 drawn = foot.MatrixAsDrawn;
+        Assert.Equal(foot.Matrix, drawn);
     }
 }
