@@ -2,36 +2,28 @@ namespace Kestrune.Platform.Animation;
 
 /// <summary>
 /// A few threads that work through a batch of jobs side by side with the thread that hands it over, which must always be
-/// the same one. Between batches they sleep; called ahead of a batch, they wait for it awake.
+/// the same one. Between batches they sleep; called ahead of a batch, they wait for it awake. The caller waits only for
+/// jobs under way, never for a member that has not woken yet, so a busy machine costs the frame no more than the work.
 /// </summary>
 internal sealed class Crew : IDisposable
 {
     private static readonly int Size = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
 
-    private readonly SemaphoreSlim call = new(0);
-    private Action<int> job = static _ => { };
-    private int count;
-    private int next;
-    private int away;
-    private int round;
-    private int posted;
+    private readonly ManualResetEventSlim call = new(initialState: false, spinCount: 0);
+    private Batch? current;
     private bool hired;
-    private bool roused;
     private volatile bool closing;
 
     /// <summary>Wakes the members, who wait awake until the next batch is handed over.</summary>
     public void Rouse()
     {
-        if (Size == 0 || roused || closing)
+        if (Size == 0 || call.IsSet || closing)
         {
             return;
         }
 
         Hire();
-        roused = true;
-        round++;
-        away = Size;
-        call.Release(Size);
+        call.Set();
     }
 
     /// <summary>
@@ -40,33 +32,33 @@ internal sealed class Crew : IDisposable
     /// </summary>
     public void Run(int jobs, Action<int> work)
     {
-        (job, count, next) = (work, jobs, 0);
-        if (!roused)
+        if (!call.IsSet)
         {
-            Work();
+            for (int i = 0; i < jobs; i++)
+            {
+                work(i);
+            }
+
             return;
         }
 
-        Volatile.Write(ref posted, round);
-        Work();
-
-        // Each member checks in, even one that woke too late to find anything left, before the next batch may begin.
+        var batch = new Batch(work, jobs);
+        Volatile.Write(ref current, batch);
+        batch.Work();
         var wait = default(SpinWait);
-        while (Volatile.Read(ref away) > 0)
+        while (!batch.IsDone)
         {
             wait.SpinOnce(sleep1Threshold: -1);
         }
 
-        roused = false;
+        Volatile.Write(ref current, null);
+        call.Reset();
     }
 
     public void Dispose()
     {
         closing = true;
-        if (hired)
-        {
-            call.Release(Size);
-        }
+        call.Set();
     }
 
     private void Hire()
@@ -85,35 +77,40 @@ internal sealed class Crew : IDisposable
 
     private void Serve()
     {
-        while (true)
+        Batch? finished = null;
+        var wait = default(SpinWait);
+        while (!closing)
         {
             call.Wait();
-            if (closing)
+            if (Volatile.Read(ref current) is { } batch && batch != finished)
             {
-                return;
+                batch.Work();
+                finished = batch;
+                wait.Reset();
             }
-
-            var wait = default(SpinWait);
-            while (Volatile.Read(ref posted) != Volatile.Read(ref round) && !closing)
+            else
             {
                 wait.SpinOnce(sleep1Threshold: -1);
             }
-
-            if (closing)
-            {
-                return;
-            }
-
-            Work();
-            Interlocked.Decrement(ref away);
         }
     }
 
-    private void Work()
+    /// <summary>One hand-over. A member that comes late to it finds nothing left, and nothing of the next one.</summary>
+    private sealed class Batch(Action<int> job, int count)
     {
-        for (int i = Interlocked.Increment(ref next) - 1; i < count; i = Interlocked.Increment(ref next) - 1)
+        private readonly int count = count;
+        private int next;
+        private int left = count;
+
+        public bool IsDone => Volatile.Read(ref left) == 0;
+
+        public void Work()
         {
-            job(i);
+            for (int i = Interlocked.Increment(ref next) - 1; i < count; i = Interlocked.Increment(ref next) - 1)
+            {
+                job(i);
+                Interlocked.Decrement(ref left);
+            }
         }
     }
 }
