@@ -114,7 +114,7 @@ public sealed class ClipPlayer : Component
             layer.Advance(Clock.FrameTime, FadeAfterEnd);
         }
 
-        if (mixer is null || !Engine.Stage.WentUnseen(Owner, Clock.Frame))
+        if (mixer is null || Posing.Wants(Owner))
         {
             Engine.Posing.Ask(this, showPose ??= ShowPose);
         }

@@ -29,6 +29,13 @@ internal sealed class Posing : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a model is to be posed in this frame: unless the last drawn frame left it out, shadow and all, and no collider
+    /// hangs on it, whose place would make the pose matter to more than the picture.
+    /// </summary>
+    public static bool Wants(SceneObject model) =>
+        model.CollidersBelow > 0 || !model.Scene.Engine.Stage.WentUnseen(model, model.Scene.Engine.Clock.Frame);
+
     public void Ask(Component driver, Action pose) => waiting.Add(new Request(driver, pose));
 
     public void Run()

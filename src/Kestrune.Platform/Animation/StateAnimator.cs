@@ -130,7 +130,7 @@ public sealed class StateAnimator : Component
         }
 
         // What went unseen keeps time, and takes up its pose again when it comes into sight.
-        if (mixer is null || !Engine.Stage.WentUnseen(Owner, Clock.Frame))
+        if (mixer is null || Posing.Wants(Owner))
         {
             Engine.Posing.Ask(this, showPose ??= ShowPose);
         }

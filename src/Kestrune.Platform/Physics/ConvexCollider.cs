@@ -59,12 +59,14 @@ public abstract class ConvexCollider : Collider
         base.OnEnabled();
         Physics.Index.Add(this);
         Body?.Parts.Add(this);
+        Owner.CountColliders(1);
     }
 
     protected internal override void OnDisabled()
     {
         Physics.Index.Remove(this);
         Body?.Parts.Remove(this);
+        Owner.CountColliders(-1);
     }
 
     private protected void Reshape<T>(ref T measure, T value)

@@ -60,6 +60,9 @@ public sealed partial class SceneObject
     /// <summary>Counts the components added and taken off, so that a list of some of them can tell when it is out of date.</summary>
     internal int ComponentChanges { get; private set; }
 
+    /// <summary>The running colliders on this object and below it, which a pose moves as it moves the objects.</summary>
+    internal int CollidersBelow { get; private set; }
+
     /// <summary>The last frame in which a camera drew this object, something below it, or the shadow of either.</summary>
     internal long SeenInFrame { get; set; } = -1;
 
@@ -88,7 +91,9 @@ public sealed partial class SceneObject
 
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);
         Siblings.Remove(this);
+        Parent?.CountColliders(-CollidersBelow);
         Parent = parent;
+        Parent?.CountColliders(CollidersBelow);
         Siblings.Add(this);
         LocalScale = scale / (parent?.Scale ?? Vector3.One);
         Place(position, rotation);
@@ -189,6 +194,14 @@ public sealed partial class SceneObject
         for (int i = 0; i < components.Count && IsActive; i++)
         {
             components[i].Call(hook, argument);
+        }
+    }
+
+    internal void CountColliders(int change)
+    {
+        for (SceneObject? above = this; above is not null && change != 0; above = above.Parent)
+        {
+            above.CollidersBelow += change;
         }
     }
 

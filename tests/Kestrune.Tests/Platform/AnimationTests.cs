@@ -167,6 +167,12 @@ public sealed class AnimationTests : IDisposable
         MeshView twinView = twinArm.AddChild("skin").Add(new MeshView(Speck));
         body.Add(new ClipPlayer { FirstClip = Swinging() });
         twin.Add(new ClipPlayer { FirstClip = Swinging() });
+
+        // A collider hung on a model makes its pose matter unseen too, as a hoof's that feels the ground.
+        SceneObject hoofed = game.Scene.Create("hoofed");
+        SceneObject hoofArm = hoofed.AddChild("arm");
+        hoofArm.AddChild("hoof").Add(new SphereCollider { IsTrigger = true });
+        hoofed.Add(new ClipPlayer { FirstClip = Swinging() });
         game.Step();
         float first = arm.LocalPosition.X;
 
@@ -180,6 +186,7 @@ public sealed class AnimationTests : IDisposable
 
         Assert.Equal(first, arm.LocalPosition.X);
         Assert.Equal(21f / Clock.FramesPerSecond, twinArm.LocalPosition.X, 0.002f);
+        Assert.Equal(twinArm.LocalPosition.X, hoofArm.LocalPosition.X);
 
         stage.BeginDrawing(game.Engine.Clock.Frame);
         stage.NoteSeen(view);
