@@ -106,7 +106,6 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    // What went unseen keeps time, and takes up its pose again when it comes into sight.
     protected internal override void OnAnimate()
     {
         foreach (ClipLayer layer in layers)
@@ -114,10 +113,7 @@ public sealed class ClipPlayer : Component
             layer.Advance(Clock.FrameTime, FadeAfterEnd);
         }
 
-        if (mixer is null || Posing.Wants(Owner))
-        {
-            Engine.Posing.Ask(this, showPose ??= ShowPose);
-        }
+        Engine.Posing.Ask(this, posedBefore: mixer is not null, showPose ??= ShowPose);
     }
 
     private void ShowPose()

@@ -30,13 +30,18 @@ internal sealed class Posing : IDisposable
     }
 
     /// <summary>
-    /// Whether a model is to be posed in this frame: unless the last drawn frame left it out, shadow and all, and no collider
-    /// hangs on it, whose place would make the pose matter to more than the picture.
+    /// Takes a driver's pose for this frame, unless its model has been posed before and may rest: what the last drawn
+    /// frame left out, shadow and all, keeps its clips' time and takes up its pose again when it comes into sight. A model
+    /// that a collider hangs on never rests, since its pose then matters to more than the picture.
     /// </summary>
-    public static bool Wants(SceneObject model) =>
-        model.CollidersBelow > 0 || !model.Scene.Engine.Stage.WentUnseen(model, model.Scene.Engine.Clock.Frame);
-
-    public void Ask(Component driver, Action pose) => waiting.Add(new Request(driver, pose));
+    public void Ask(Component driver, bool posedBefore, Action pose)
+    {
+        SceneObject model = driver.Owner;
+        if (!posedBefore || model.CollidersBelow > 0 || !driver.Engine.Stage.WentUnseen(model, driver.Engine.Clock.Frame))
+        {
+            waiting.Add(new Request(driver, pose));
+        }
+    }
 
     public void Run()
     {

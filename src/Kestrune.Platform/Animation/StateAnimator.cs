@@ -129,11 +129,7 @@ public sealed class StateAnimator : Component
             layer.Advance(seconds);
         }
 
-        // What went unseen keeps time, and takes up its pose again when it comes into sight.
-        if (mixer is null || Posing.Wants(Owner))
-        {
-            Engine.Posing.Ask(this, showPose ??= ShowPose);
-        }
+        Engine.Posing.Ask(this, posedBefore: mixer is not null, showPose ??= ShowPose);
 
         if (RootMotion)
         {

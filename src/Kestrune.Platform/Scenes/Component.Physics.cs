@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Kestrune.Platform.Scenes;
 
@@ -28,7 +27,5 @@ public abstract partial class Component
     /// </summary>
     protected internal virtual void OnBodyHit(BodyHit hit) { }
 
-    private static bool OverridesBodyHit(Type type) =>
-        type.GetMethod(nameof(OnBodyHit), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(BodyHit)])!.DeclaringType
-        != typeof(Component);
+    private static bool OverridesBodyHit(Type type) => Overrides(type, nameof(OnBodyHit), typeof(BodyHit));
 }

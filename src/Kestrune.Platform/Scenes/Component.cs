@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kestrune.Platform.Scenes;
 
 /// <summary>
@@ -145,6 +147,10 @@ public abstract partial class Component
             Report(fault);
         }
     }
+
+    /// <summary>Whether a kind of component overrides one of the hooks, which are all declared here.</summary>
+    internal static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);
 
     internal void Report(Exception fault) => Log.Error($"{Owner.Path} ({GetType().Name}): {fault}");
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Kestrune.Platform.Scenes;
@@ -151,8 +150,7 @@ internal sealed class Schedule
             Type type = component.GetType();
             if (!overrides.TryGetValue(type, out bool wanted))
             {
-                MethodInfo method = type.GetMethod(hookName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
-                overrides[type] = wanted = method.DeclaringType != typeof(Component);
+                overrides[type] = wanted = Component.Overrides(type, hookName);
             }
 
             if (wanted)
