@@ -18,6 +18,8 @@ namespace Kestrune.Content.Adventure.Heroes;
 /// <summary>Puts a hero together from one variant's components. The hero's origin is at the feet.</summary>
 public sealed partial class HeroBuilder
 {
+    private static readonly int[] FirstSkills = [(int)SkillId.Fireball, (int)SkillId.Heal, (int)SkillId.SummonPet];
+
     private readonly VariantParts parts;
     private readonly HeroKind kind;
     private readonly SceneObject hero;
@@ -61,7 +63,7 @@ public sealed partial class HeroBuilder
             (status.characterName, status.characterId) = (kind.Name, kind.Id);
             (status.maxHealth, status.maxMana, status.atk, status.def, status.matk, status.mdef) = kind.Stats;
             (status.health, status.mana) = (status.maxHealth, status.maxMana);
-            (status.statusPoint, status.skillPoint) = (3, 1);
+            (status.statusPoint, status.skillPoint) = (3, FirstSkillPoints());
             (status.poisonEffect, status.silenceEffect) = (StateEffects.Poison, StateEffects.Silence);
             (status.stunEffect, status.webbedUpEffect) = (StateEffects.Stun, StateEffects.Webbed);
             status.stunAnimation = status.webbedUpAnimation = HeroClips.Stun;
@@ -74,6 +76,11 @@ public sealed partial class HeroBuilder
         parts.Add<Regeneration, HpMpRegen, HpMpRegenC>(hero, regen => (regen.hpRegen, regen.mpRegen) = (2, 5));
         hero.Add<LevelUpShow>();
     }
+
+    /// <summary>
+    /// A hero of the game variant never gains a level, and with it a point, so it sets out with what its whole tree costs.
+    /// </summary>
+    private int FirstSkillPoints() => parts.IsGame ? SkillTreeLayout.PointsToFinish(parts, FirstSkills) : 1;
 
     private Template DeathBody() => new($"Fallen {kind.Name}", body =>
     {
@@ -129,7 +136,7 @@ public sealed partial class HeroBuilder
     {
         // The database travels with the hero from scene to scene.
         book.database = SkillCatalogue.AddTo(hero.AddChild("Skills"), parts).Owner;
-        book.skill = [(int)SkillId.Fireball, (int)SkillId.Heal, (int)SkillId.SummonPet];
+        book.skill = [.. FirstSkills];
         book.skill.CopyTo(book.skillListSlot, 0);
         book.autoAssignSkill = true;
         book.textStyle = TextStyles.Strong.Sized(15) with { Alignment = Anchors.TopLeft };
@@ -138,7 +145,6 @@ public sealed partial class HeroBuilder
 
     private void JoinContest()
     {
-        hero.Add(new Milestones(parts));
         hero.Add(new GamePlay { popup = Popups.Reward(parts) });
         if (hero.Scene.Find<QuestManager>()?.GameBtns is { } buttons)
         {

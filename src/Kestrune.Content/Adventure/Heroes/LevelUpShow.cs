@@ -9,7 +9,7 @@ internal sealed class LevelUpShow : Component
 {
     private int level;
 
-    public static void Play(SceneObject hero)
+    private static void Play(SceneObject hero)
     {
         hero.Scene.SpawnUnder(SpellEffects.LevelUp, hero);
         hero.Scene.Engine.Sound.Play(HorseSounds.Excellent);

@@ -15,7 +15,7 @@ public sealed class SkillTreeLayout
     private static readonly Vector2 Pitch = new(192, 126);
     private static readonly ShapeStyle Link = new(Colour.Hex(0x6C8548)) { Radius = Shapes.Round };
 
-    private static readonly Node[] Nodes =
+    private static readonly Node[] FullTree =
     [
         new(SkillId.Fireball, new(0, 0), Level: 1, Cost: 1),
         new(SkillId.Frost, new(1, 0), Level: 2, Cost: 1, SkillId.Fireball),
@@ -30,20 +30,46 @@ public sealed class SkillTreeLayout
         new(SkillId.Whirlwind, new(3, 2), Level: 4, Cost: 1, SkillId.ThornWave),
     ];
 
+    /// <summary>
+    /// The game variant's book holds nine skills, so its tree is nine nodes: each branch is a step shorter than the full
+    /// tree's, and no node waits for a level, since that variant's heroes keep their first.
+    /// </summary>
+    private static readonly Node[] GameTree =
+    [
+        new(SkillId.Fireball, new(0, 0), Level: 1, Cost: 1),
+        new(SkillId.Thunderclap, new(1, 0), Level: 1, Cost: 1, SkillId.Fireball),
+        new(SkillId.Heal, new(0, 1), Level: 1, Cost: 1),
+        new(SkillId.Ward, new(1, 1), Level: 1, Cost: 1, SkillId.Heal),
+        new(SkillId.Valour, new(2, 1), Level: 1, Cost: 1, SkillId.Ward),
+        new(SkillId.MeteorRain, new(3, 0.5f), Level: 1, Cost: 2, SkillId.Thunderclap, SkillId.Valour),
+        new(SkillId.SummonPet, new(0, 2), Level: 1, Cost: 1),
+        new(SkillId.ThornWave, new(1, 2), Level: 1, Cost: 1, SkillId.SummonPet),
+        new(SkillId.Whirlwind, new(2, 2), Level: 1, Cost: 1, SkillId.ThornWave),
+    ];
+
     private readonly VariantParts parts;
+    private readonly Node[] nodes;
     private readonly SkillWindowBase book;
     private readonly SkillTree tree;
     private readonly SceneObject panel;
 
     private SkillTreeLayout(VariantParts parts, SkillWindowBase book, SceneObject root)
     {
-        (this.parts, this.book) = (parts, book);
+        (this.parts, this.book, nodes) = (parts, book, TreeOf(parts));
         tree = parts.Add<SkillTree, SkillTreeCanvas, SkillTreeCanvasC>(root);
         panel = tree.Dimmed().ScreenPanel(tree, "Skills", At.Centre(0, 0, 820, 580));
     }
 
     public static Template For(VariantParts parts, SkillWindowBase book) =>
         new("Skill tree", root => new SkillTreeLayout(parts, book, root).Build());
+
+    /// <summary>
+    /// The skill points that learning the whole tree costs, beyond the skills with which a hero sets out.
+    /// </summary>
+    public static int PointsToFinish(VariantParts parts, IEnumerable<int> known) =>
+        TreeOf(parts).Where(node => !known.Contains((int)node.Skill)).Sum(node => node.Cost);
+
+    private static Node[] TreeOf(VariantParts parts) => parts.IsGame ? GameTree : FullTree;
 
     private static Placard Padlocked(Picture icon) => new($"{icon.Name} locked", 100, 100, face =>
     {
@@ -53,12 +79,12 @@ public sealed class SkillTreeLayout
 
     private void Build()
     {
-        tree.skillSlots = [.. Nodes.Select(SlotFor)];
+        tree.skillSlots = [.. nodes.Select(SlotFor)];
         AddLinks();
         AddFooter();
         AddShortcutPanel();
         TooltipWidgets tooltip = tree.Owner.AddTooltip();
-        for (int id = 0; id < Nodes.Length; id++)
+        for (int id = 0; id < nodes.Length; id++)
         {
             AddButton(id, tooltip);
         }
@@ -69,21 +95,18 @@ public sealed class SkillTreeLayout
         skillName = NameOf(node.Skill),
         skillId = (int)node.Skill,
         unlockConditionId = [.. node.Needs.Cast<int>()],
-        unlockLevel = LevelFor(node),
+        unlockLevel = node.Level,
         skPointUse = node.Cost,
         locked = true,
     };
-
-    // The game variant's heroes stay on their first level.
-    private int LevelFor(Node node) => parts.IsGame ? 1 : node.Level;
 
     private string NameOf(SkillId skill) => book.Record((int)skill).skillName;
 
     private void AddLinks()
     {
-        foreach (Node node in Nodes)
+        foreach (Node node in nodes)
         {
-            foreach (Vector2 start in Nodes.Where(other => node.Needs.Contains(other.Skill)).Select(other => other.Centre))
+            foreach (Vector2 start in nodes.Where(other => node.Needs.Contains(other.Skill)).Select(other => other.Centre))
             {
                 float bend = (start.X + node.Centre.X) / 2;
                 AddLine(start + Vector2.UnitX * NodeSize / 2, start with { X = bend });
@@ -101,7 +124,7 @@ public sealed class SkillTreeLayout
 
     private void AddButton(int id, TooltipWidgets tooltip)
     {
-        Node node = Nodes[id];
+        Node node = nodes[id];
         PlayerSkill skill = book.Record((int)node.Skill);
         var at = new At(Anchors.TopLeft, node.Centre - new Vector2(NodeSize / 2), new Vector2(NodeSize));
         UiButton press = panel.BareButton(skill.skillName, at, () => tree.ButtonSkillClick(id));
@@ -125,7 +148,7 @@ public sealed class SkillTreeLayout
     private string Terms(Node node)
     {
         IEnumerable<string> needs = node.Needs.Select(NameOf);
-        needs = LevelFor(node) > 1 ? needs.Prepend($"level {node.Level}") : needs;
+        needs = node.Level > 1 ? needs.Prepend($"level {node.Level}") : needs;
         return needs.Any() ? $"Needs {string.Join(", ", needs)}." : "Known from the start.";
     }
 

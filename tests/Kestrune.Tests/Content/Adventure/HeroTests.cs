@@ -179,7 +179,7 @@ public sealed class HeroTests
         Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
     }
 
-    private static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)
+    internal static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)
     {
         var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1, Offline = true });
         game.Step();

@@ -106,6 +106,7 @@ public sealed class ItemJourneyTests : IDisposable
         SkillWindowBase book = player.Hero.Require<SkillWindowBase>();
         int[] roomy = book.skillListSlot;
         book.skillListSlot = roomy[..3];
+        player.Status.skillPoint = 1;
         game.Tap(Key.K);
         game.Click("Ward");
         Assert.Equal(1, player.Status.skillPoint);
@@ -113,7 +114,7 @@ public sealed class ItemJourneyTests : IDisposable
         book.skillListSlot = roomy;
         game.Click("Valour");
         game.Click("Ward");
-        game.Click("Web");
+        game.Click("Thorn Wave");
         Assert.Equal([(int)SkillId.Ward, 0], roomy[3..5]);
         Assert.Equal(0, player.Status.skillPoint);
     }
@@ -247,15 +248,23 @@ public sealed class ItemJourneyTests : IDisposable
 
     private void LearnAssignAndCast()
     {
-        player.Status.skillPoint = 0;
-        player.Status.gainEXP(player.Status.maxExp);
+        // A full-variant hero learns from a level; a game-variant one sets out with its points, and the Knight has no more
+        // to learn than what it sets out with.
+        bool levels = player.Status is not StatusC;
+        if (levels)
+        {
+            player.Status.skillPoint = 0;
+            player.Status.gainEXP(player.Status.maxExp);
+        }
+
         game.Step();
         game.Tap(Key.K);
-        string[] clicks = IsRetained ? ["Ward", "Ward", "Slot 2"] : ["Adventure/Skills/Heal", "Adventure/Skills/Whirlwind"];
+        string learned = levels ? "Whirlwind" : "Fireball";
+        string[] clicks = IsRetained ? ["Ward", "Ward", "Slot 2"] : ["Adventure/Skills/Heal", $"Adventure/Skills/{learned}"];
         Array.ForEach(clicks, game.Click);
         game.Tap(Key.K);
         game.Tap(Key.Digit2);
         game.Tap(Key.MouseRight);
-        game.RunUntil(() => IsRetained ? player.Status.barrier : game.Scene.FindByName("Whirlwind") is not null, seconds: 2);
+        game.RunUntil(() => IsRetained ? player.Status.barrier : game.Scene.FindByName(learned) is not null, seconds: 2);
     }
 }

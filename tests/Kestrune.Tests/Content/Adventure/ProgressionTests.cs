@@ -1,0 +1,64 @@
+using Kestrune.Content;
+using Kestrune.Content.Adventure.Beasts;
+using Kestrune.Game.Combat.Skills;
+using Kestrune.Game.Core.Characters;
+
+namespace Kestrune.Tests.Content.Adventure;
+
+/// <summary>How the heroes of the first field grow: experience, levels and the skill tree.</summary>
+public sealed class ProgressionTests
+{
+    private const int Knight = 0;
+    private const int Ranger = 1;
+
+    [Theory]
+    [InlineData(Knight)]
+    [InlineData(Ranger)]
+    public void AKillInTheGameVariantAddsExperienceAndNothingElse(int hero)
+    {
+        using HeadlessGame game = HeroTests.Start(Variant.Game, hero, out FieldPlayer player);
+        StatusBase status = player.Status;
+        SkillWindowBase book = player.Hero.Require<SkillWindowBase>();
+        status.exp = status.maxExp - 1;
+        var before = (status.level, status.maxExp, status.statusPoint, status.skillPoint, status.maxHealth);
+        int[] learned = [.. book.skillListSlot];
+
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 6);
+        game.Step();
+        boar.Require<StatusBase>().OnDamage(9999, 0);
+        game.Run(2);
+
+        Assert.True(status.exp > status.maxExp);
+        Assert.Equal(before, (status.level, status.maxExp, status.statusPoint, status.skillPoint, status.maxHealth));
+        Assert.Equal(learned, book.skillListSlot);
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheWholeTreeIsLearnedByClicks(Variant variant)
+    {
+        using HeadlessGame game = HeroTests.Start(variant, Ranger, out FieldPlayer player);
+
+        // The full variant's points and the levels that its nodes wait for come with experience.
+        if (variant == Variant.Full)
+        {
+            player.Status.gainEXP(2000);
+        }
+
+        game.Tap(Key.K);
+        SkillTree tree = game.Scene.Find<SkillTree>()!;
+        for (int pass = 0; pass < tree.skillSlots.Length && tree.skillSlots.Any(node => !node.learned); pass++)
+        {
+            foreach (SkillSlot node in tree.skillSlots.Where(node => node is { learned: false, locked: false }))
+            {
+                game.Click(node.skillName);
+                game.Step();
+            }
+        }
+
+        Assert.All(tree.skillSlots, node => Assert.True(node.learned, $"{node.skillName} is not learned."));
+        Assert.All(tree.skillSlots, node => Assert.True(player.Hero.Require<SkillWindowBase>().HaveSkill(node.skillId)));
+        Assert.InRange(player.Status.skillPoint, 0, variant == Variant.Full ? 99 : 0);
+    }
+}
