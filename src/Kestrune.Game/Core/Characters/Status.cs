@@ -28,16 +28,37 @@ public class Status : StatusBase
         }
     }
 
+    /// <summary>
+    /// Takes as many levels as the experience covers. They are counted in a loop, so that a large grant cannot run out of
+    /// stack, and every level raises the mark by at least one, so that a small mark cannot hold the count in place.
+    /// </summary>
     public virtual void LevelUp(int remainingEXP)
     {
         exp = remainingEXP;
+        int levels = 1;
+        RaiseALevel();
+        while (exp >= maxExp)
+        {
+            exp -= maxExp;
+            levels++;
+            RaiseALevel();
+        }
+
+        // The book hears of each level, once the last has been reached.
+        for (int told = 0; told < levels; told++)
+        {
+            Owner.Get<SkillWindow>()?.LearnSkillByLevel(level);
+        }
+    }
+
+    private void RaiseALevel()
+    {
         level++;
         statusPoint += StatusPointsPerLevel;
         skillPoint++;
         Grow(HealthPerLevel, ManaPerLevel);
-        maxExp = (int)(maxExp * ExperienceGrowth);
-        gainEXP(0);
-        Owner.Get<SkillWindow>()?.LearnSkillByLevel(level);
+        long grown = (long)(maxExp * ExperienceGrowth);
+        maxExp = (int)Math.Min(Math.Max(grown, maxExp + 1L), int.MaxValue);
     }
 
     /// <summary>Writes the snapshot that a retry rebuilds the player from. A player with no quest log has none.</summary>

@@ -33,6 +33,19 @@ public sealed class ProgressionTests
         Assert.Equal(learned, book.skillListSlot);
     }
 
+    [Fact]
+    public void AGrantOfManyLevelsIsTakenEvenWhereTheMarkGrowsSlowly()
+    {
+        using HeadlessGame game = HeroTests.Start(Variant.Full, Knight, out FieldPlayer player);
+        StatusBase status = player.Status;
+        status.maxExp = 1;
+        status.gainEXP(int.MaxValue);
+
+        Assert.InRange(status.level, 40, 200);
+        Assert.InRange(status.exp, 0, status.maxExp - 1);
+        Assert.Equal((status.level - 1, status.level), ((status.statusPoint - 3) / 5, status.skillPoint));
+    }
+
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
