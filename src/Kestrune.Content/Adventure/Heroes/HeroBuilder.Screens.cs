@@ -47,6 +47,7 @@ public sealed partial class HeroBuilder
         HeroHud.AddImmediate(hero, parts);
         SkillWindowBase book = hero.Require<SkillWindowBase>();
         (book.useLegacyUi, book.learnSkill) = (true, Lessons);
+        (book.slotHint, book.hintStyle) = ("Click a slot to choose one of your learned skills.", TextStyles.Small.Sized(13));
         InventoryBase inventory = hero.Require<InventoryBase>();
         (inventory.useLegacyUi, inventory.skin) = (true, Looks.Skin);
         parts.Add<StatusWindowBase, StatusWindow, StatusWindowC>(hero, window =>

@@ -27,6 +27,10 @@ public abstract partial class SkillWindowBase
     /// <summary>The styles of the list's labels and of the banner.</summary>
     public TextStyle? textStyle, textStyle2;
 
+    /// <summary>A line under the shortcut page's slots that tells what a click on one does, and its style.</summary>
+    public string slotHint = "";
+    public TextStyle? hintStyle;
+
     public virtual void OnOffMenu()
     {
         menu = FullScreenWindow.Toggle(Engine, menu);
@@ -57,8 +61,11 @@ public abstract partial class SkillWindowBase
                 TurnTo(list: true);
             }
 
+            Gui.Label(new Rect(20, 126, 100, 20).Moved(column), Record(skill[slot]).skillName, Centred(textStyle));
             Gui.Label(new Rect(70, 145, 20, 20).Moved(column), (slot + 1).ToString());
         }
+
+        Gui.Label(new Rect(10, 164, 340, 18), slotHint, Centred(hintStyle));
     }
 
     public virtual void AllSkill(int windowID)
@@ -143,6 +150,8 @@ public abstract partial class SkillWindowBase
             OnOffMenu();
         }
     }
+
+    private static TextStyle? Centred(TextStyle? style) => style is null ? null : style with { Alignment = Anchors.Centre };
 
     private void TurnTo(bool list) => (shortcutPage, skillListPage) = (!list, list);
 }

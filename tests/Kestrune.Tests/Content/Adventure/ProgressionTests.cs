@@ -46,6 +46,22 @@ public sealed class ProgressionTests
         Assert.Equal((status.level - 1, status.level), ((status.statusPoint - 3) / 5, status.skillPoint));
     }
 
+    [Fact]
+    public void TheKnightsSkillWindowNamesItsSlotsAndLeadsToTheLearnedSkills()
+    {
+        using HeadlessGame game = HeroTests.Start(Variant.Full, Knight, out FieldPlayer player);
+        player.Status.gainEXP(player.Status.maxExp);
+        game.Tap(Key.K);
+        Assert.True(game.Shows("Click a slot to choose one of your learned skills."));
+        Assert.All(["Fireball", "Heal", "Summon Pet"], name => Assert.Contains(name, game.Texts));
+        Assert.DoesNotContain("Whirlwind", game.Texts);
+
+        game.Click("Adventure/Skills/Heal");
+        game.Click("Adventure/Skills/Whirlwind");
+        game.Step();
+        Assert.Equal(["Fireball", "Whirlwind", "Summon Pet"], game.Texts.Where(new[] { "Fireball", "Whirlwind", "Summon Pet", "Heal" }.Contains));
+    }
+
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
