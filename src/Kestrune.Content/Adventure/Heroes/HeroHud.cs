@@ -26,6 +26,7 @@ public static class HeroHud
         SceneObject canvas = owner.AddChild("Bars").Add(new UiCanvas()).Owner;
         canvas.Image("Frame", At.TopLeft(20, 20, 310, 115), Frame);
         HealthBarCanvasBase hud = parts.Add<HealthBarCanvasBase, HealthBarCanvas, HealthBarCanvasC>(owner);
+        WeaponChip.AddTo(canvas, () => hud.player);
         At health = At.TopLeft(152, 48, 160, 19);
         At mana = At.TopLeft(152, 71, 160, 19);
         hud.hpBar = canvas.Image("Health", health, Health);
@@ -48,13 +49,16 @@ public static class HeroHud
         }
     }
 
-    public static void AddImmediate(SceneObject hero, VariantParts parts) =>
+    public static void AddImmediate(SceneObject hero, VariantParts parts)
+    {
         parts.Add<HealthBarBase, HealthBar, HealthBarC>(hero, hud =>
         {
             (hud.maxHpBar, hud.hpBar, hud.mpBar, hud.expBar) = (Frame, Health, Mana, Experience);
             (hud.textStyle, hud.hpTextStyle) = (Level, Values);
             hud.player = hero;
         });
+        WeaponChip.AddTo(hero.AddChild("Weapon chip").Add(new UiCanvas()).Owner, () => hero);
+    }
 
     public static void AddEnemyBar(SceneObject hero, VariantParts parts) =>
         parts.Add<EnemyHealthDisplay, ShowEnemyHealth, ShowEnemyHealthC>(hero, bar =>

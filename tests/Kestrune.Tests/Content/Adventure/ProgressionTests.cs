@@ -1,5 +1,6 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure.Beasts;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Characters;
 
@@ -60,6 +61,23 @@ public sealed class ProgressionTests
         game.Click("Adventure/Skills/Whirlwind");
         game.Step();
         Assert.Equal(["Fireball", "Whirlwind", "Summon Pet"], game.Texts.Where(new[] { "Fireball", "Whirlwind", "Summon Pet", "Heal" }.Contains));
+    }
+
+    [Theory]
+    [MemberData(nameof(HeroTests.Heroes), MemberType = typeof(HeroTests))]
+    public void TheHudNamesTheWeaponInHandAndFollowsAChange(Variant variant, int hero)
+    {
+        using HeadlessGame game = HeroTests.Start(variant, hero, out FieldPlayer player);
+        Assert.True(game.Shows(hero == Knight ? "Short sword" : "Staff"));
+
+        player.Bag.EquipItem((int)EquipmentId.Axe, player.Bag.NoSlot);
+        game.Step(2);
+        Assert.True(game.Shows("Axe"));
+        Assert.False(game.Shows(hero == Knight ? "Short sword" : "Staff"));
+
+        player.Bag.UnEquip((int)EquipmentId.Axe);
+        game.Step(2);
+        Assert.False(game.Shows("Axe"));
     }
 
     [Theory]
