@@ -71,5 +71,9 @@ public static class Icons
 
     public static Picture Ornament => Named("ornament");
 
+    public static Picture Run => Named("run");
+
+    public static Picture Walk => Named("walk");
+
     private static Picture Named(string name) => Asset.Drawing($"Icons/{name}");
 }

@@ -9,6 +9,7 @@ using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Characters;
+using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Game.Items.Bags;
 using Kestrune.Game.World.Stages;
@@ -149,6 +150,10 @@ public sealed partial class HeroBuilder
         if (hero.Scene.Find<QuestManager>()?.GameBtns is { } buttons)
         {
             ChargeAiming.AddTo(hero, buttons);
+            if (hero.Get<PlayerAnimationC>() is { } driver)
+            {
+                StrideButtons.AddTo(driver, buttons);
+            }
         }
     }
 }

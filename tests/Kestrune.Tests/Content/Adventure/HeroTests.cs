@@ -122,20 +122,28 @@ public sealed class HeroTests
         float Aside() => Vector3.Dot(player.Camera.Owner.Position - player.Hero.Position, player.Camera.Owner.Right);
     }
 
-    [Fact]
-    public void TheRunAndWalkButtonsSetTheStrideAndTakeTurns()
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void OnlyTheClipAnimatedHeroOfTheGameVariantHasTheRunAndWalkPairAndTheKeyRPressesIt(Variant variant, int hero)
     {
-        using HeadlessGame game = Start(Variant.Game, 0, out FieldPlayer player);
-        PlayerAnimationC driver = player.Hero.Require<PlayerAnimationC>();
-        (driver.runBtn, driver.walkBtn) = (game.Scene.Create("Run"), game.Scene.Create("Walk"));
-        ClipSettings stride = driver.mainModel!.Require<ClipPlayer>()[driver.run!];
+        using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
+        if (player.Hero.Get<PlayerAnimationC>() is not { } driver)
+        {
+            Assert.False(game.CanClick("Run") || game.CanClick("Walk"));
+            return;
+        }
 
-        driver.runBtnPressed();
+        ClipSettings stride = driver.mainModel!.Require<ClipPlayer>()[driver.run!];
+        Assert.Equal((true, false), (game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.NotNull(driver.runBtn!.Find("Key R"));
+        Assert.NotNull(driver.walkBtn!.Find("Key R"));
+
+        game.Tap(Key.R);
         game.Step();
-        Assert.Equal((2.5f, false, true), (stride.Speed, driver.runBtn.IsActive, driver.walkBtn.IsActive));
-        driver.walkBtnPressed();
+        Assert.Equal((2.5f, false, true), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+        game.Tap(Key.R);
         game.Step();
-        Assert.Equal((1.5f, true, false), (stride.Speed, driver.runBtn.IsActive, driver.walkBtn.IsActive));
+        Assert.Equal((1.5f, true, false), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
     }
 
     [Fact]
