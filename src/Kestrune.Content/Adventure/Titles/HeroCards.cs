@@ -22,6 +22,10 @@ internal static class HeroCards
             "and picks each new skill", "from a tree of her own choosing."),
     };
 
+    /// <summary>In the game variant no level comes, and so no lesson either.</summary>
+    private static readonly TextDialogue SteadfastKnight = new(
+        "Stout of heart and of armour.", "Fights up close with a sword,", "and trusts the three skills", "that he sets out with.");
+
     public static Vector2 Size => new(Width, Height);
 
     public static PlayerData[] For(VariantParts parts) =>
@@ -30,7 +34,7 @@ internal static class HeroCards
         {
             playerPrefab = HeroBuilder.For(parts, kind),
             characterSelectModel = Preview(parts, kind),
-            description = Descriptions[kind],
+            description = parts.IsGame && kind == HeroKind.Knight ? SteadfastKnight : Descriptions[kind],
             guiDescription = Card(kind),
         }),
     ];
