@@ -3,6 +3,7 @@ using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
 
@@ -104,22 +105,38 @@ public sealed class HeroTests
         Assert.Same(player.Hero, player.Camera.target);
     }
 
-    [Fact]
-    public void TheViewStepsAsideForAMonsterDeadAheadAndHoldsThereInAPause()
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheViewStaysBehindTheHeroWithAMonsterDeadAhead(Variant variant)
     {
-        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
-        SceneObject boar = new Sparring(game).Face(Bestiary.Boar with { Speed = 0 }, ahead: 3);
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        new Sparring(game).Face(Bestiary.Boar with { Speed = 0 }, ahead: 3);
         game.Run(2);
-        game.Engine.Clock.TimeScale = 0;
-        game.Run(1);
-        Assert.InRange(Aside(), 1.8f, 2.1f);
+        Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
+        SceneObject view = player.Camera.Owner;
+        Assert.Equal(0, Vector3.Dot(view.Position - look, view.Right), tolerance: 0.02f);
+    }
 
-        game.Engine.Clock.TimeScale = 1;
-        boar.Destroy();
-        game.Run(3);
-        Assert.InRange(Aside(), -0.05f, 0.05f);
+    [Fact]
+    public void TheGameVariantsAimKeyTwiceUnlocksTheViewAndAStandingHeroKeepsItsHeading()
+    {
+        using HeadlessGame game = Start(Variant.Game, 0, out FieldPlayer player);
+        OrbitCamera camera = player.Camera;
+        game.Tap(Key.P);
+        Assert.True(camera.lockOn);
+        game.Tap(Key.P);
+        Assert.Equal((player.Hero, HeroCamera.LookHeight, false), (camera.target, camera.targetHeight, camera.lockOn));
 
-        float Aside() => Vector3.Dot(player.Camera.Owner.Position - player.Hero.Position, player.Camera.Owner.Right);
+        float facing = player.Hero.Yaw;
+        game.Devices.MoveMouse(Vector2.UnitX * 100);
+        game.Run(0.5f);
+        Assert.Equal(0, Maths.AngleBetween(facing, player.Hero.Yaw), tolerance: 0.1f);
+        Assert.True(MathF.Abs(Maths.AngleBetween(facing, camera.x)) > 10);
+
+        game.Devices.Press(Key.W);
+        game.Step(2);
+        Assert.Equal(0, Maths.AngleBetween(camera.x, player.Hero.Yaw), tolerance: 0.1f);
     }
 
     [Fact]
