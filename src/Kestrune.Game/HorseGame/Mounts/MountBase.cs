@@ -107,6 +107,18 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         motor.movement.SetPace(runSpeed);
     }
 
+    protected override void OnDestroyed()
+    {
+        // A rider who is stepping off is no longer within the mount, so nothing else that ends the mount sets one free,
+        // and the end of the step would never come.
+        if (onGetOff)
+        {
+            onGetOff = false;
+            LetRiderThrough(false);
+            FreeRider();
+        }
+    }
+
     /// <summary>Holds the mount while the world or the mount is frozen, and tells whether it did.</summary>
     protected bool HoldIfFrozen()
     {

@@ -6,6 +6,7 @@ using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
+using Kestrune.Game.HorseGame.Mounts;
 
 namespace Kestrune.Tests.Content.Adventure;
 
@@ -88,6 +89,26 @@ public sealed class HeroTests
         Assert.Equal((false, hero, false), (horse.IsAlive(), player.Camera.target, player.Status.World.freezePlayer));
         game.Engine.Open(SceneNames.Field1);
         Assert.Same(hero, player.Hero);
+    }
+
+    [Theory]
+    [InlineData(Variant.Full, "DestroySelf")]
+    [InlineData(Variant.Full, "Deactivate")]
+    [InlineData(Variant.Game, "DestroySelf")]
+    public void AHorseSentAwayWhileItsRiderStepsOffLeavesTheRiderFree(Variant variant, string message)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        MountBase mount = horse.Require<MountBase>();
+        game.Tap(Key.F);
+        game.RunUntil(() => mount.onGetOff, seconds: 3);
+        horse.Send(message);
+        game.Step();
+        Assert.Equal((false, player.Hero, false), (horse.IsAlive(), player.Camera.target, player.Status.World.freezePlayer));
+
+        Vector3 start = player.Hero.Position;
+        game.Hold(Key.W, 0.5f);
+        Assert.True(player.Hero.Position.FlatDistance(start) > 1);
     }
 
     [Fact]
