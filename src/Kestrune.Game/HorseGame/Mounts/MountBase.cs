@@ -276,9 +276,19 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
 
     private void LetRiderThrough(bool through)
     {
-        if (player.IsAlive())
+        if (!player.IsAlive())
         {
-            Physics.Ignore(Owner.Require<Collider>(), player.Require<Collider>(), through);
+            return;
+        }
+
+        // A mount may have a body of more than one shape.
+        Collider rider = player.Require<Collider>();
+        foreach (Collider part in Owner.AllHereAndBelow<Collider>())
+        {
+            if (!part.IsTrigger && !part.Owner.IsWithin(player))
+            {
+                Physics.Ignore(part, rider, through);
+            }
         }
     }
 }

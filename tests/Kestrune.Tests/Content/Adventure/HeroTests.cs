@@ -74,6 +74,31 @@ public sealed class HeroTests
         Near.Equal(standing, horse.Position, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheHorseOffersARideBesideItsNeckAndItsQuartersAndAtItsHeadAndTail(Variant variant)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = game.Scene.FindByTag(Tags.Mount)!;
+        (Vector3 Place, float Facing)[] sides =
+        [
+            (new(1.1f, 0, 1.1f), -90), (new(-1.1f, 0, 1.1f), 90), (new(1.1f, 0, -0.9f), -90), (new(-1.1f, 0, -0.9f), 90),
+            (new(0, 0, 2.1f), 180), (new(0, 0, -1.9f), 0),
+        ];
+        foreach ((Vector3 place, float facing) in sides)
+        {
+            player.StandAt(horse.ToWorld(place));
+            player.Hero.Rotation = Rotations.FromYaw(horse.Yaw + facing);
+            player.Camera.x = horse.Yaw + facing;
+            game.Step(2);
+            Assert.True(game.Shows("Press [F] to ride."), $"no ride offered at {place}");
+        }
+
+        game.Tap(Key.F);
+        game.RunUntil(() => player.Camera.target == horse, seconds: 2);
+    }
+
     [Fact]
     public void ARiddenHorseComesThroughALoadAndIsSentAwayWithoutItsRider()
     {
