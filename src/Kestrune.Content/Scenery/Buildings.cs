@@ -18,7 +18,7 @@ public static class Buildings
         mesh.In(0x8C4030).Lathe(new(0, 12, 0), [new(0, 0), new(3, 0), new(3, 0), new(2.3f, 1.8f), new(0, 3.2f)], 10);
         mesh.In(Glass).Box(new(0, 1.1f, -3.6f), new(1.3f, 2.4f, 0.5f)).Box(new(0, 7, -2.9f), new(0.9f, 1.2f, 0.5f));
     })
-    { Footprint = 9, Shade = 8, Solids = [Solid.Post(3.9f, 15) with { Hides = true }] };
+    { Footprint = 9, Shade = 8, Solids = [Solid.Post(3.9f, 15)] };
 
     /// <summary>Where a <see cref="Windmill"/> carries its sails.</summary>
     public static Vector3 WindmillHub => new(0, 12.6f, -3.9f);

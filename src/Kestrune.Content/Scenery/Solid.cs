@@ -1,6 +1,9 @@
 namespace Kestrune.Content.Scenery;
 
-/// <summary>A plain shape, in a prop's own space, that stands in for a part of it when something runs into it.</summary>
+/// <summary>
+/// A plain shape, in a prop's own space, that stands in for a part of it when something runs into it. Cameras keep in front
+/// of it too, since a prop that stops a hero would otherwise fill the view or hide the hero.
+/// </summary>
 public sealed record Solid
 {
     private readonly Vector3 centre;
@@ -12,12 +15,7 @@ public sealed record Solid
     /// <summary>Pitch, yaw and roll about its middle.</summary>
     public Vector3 Angles { get; init; }
 
-    /// <summary>Whether it is big enough to hide someone, so that cameras keep in front of it.</summary>
-    public bool Hides { get; init; }
-
     public static Solid Box(Vector3 centre, Vector3 size) => new(centre, size, round: false);
-
-    public static Solid Wall(Vector3 centre, Vector3 size) => Box(centre, size) with { Hides = true };
 
     /// <summary>Upright, with a rounded top at the given height.</summary>
     public static Solid Post(float radius, float height, float x = 0, float z = 0) =>
@@ -31,9 +29,6 @@ public sealed record Solid
         Vector3 scaled = size * scale;
         owner.Add<Collider>(
             round ? new CapsuleCollider { Radius = scaled.X, Height = scaled.Y } : new BoxCollider { Size = scaled });
-        if (Hides)
-        {
-            owner.Tag = Tags.Wall;
-        }
+        owner.Tag = Tags.Wall;
     }
 }

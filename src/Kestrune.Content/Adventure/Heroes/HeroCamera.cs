@@ -23,8 +23,6 @@ public static class HeroCamera
         {
             root.Add(Orbiting());
         }
-
-        root.Add(new ShoulderView(root.Require<OrbitCamera>()));
     });
 
     /// <summary>A camera that sees the world, and not what is drawn for the minimap alone.</summary>

@@ -4,8 +4,8 @@ using Kestrune.Game.Core.Story;
 namespace Kestrune.Content.Adventure.Heroes;
 
 /// <summary>
-/// Fits the game variant's camera, whose view only ever follows the body, to a mouse: a standing hero turns as well,
-/// and a free pointer turns nothing.
+/// Fits the game variant's camera to a mouse, which stands in for a finger dragged across the screen: a free pointer
+/// turns nothing, and a horse swings the view round more gently than a hero on foot.
 /// </summary>
 internal sealed class MouseSteering(ARPGcameraC camera) : Component
 {
@@ -17,7 +17,6 @@ internal sealed class MouseSteering(ARPGcameraC camera) : Component
 
     protected override void OnFrame()
     {
-        camera.lockOn = true;
         camera.xSpeed = Input.PointerLocked ? Sensitivity : 0;
         camera.rotationDampening = GlobalConditionC.World.freezePlayer ? FollowingOnHorseback : FollowingOnFoot;
     }

@@ -13,6 +13,7 @@ namespace Kestrune.Content.Adventure.Heroes;
 public static class RidingHorse
 {
     private const float Speed = 12;
+    private static readonly Bounds Body = new(new Vector3(-0.4f, 0.6f, -1.05f), new Vector3(0.4f, 1.7f, 1.35f));
     private static readonly AnimatorGraph Graph = GaitDriver.GraphOf(RidingClips.Horse);
 
     /// <summary>Stands the horse in a field, unless the hero has come riding in on it.</summary>
@@ -30,6 +31,10 @@ public static class RidingHorse
         root.Add(new SoundSource { Positional = true, Volume = 0.7f });
         CharacterMotorBase motor = parts.AddMotor(root, radius: 0.75f, height: 2);
         (motor.movement.gravity, motor.movement.maxGroundAcceleration, motor.movingPlatform.enabled) = (22, 45, false);
+
+        // The capsule that it walks in is only as wide as its barrel. This covers its neck and quarters as well, so that
+        // a hero neither walks into them nor reaches past them for the saddle.
+        root.Add(new BoxCollider { Centre = Body.Centre, Size = Body.Size });
 
         var horse = new Horse(root.AddChild("Model"), HorseBuild.Jumper, Coat.Show[1], RidingStyle.Show);
         horse.Root.Add(new GaitDriver(root, horse.Root.Add(new StateAnimator(Graph))));

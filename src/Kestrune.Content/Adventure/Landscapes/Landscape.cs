@@ -178,7 +178,7 @@ internal sealed class Landscape
         {
             (Vector3 from, Vector3 to) = (Rim[i], Rim[(i + 1) % Rim.Length]);
             var size = new Vector3(BoundsThickness, BoundsHeight, from.FlatDistance(to));
-            Add("Bounds", Solid.Wall(-Vector3.UnitX * BoundsThickness / 2, size), (from + to) / 2, (to - from).Heading());
+            Add("Bounds", Solid.Box(-Vector3.UnitX * BoundsThickness / 2, size), (from + to) / 2, (to - from).Heading());
         }
     }
 

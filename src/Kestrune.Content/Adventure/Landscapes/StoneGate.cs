@@ -25,9 +25,9 @@ public static class StoneGate
         Lights = new("Gate runes", mesh => mesh.Mirrored(side => Ruins.Runes(mesh, new(4.5f, 6.4f, -1.72f), 4, 0.7f, side + 1))),
         Solids =
         [
-            Solid.Wall(new((Width + WingLength) / 2, 0, 0), new(WingLength, 2 * BarredHeight, 3)),
-            Solid.Wall(new(-(Width + WingLength) / 2, 0, 0), new(WingLength, 2 * BarredHeight, 3)),
-            Solid.Wall(new(0, Height + BarredHeight / 2, 0), new(Width, BarredHeight, 3)),
+            Solid.Box(new((Width + WingLength) / 2, 0, 0), new(WingLength, 2 * BarredHeight, 3)),
+            Solid.Box(new(-(Width + WingLength) / 2, 0, 0), new(WingLength, 2 * BarredHeight, 3)),
+            Solid.Box(new(0, Height + BarredHeight / 2, 0), new(Width, BarredHeight, 3)),
         ],
     };
 

@@ -107,6 +107,18 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         motor.movement.SetPace(runSpeed);
     }
 
+    protected override void OnDestroyed()
+    {
+        // A rider who is stepping off is no longer within the mount, so nothing else that ends the mount sets one free,
+        // and the end of the step would never come.
+        if (onGetOff)
+        {
+            onGetOff = false;
+            LetRiderThrough(false);
+            FreeRider();
+        }
+    }
+
     /// <summary>Holds the mount while the world or the mount is frozen, and tells whether it did.</summary>
     protected bool HoldIfFrozen()
     {
@@ -264,9 +276,19 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
 
     private void LetRiderThrough(bool through)
     {
-        if (player.IsAlive())
+        if (!player.IsAlive())
         {
-            Physics.Ignore(Owner.Require<Collider>(), player.Require<Collider>(), through);
+            return;
+        }
+
+        // A mount may have a body of more than one shape.
+        Collider rider = player.Require<Collider>();
+        foreach (Collider part in Owner.AllHereAndBelow<Collider>())
+        {
+            if (!part.IsTrigger && !part.Owner.IsWithin(player))
+            {
+                Physics.Ignore(part, rider, through);
+            }
         }
     }
 }

@@ -3,8 +3,10 @@ using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Game.Combat.Player;
+using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
+using Kestrune.Game.HorseGame.Mounts;
 
 namespace Kestrune.Tests.Content.Adventure;
 
@@ -72,6 +74,31 @@ public sealed class HeroTests
         Near.Equal(standing, horse.Position, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheHorseOffersARideBesideItsNeckAndItsQuartersAndAtItsHeadAndTail(Variant variant)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = game.Scene.FindByTag(Tags.Mount)!;
+        (Vector3 Place, float Facing)[] sides =
+        [
+            (new(1.1f, 0, 1.1f), -90), (new(-1.1f, 0, 1.1f), 90), (new(1.1f, 0, -0.9f), -90), (new(-1.1f, 0, -0.9f), 90),
+            (new(0, 0, 2.1f), 180), (new(0, 0, -1.9f), 0),
+        ];
+        foreach ((Vector3 place, float facing) in sides)
+        {
+            player.StandAt(horse.ToWorld(place));
+            player.Hero.Rotation = Rotations.FromYaw(horse.Yaw + facing);
+            player.Camera.x = horse.Yaw + facing;
+            game.Step(2);
+            Assert.True(game.Shows("Press [F] to ride."), $"no ride offered at {place}");
+        }
+
+        game.Tap(Key.F);
+        game.RunUntil(() => player.Camera.target == horse, seconds: 2);
+    }
+
     [Fact]
     public void ARiddenHorseComesThroughALoadAndIsSentAwayWithoutItsRider()
     {
@@ -89,6 +116,26 @@ public sealed class HeroTests
         Assert.Same(hero, player.Hero);
     }
 
+    [Theory]
+    [InlineData(Variant.Full, "DestroySelf")]
+    [InlineData(Variant.Full, "Deactivate")]
+    [InlineData(Variant.Game, "DestroySelf")]
+    public void AHorseSentAwayWhileItsRiderStepsOffLeavesTheRiderFree(Variant variant, string message)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        MountBase mount = horse.Require<MountBase>();
+        game.Tap(Key.F);
+        game.RunUntil(() => mount.onGetOff, seconds: 3);
+        horse.Send(message);
+        game.Step();
+        Assert.Equal((false, player.Hero, false), (horse.IsAlive(), player.Camera.target, player.Status.World.freezePlayer));
+
+        Vector3 start = player.Hero.Position;
+        game.Hold(Key.W, 0.5f);
+        Assert.True(player.Hero.Position.FlatDistance(start) > 1);
+    }
+
     [Fact]
     public void AHorseSentAwayWhileItIsBeingMountedLeavesTheCameraWithTheHero()
     {
@@ -104,22 +151,38 @@ public sealed class HeroTests
         Assert.Same(player.Hero, player.Camera.target);
     }
 
-    [Fact]
-    public void TheViewStepsAsideForAMonsterDeadAheadAndHoldsThereInAPause()
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheViewStaysBehindTheHeroWithAMonsterDeadAhead(Variant variant)
     {
-        using HeadlessGame game = Start(Variant.Full, 0, out FieldPlayer player);
-        SceneObject boar = new Sparring(game).Face(Bestiary.Boar with { Speed = 0 }, ahead: 3);
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        new Sparring(game).Face(Bestiary.Boar with { Speed = 0 }, ahead: 3);
         game.Run(2);
-        game.Engine.Clock.TimeScale = 0;
-        game.Run(1);
-        Assert.InRange(Aside(), 1.8f, 2.1f);
+        Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
+        SceneObject view = player.Camera.Owner;
+        Assert.Equal(0, Vector3.Dot(view.Position - look, view.Right), tolerance: 0.02f);
+    }
 
-        game.Engine.Clock.TimeScale = 1;
-        boar.Destroy();
-        game.Run(3);
-        Assert.InRange(Aside(), -0.05f, 0.05f);
+    [Fact]
+    public void TheGameVariantsAimKeyTwiceUnlocksTheViewAndAStandingHeroKeepsItsHeading()
+    {
+        using HeadlessGame game = Start(Variant.Game, 0, out FieldPlayer player);
+        OrbitCamera camera = player.Camera;
+        game.Tap(Key.P);
+        Assert.True(camera.lockOn);
+        game.Tap(Key.P);
+        Assert.Equal((player.Hero, HeroCamera.LookHeight, false), (camera.target, camera.targetHeight, camera.lockOn));
 
-        float Aside() => Vector3.Dot(player.Camera.Owner.Position - player.Hero.Position, player.Camera.Owner.Right);
+        float facing = player.Hero.Yaw;
+        game.Devices.MoveMouse(Vector2.UnitX * 100);
+        game.Run(0.5f);
+        Assert.Equal(0, Maths.AngleBetween(facing, player.Hero.Yaw), tolerance: 0.1f);
+        Assert.True(MathF.Abs(Maths.AngleBetween(facing, camera.x)) > 10);
+
+        game.Devices.Press(Key.W);
+        game.Step(2);
+        Assert.Equal(0, Maths.AngleBetween(camera.x, player.Hero.Yaw), tolerance: 0.1f);
     }
 
     [Theory]

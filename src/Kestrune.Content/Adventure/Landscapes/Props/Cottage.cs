@@ -26,8 +26,8 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
         Shade = Size.X * 0.8f,
         Solids =
         [
-            Solid.Wall(Vector3.UnitY * Size.Y / 2, Size + new Vector3(0.3f, 0, 0.3f)),
-            Solid.Wall(Vector3.UnitY * (Size.Y + 0.2f), new(Size.X + 2 * Overhang, Half * 1.41f + 0.9f, Half * 1.41f + 0.9f)) with
+            Solid.Box(Vector3.UnitY * Size.Y / 2, Size + new Vector3(0.3f, 0, 0.3f)),
+            Solid.Box(Vector3.UnitY * (Size.Y + 0.2f), new(Size.X + 2 * Overhang, Half * 1.41f + 0.9f, Half * 1.41f + 0.9f)) with
             {
                 Angles = new(45, 0, 0),
             },

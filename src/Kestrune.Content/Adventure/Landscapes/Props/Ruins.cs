@@ -37,7 +37,7 @@ internal static class Ruins
             Stone.Ancient.Block(mesh, Vector3.UnitX * Span, new(i == 4 ? 1.35f : 1.05f, 1.24f, 1.05f + 0.1f * (i % 2)));
         }
     }))
-    { Solids = [Solid.Wall(new(3.6f, 3, 0), new(1.4f, 7, 1.4f)), Solid.Wall(new(-3.6f, 3, 0), new(1.4f, 7, 1.4f))] };
+    { Solids = [Solid.Box(new(3.6f, 3, 0), new(1.4f, 7, 1.4f)), Solid.Box(new(-3.6f, 3, 0), new(1.4f, 7, 1.4f))] };
 
     /// <summary>A standing stone about 4 high, with runes that shine on its front.</summary>
     public static Prop Menhir(Stone stone, int seed) => new("Menhir", mesh =>
@@ -53,7 +53,7 @@ internal static class Ruins
     })
     {
         Shade = 2.5f,
-        Solids = [Solid.Wall(new(0, 1.6f, 0), new(1.5f, 4.4f, 0.9f))],
+        Solids = [Solid.Box(new(0, 1.6f, 0), new(1.5f, 4.4f, 0.9f))],
         Lights = new("Runes", mesh => Runes(mesh, new(0, 2.6f, -0.47f), 3, 0.4f, seed)),
     };
 
@@ -77,7 +77,7 @@ internal static class Ruins
             stone.Block(mesh, new(0, 1 + drums * 0.9f, 0), new(1.7f, 0.4f, 1.7f));
         }
     })
-    { Footprint = 1.3f, Shade = 2.6f, Solids = [Solid.Post(0.75f, 0.8f + drums * 0.9f) with { Hides = drums > 2 }] };
+    { Footprint = 1.3f, Shade = 2.6f, Solids = [Solid.Post(0.75f, 0.8f + drums * 0.9f)] };
 
     /// <summary>Six units of wall along x, tumbled toward its ends.</summary>
     public static Prop BrokenWall(int seed) => new("Wall", mesh =>
@@ -90,7 +90,7 @@ internal static class Ruins
     {
         Footprint = 3.5f,
         Shade = 4,
-        Solids = [Solid.Wall(new(0, 0.7f, 0), new(6, 3.4f, 1)), Solid.Wall(new(0, 3, 0), new(3, 2, 1))],
+        Solids = [Solid.Box(new(0, 0.7f, 0), new(6, 3.4f, 1)), Solid.Box(new(0, 3, 0), new(3, 2, 1))],
     };
 
     /// <summary>A cluster about 2 high.</summary>

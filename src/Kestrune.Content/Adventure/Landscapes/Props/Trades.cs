@@ -41,7 +41,7 @@ internal static class Trades
         Footprint = 2.5f,
 
         // The awnings hide whoever stands under them, so the camera keeps below them too.
-        Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f)), Solid.Wall(new(0, 2.75f, 0), new(4.2f, 1, 2.7f))],
+        Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f)), Solid.Box(new(0, 2.75f, 0), new(4.2f, 1, 2.7f))],
     };
 
     /// <summary>Where the fire of the <see cref="Forge"/> burns.</summary>
@@ -82,8 +82,8 @@ internal static class Trades
             .Blob(Hearth - Vector3.UnitY * 0.08f, new(0.8f, 0.2f, 0.5f), 0.3f)),
         Solids =
         [
-            Solid.Wall(new(0, 1.7f, 2), new(6, 3.4f, 0.6f)), Solid.Wall(new(Hearth.X, 1.7f, 0.9f), new(2.1f, 3.4f, 1.8f)),
-            Solid.Wall(new(0, 4, 0), new(6.8f, 1.7f, 5.2f)),
+            Solid.Box(new(0, 1.7f, 2), new(6, 3.4f, 0.6f)), Solid.Box(new(Hearth.X, 1.7f, 0.9f), new(2.1f, 3.4f, 1.8f)),
+            Solid.Box(new(0, 4, 0), new(6.8f, 1.7f, 5.2f)),
             Solid.Post(0.18f, 3.3f, 2.8f, -1.9f), Solid.Post(0.18f, 3.3f, -2.8f, -1.9f),
         ],
     };

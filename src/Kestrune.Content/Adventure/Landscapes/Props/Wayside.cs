@@ -68,7 +68,7 @@ internal static class Wayside
         mesh.In(Livery.White).Tube(new(0, 12, 0), new(0, 19, 0), 0.1f, sides: 4);
         Flags.Pennant(mesh, new(0, 19, 0), 5, 1.9f, Livery.Park.Accent, folds: 7);
     })
-    { Footprint = 6, Shade = 7, Solids = [Solid.Post(3.6f, 17) with { Hides = true }] };
+    { Footprint = 6, Shade = 7, Solids = [Solid.Post(3.6f, 17)] };
 
     /// <summary>It runs from its origin toward -z. It is solid down to the bed, or swimmers would be caught under it.</summary>
     public static Prop Jetty { get; } = new("Jetty", mesh =>
@@ -87,7 +87,7 @@ internal static class Wayside
 
         mesh.Box(new(0, -3, 0.2f - JettyLength), new(0.3f, 6, 0.3f));
     })
-    { Solids = [Solid.Wall(new(0, -2.91f, -JettyLength / 2), new(2.7f, 6, JettyLength))] };
+    { Solids = [Solid.Box(new(0, -2.91f, -JettyLength / 2), new(2.7f, 6, JettyLength))] };
 
     /// <summary>Its origin is on the waterline.</summary>
     public static Prop RowingBoat { get; } = new("Rowing boat", mesh =>
