@@ -115,6 +115,37 @@ public class FightTests
 
     [Theory]
     [MemberData(nameof(Variants))]
+    public void AnAttackWithoutAStatusIsStillReleasedAndTheFightGoesOn(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        int made = 0;
+        var bare = new Template("Bare blow", root =>
+        {
+            made++;
+            root.Add(new DestroyObject { duration = 0.3f });
+        });
+        AttackTriggerBase attack = ring.Hero.Require<AttackTriggerBase>();
+        Template swing = attack.attackPrefab!;
+        attack.attackPrefab = bare;
+        game.Tap(Key.MouseLeft);
+        game.Run(1.5f);
+        game.Tap(Key.MouseLeft);
+        game.Run(1.5f);
+        Assert.Equal((2, false), (made, attack.isCasting));
+
+        EnemyAi boar = ring.Face(Bestiary.Boar, ahead: 2).Require<EnemyAi>();
+        Template gore = boar.bulletPrefab;
+        boar.bulletPrefab = bare;
+        game.RunUntil(() => made == 4, 8);
+
+        (attack.attackPrefab, boar.bulletPrefab) = (swing, gore);
+        game.RunUntil(() => ring.Status.health < ring.Status.maxHealth, 6);
+        game.Devices.Press(Key.MouseLeft);
+        game.RunUntil(() => !boar.Owner.IsAlive(), 12);
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
     public void ASlainMonsterOfAPackComesBackOnTheGround(Variant variant)
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
