@@ -42,12 +42,13 @@ public abstract class PauseMenu(WorldFlags world) : Component
     public void LoadData()
     {
         SavedGameRecord record = Record;
-        if (!record.Exists || !record.Passes(limits, Scene))
+        SceneObject loaded = Scene.FindByTag(Tags.Player)!;
+        if (!record.Exists || !record.Passes(limits, ListLengths.Of(loaded), Scene))
         {
             return;
         }
 
-        player = Scene.FindByTag(Tags.Player)!;
+        player = loaded;
         if (world.freezePlayer)
         {
             player.Dismount();
@@ -64,7 +65,7 @@ public abstract class PauseMenu(WorldFlags world) : Component
     /// <summary>The load at the start.</summary>
     public void LoadGame()
     {
-        if (Record.Passes(limits, Scene))
+        if (Record.Passes(limits, ListLengths.Of(player!), Scene))
         {
             Resume(Record, player!);
             Log.Write("Loaded");

@@ -88,8 +88,10 @@ public sealed class SavedGameTests
         [
             ("PlayerID2", 2), ("Scene2", 0), ("Scene2", 99), ("QuestSize2", -1), ("QuestSlotSize2", int.MaxValue),
             ("Item152", 999), ("Equipm02", -1), ("WeaEquip2", 99), ("Skill22", 99), ("SkillList32", 99), ("Questslot42", 7),
+            ("ItemQty32", -1), ("Item192", 999), ("ItemQty192", -5),
         ];
         using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        (you.Player.Bag.itemSlot, you.Player.Bag.itemQuantity) = ([.. you.Player.Bag.itemSlot, 0, 0, 0, 0], new int[20]);
         you.ChooseFromMenu("Save Game");
         you.Player.Bag.cash = 1;
         List<string> lines = [];
@@ -109,6 +111,68 @@ public sealed class SavedGameTests
         you.ChooseFromMenu("Quit Game");
         you.LoadGame("Mivela", level: 1);
         Assert.Equal((SceneNames.Title, 0), (game.Scene.Name, game.Preferences.GetInt(SaveKeys.Loadgame)));
+    }
+
+    [Theory]
+    [InlineData("TempWeaEquip", 99)]
+    [InlineData("TempItemQty3", -1)]
+    [InlineData("TempSkillList15", 99)]
+    [InlineData("TempID", 5)]
+    public void ARetryFromADamagedSnapshotBringsANewHero(string key, int value)
+    {
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        (you.Player.Bag.cash, you.Player.Status.level) = (3200, 4);
+        List<string> lines = [];
+        game.Engine.Log.Written += lines.Add;
+        you.Player.Status.OnDamage(9999, 0);
+        game.Step(2);
+        game.Preferences.SetInt(key, value);
+        game.Click("Retry");
+        game.Run(0.5f);
+
+        Assert.Equal((1, 200, 0), (you.Player.Status.level, you.Player.Bag.cash, you.Player.Status.characterId));
+        Assert.Contains(lines, line => line.Contains($"\"{key["Temp".Length..]}\" is out of range", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AGameVariantHeroWithADamagedSnapshotTravelsOnAsANewOne()
+    {
+        using HeadlessGame game = Start(Variant.Game, out Adventurer you);
+        you.Player.Bag.cash = 3200;
+        you.Hero.Destroy();
+        game.Step();
+        game.Preferences.SetInt("TempID", 5);
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        Assert.Equal((SceneNames.Field2, 200), (game.Scene.Name, you.Player.Bag.cash));
+
+        game.Scene.Load(SceneNames.Field1);
+        game.Run(0.5f);
+        Assert.Equal((SceneNames.Field1, 0), (game.Scene.Name, you.Player.Status.characterId));
+    }
+
+    [Fact]
+    public void ADamagedStageSnapshotIsRefusedWithItsReason()
+    {
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        StageStart stage = game.Scene.Find<StageStart>()!;
+        stage.SaveData();
+        List<string> lines = [];
+        game.Engine.Log.Written += lines.Add;
+        foreach ((string key, int value) in new[] { ("StageWeaEquip", 99), ("StageItemQty0", -1), ("StageQuestSize", -2) })
+        {
+            int sound = game.Preferences.GetInt(key);
+            game.Preferences.SetInt(key, value);
+            you.Player.Bag.cash = 7;
+            stage.LoadGame();
+            Assert.Equal(7, you.Player.Bag.cash);
+            Assert.Contains($"\"{key["Stage".Length..]}\" is out of range", Assert.Single(lines), StringComparison.Ordinal);
+            game.Preferences.SetInt(key, sound);
+            lines.Clear();
+        }
+
+        stage.LoadGame();
+        Assert.Equal(200, you.Player.Bag.cash);
     }
 
     [Fact]
