@@ -182,6 +182,26 @@ public class FightTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheTrapOnTheTemplePathLoosesSlowBoltsThatWoundTheHero(Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field2, Variant = variant, Seed = 1 });
+        game.Step();
+        var ring = new Sparring(game).At(Field2Places.BoltTrap.Ahead(7));
+        Bullet[] Bolts() => [.. game.Scene.FindAll<Bullet>()];
+        game.RunUntil(() => Bolts().Length > 0, 4);
+
+        SceneObject bolt = Assert.Single(Bolts()).Owner;
+        Assert.NotNull(bolt.Get<Arrow>());
+        Vector3 start = bolt.Position;
+        game.Step(10);
+        Near.Equal(start + Field2Places.BoltTrap.Rotation.Rotate(Vector3.UnitZ), bolt.Position, tolerance: 0.05f);
+        game.RunUntil(() => ring.Status.health < ring.Status.maxHealth, 3);
+        game.Run(1);
+        Assert.Empty(Bolts());
+    }
+
     [Fact]
     public void ThePropsOfARaceSceneFindItsManager()
     {
