@@ -50,6 +50,7 @@ public sealed partial class HeroBuilder
         AddPauseMenu();
         if (parts.IsGame)
         {
+            ChargeAiming.Stock(hero);
             JoinContest();
         }
     }

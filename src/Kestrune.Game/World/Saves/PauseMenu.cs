@@ -25,9 +25,8 @@ public abstract class PauseMenu(WorldFlags world) : Component
 
     public event Action? Saved;
 
+    /// <summary>Tall enough for the buttons that the menu has.</summary>
     protected abstract float MenuHeight { get; }
-
-    protected abstract float LoadButtonTop { get; }
 
     private SavedGameRecord Record => new(Preferences, saveSlot);
 
@@ -120,7 +119,7 @@ public abstract class PauseMenu(WorldFlags world) : Component
             OnOffMenu();
         }
 
-        if (MenuButton(LoadButtonTop, "Load Game"))
+        if (MenuButton(335, "Load Game"))
         {
             LoadData();
             OnOffMenu();

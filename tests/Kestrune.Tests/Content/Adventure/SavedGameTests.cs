@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Kestrune.Content;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
+using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Story;
@@ -173,6 +175,54 @@ public sealed class SavedGameTests
 
         stage.LoadGame();
         Assert.Equal(200, you.Player.Bag.cash);
+    }
+
+    [Fact]
+    public void TheChargesAreGivenOnceToANewHeroAndNeitherALoadNorAJourneyRefillsThem()
+    {
+        using HeadlessGame game = Start(Variant.Game, out Adventurer you);
+        int Left() => you.Hero.Require<HitOnpoint>().AttackLeft;
+        Assert.Equal(3, Left());
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        you.Player.Click(boar);
+        game.RunUntil(() => game.CanClick("Charge"), seconds: 8);
+        you.ChooseFromMenu("Save Game");
+
+        you.ChooseFromMenu("Load Game");
+        Assert.Equal(2, Left());
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        Assert.Equal(2, Left());
+
+        game.Restart();
+        you.LoadGame("Mivela", level: 1);
+        Assert.Equal(2, Left());
+        game.Restart();
+        you.StartGame();
+        Assert.Equal(3, Left());
+    }
+
+    [Theory]
+    [InlineData(Variant.Full, 3)]
+    [InlineData(Variant.Game, 2)]
+    public void ThePauseMenuIsLaidOutForTheButtonsThatItHas(Variant variant, int count)
+    {
+        using HeadlessGame game = Start(variant, out _);
+        game.Tap(Key.Escape);
+        Rect[] buttons =
+        [
+            .. game.Engine.Ui.Controls.Where(control => control.Caption is "Save Game" or "Load Game" or "Quit Game")
+                .Select(control => control.Area).OrderBy(area => area.Y),
+        ];
+        Rect menu = game.Engine.Canvas.Commands.ToArray()
+            .Where(command => command.Shape is not null && command.Area.Contains(buttons[0].Centre))
+            .MaxBy(command => command.Area.Height).Area;
+
+        Assert.Equal(count, buttons.Length);
+        Assert.All(buttons.Zip(buttons.Skip(1)), pair => Assert.Equal(10, pair.Second.Y - pair.First.Bottom, tolerance: 0.5f));
+        Assert.Equal(25, menu.Bottom - buttons[^1].Bottom, tolerance: 0.5f);
     }
 
     [Fact]
