@@ -115,6 +115,37 @@ public class FightTests
 
     [Theory]
     [MemberData(nameof(Variants))]
+    public void AnAttackWithoutAStatusIsStillReleasedAndTheFightGoesOn(Variant variant)
+    {
+        using HeadlessGame game = Alone(variant, out Sparring ring);
+        int made = 0;
+        var bare = new Template("Bare blow", root =>
+        {
+            made++;
+            root.Add(new DestroyObject { duration = 0.3f });
+        });
+        AttackTriggerBase attack = ring.Hero.Require<AttackTriggerBase>();
+        Template swing = attack.attackPrefab!;
+        attack.attackPrefab = bare;
+        game.Tap(Key.MouseLeft);
+        game.Run(1.5f);
+        game.Tap(Key.MouseLeft);
+        game.Run(1.5f);
+        Assert.Equal((2, false), (made, attack.isCasting));
+
+        EnemyAi boar = ring.Face(Bestiary.Boar, ahead: 2).Require<EnemyAi>();
+        Template gore = boar.bulletPrefab;
+        boar.bulletPrefab = bare;
+        game.RunUntil(() => made == 4, 8);
+
+        (attack.attackPrefab, boar.bulletPrefab) = (swing, gore);
+        game.RunUntil(() => ring.Status.health < ring.Status.maxHealth, 6);
+        game.Devices.Press(Key.MouseLeft);
+        game.RunUntil(() => !boar.Owner.IsAlive(), 12);
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
     public void ASlainMonsterOfAPackComesBackOnTheGround(Variant variant)
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
@@ -149,6 +180,26 @@ public class FightTests
             Assert.InRange(place.Y - havens[0].Country.Under(place).Y, -0.1f, monster.Owner.Name == Bestiary.Bat.Name ? 6 : 1);
             Assert.All(havens, haven => Assert.InRange(haven.DistanceTo(place), monster.detectRange, float.MaxValue));
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void TheTrapOnTheTemplePathLoosesSlowBoltsThatWoundTheHero(Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field2, Variant = variant, Seed = 1 });
+        game.Step();
+        var ring = new Sparring(game).At(Field2Places.BoltTrap.Ahead(7));
+        Bullet[] Bolts() => [.. game.Scene.FindAll<Bullet>()];
+        game.RunUntil(() => Bolts().Length > 0, 4);
+
+        SceneObject bolt = Assert.Single(Bolts()).Owner;
+        Assert.NotNull(bolt.Get<Arrow>());
+        Vector3 start = bolt.Position;
+        game.Step(10);
+        Near.Equal(start + Field2Places.BoltTrap.Rotation.Rotate(Vector3.UnitZ), bolt.Position, tolerance: 0.05f);
+        game.RunUntil(() => ring.Status.health < ring.Status.maxHealth, 3);
+        game.Run(1);
+        Assert.Empty(Bolts());
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game;
+using Kestrune.Game.Combat.Player;
 
 namespace Kestrune.Tools.Screenshots;
 
@@ -16,6 +17,7 @@ public sealed class FightShots : IShotList
         new("fight-roost", studio => Fight(studio, SceneNames.Field1, Variant.Full, Field1Places.Roost.Ahead(-9))),
         new("fight-temple", studio => Fight(studio, SceneNames.Field2, Variant.Full, Field2Places.Temple.Ahead(3, right: -8))),
         new("fight-golem", studio => Fight(studio, SceneNames.Field2, Variant.Game, Field2Places.Boss.Ahead(11))),
+        new("trap-temple", Trap),
         .. Enum.GetValues<SkillId>().Except([SkillId.None])
             .Select(skill => new Shot($"skill-{skill.ToString().ToLowerInvariant()}", studio => Cast(studio, skill))),
     ];
@@ -28,6 +30,18 @@ public sealed class FightShots : IShotList
         studio.Capture();
         game.Devices.Press(Key.MouseLeft);
         studio.CaptureStrip(framesBetween: 40, "blows");
+    }
+
+    /// <summary>The hero in the bolt trap's line of fire, turned toward the trap.</summary>
+    private static void Trap(Studio studio)
+    {
+        HeadlessGame game = studio.Start(new LaunchOptions { Scene = SceneNames.Field2, Variant = Variant.Full });
+        Sparring ring = new Sparring(game).At(Field2Places.BoltTrap.Ahead(9, right: 4));
+        ring.Hero.Face(Field2Places.BoltTrap.Position);
+        ring.Hero.Require<AttackTriggerBase>().Orbit!.x = ring.Hero.Yaw;
+        game.Run(1.2f);
+        studio.Capture();
+        studio.CaptureStrip(framesBetween: 15);
     }
 
     private static void Cast(Studio studio, SkillId skill)

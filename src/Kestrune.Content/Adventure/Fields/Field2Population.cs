@@ -20,6 +20,7 @@ public static class Field2Population
         populace.Pack(Bestiary.Shaman, Temple.Ahead(12).OnMap);
         populace.Pack(Bestiary.ElderShaman, Temple.Ahead(0, right: 3.5f).OnMap, Temple.Ahead(-3, right: -3.5f).OnMap);
         populace.Brambles(Spread(Temple.Ahead(9).OnMap, 6, 3));
+        populace.BoltTrap(BoltTrap);
         if (parts.IsGame)
         {
             populace.Companion();

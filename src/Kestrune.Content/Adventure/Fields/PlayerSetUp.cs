@@ -25,7 +25,7 @@ public static class PlayerSetUp
         }
         else
         {
-            scene.Create("Stage start").Add(new StageStart { tip = StageCard.For(fieldName) });
+            scene.Create("Stage start").Add(new StageStart { tip = StageCard.For(fieldName), limits = SavedGames.Limits });
         }
 
         scene.AddMinimap(parts);

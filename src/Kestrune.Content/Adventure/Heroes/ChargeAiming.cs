@@ -1,9 +1,11 @@
 using Kestrune.Content.Adventure.Art;
+using Kestrune.Content.Adventure.Travel;
 using Kestrune.Content.Sounds;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Walkers;
 using Kestrune.Game.Core.Story;
+using Kestrune.Game.World.Saves;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -25,10 +27,22 @@ public sealed class ChargeAiming(HitOnpoint charge, SceneObject prompt) : Compon
         && !Owner.Require<AttackTriggerBase>().freeze
         && GlobalConditionC.World is { freezeAll: false, freezePlayer: false };
 
+    /// <summary>
+    /// Gives a new hero its charges. A hero who is rebuilt in the next scene, or who is about to be loaded, keeps what is
+    /// left, since the charges are not part of a saved game.
+    /// </summary>
+    public static void Stock(SceneObject hero)
+    {
+        Preferences store = hero.Scene.Engine.Preferences;
+        if (store.GetInt(SaveKeys.Loadgame) != SaveKeys.Set && hero.Scene.Find<Baggage>() is null)
+        {
+            store.SetInt(HitOnpoint.AttacksKey, ChargesPerAttempt);
+        }
+    }
+
     /// <summary>Gives a hero the attack, and puts its button among the scene's.</summary>
     public static void AddTo(SceneObject hero, SceneObject buttons)
     {
-        hero.Scene.Engine.Preferences.SetInt(HitOnpoint.AttacksKey, ChargesPerAttempt);
         HitOnpoint charge = hero.Add(new HitOnpoint
         {
             OtherCam = hero.AddChild("Strike camera").Add(HeroCamera.NewLens()).Owner.Hidden(),

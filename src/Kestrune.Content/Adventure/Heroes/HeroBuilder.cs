@@ -53,6 +53,7 @@ public sealed partial class HeroBuilder
         AddPauseMenu();
         if (parts.IsGame)
         {
+            ChargeAiming.Stock(hero);
             JoinContest();
         }
     }
@@ -91,7 +92,7 @@ public sealed partial class HeroBuilder
         body.Add(new SoundSource { Clip = kind.HurtVoice, Pitch = 0.7f, PlaysWhenEnabled = true });
         if (!parts.IsGame)
         {
-            body.Add(new GameOver { player = For(parts, kind), delay = 2 });
+            body.Add(new GameOver { player = For(parts, kind), delay = 2, limits = SavedGames.Limits });
         }
     });
 

@@ -23,6 +23,9 @@ public static class Field2Places
 
     public static Spot TempleKey { get; } = Temple.Ahead(-6);
 
+    /// <summary>Beside the way to the temple, facing across it.</summary>
+    public static Spot BoltTrap { get; } = Land.At(29, -6.4f, yaw: -25);
+
     public static Spot Forecourt { get; } = Land.At(0, 26, radius: 11);
 
     /// <summary>The middle of the gate's foot, facing those who come.</summary>

@@ -30,7 +30,7 @@ public static class TitleScene
 
         TitleScreen title = parts.Add<TitleScreen, Title, TitleC>(root);
         (title.characterDatabase, title.modelPosition, title.limits) = (root, plinth, SavedGames.Limits);
-        (title.skin, title.tip, title.characterUiSize) = (Skin, HowToPlay.Sheet, HeroCards.Size);
+        (title.skin, title.tip, title.characterUiSize) = (Skin, HowToPlay.For(parts), HeroCards.Size);
         title.After(0, title.SwitchModel);
         AddLogo(scene.Canvas("Title screen"), title);
         AddReassurance(scene, title);

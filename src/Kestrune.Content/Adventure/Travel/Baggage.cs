@@ -26,17 +26,31 @@ internal sealed class Baggage : Component
 
     public bool WasRiding { get; }
 
-    /// <summary>Rebuilds the hero. One who fell is well again, at the last safe position.</summary>
+    /// <summary>
+    /// Rebuilds the hero. One who fell is well again, at the last safe position. A snapshot that is out of range leaves a
+    /// new hero.
+    /// </summary>
     public void Unpack(VariantParts parts)
     {
         Template template = HeroBuilder.For(parts, HeroKind.All[former.characterId]);
         SceneObject hero = Scene.Spawn(template, former.dead ? Preferences.RetryPosition() : position, Rotations.FromYaw(yaw));
-        new RetrySnapshot(Preferences).Restore(hero);
+        var snapshot = new RetrySnapshot(Preferences);
+        bool isRestored = snapshot.Passes(SavedGames.Limits, ListLengths.Of(hero), Scene);
+        if (isRestored)
+        {
+            snapshot.Restore(hero);
+        }
+
         hero.Require<ShowTip>().show = showsHelp;
+        StatusBase status = hero.Require<StatusBase>();
         if (!former.dead)
         {
-            StatusBase status = hero.Require<StatusBase>();
-            (status.health, status.mana, status.spawnPointName) = (former.health, former.mana, former.spawnPointName);
+            status.spawnPointName = former.spawnPointName;
+        }
+
+        if (!former.dead && isRestored)
+        {
+            (status.health, status.mana) = (former.health, former.mana);
         }
 
         Owner.Destroy();

@@ -96,29 +96,36 @@ public abstract class AllyAi : Fighter
             yield break;
         }
 
-        for (int hit = 0; hit < continueAttack && Target is not null; hit++)
+        // Should a step fail, the ally must still be free to attack again.
+        try
         {
-            WindUp(hit);
-            yield return Wait.Seconds(attackCast);
-            if (flinch || Status.freeze)
+            for (int hit = 0; hit < continueAttack && Target is not null; hit++)
             {
-                freeze = false;
-                yield break;
+                WindUp(hit);
+                yield return Wait.Seconds(attackCast);
+                if (flinch || Status.freeze)
+                {
+                    yield break;
+                }
+
+                if (cancelAttack)
+                {
+                    freeze = false;
+                    break;
+                }
+
+                Strike(hit);
+                yield return Wait.Seconds(continueAttackDelay);
             }
 
-            if (cancelAttack)
-            {
-                freeze = false;
-                break;
-            }
-
-            Strike(hit);
-            yield return Wait.Seconds(continueAttackDelay);
+            castEffect?.Hide();
+            yield return Wait.Seconds(attackDelay);
+        }
+        finally
+        {
+            freeze = false;
         }
 
-        castEffect?.Hide();
-        yield return Wait.Seconds(attackDelay);
-        freeze = false;
         CheckDistance();
     }
 

@@ -40,10 +40,16 @@ public abstract class BulletStatusBase : Component
 
     private bool spent;
 
-    /// <summary>Makes an attack object at a spot and arms it.</summary>
-    public static BulletStatusBase Release(Template attack, SceneObject spot, int str, int mag, string tag, SceneObject? owner)
+    /// <summary>Makes an attack object at a spot and arms it. One without a status is made all the same, and hurts no one.</summary>
+    public static BulletStatusBase? Release(Template attack, SceneObject spot, int str, int mag, string tag, SceneObject? owner)
     {
-        BulletStatusBase released = spot.Scene.SpawnAt(attack, spot).Require<BulletStatusBase>();
+        SceneObject made = spot.Scene.SpawnAt(attack, spot);
+        if (made.Get<BulletStatusBase>() is not { } released)
+        {
+            spot.Scene.Engine.Log.Write($"{made.Name} was released without an attack status, so it cannot hit.");
+            return null;
+        }
+
         released.Setting(str, mag, tag, owner);
         return released;
     }

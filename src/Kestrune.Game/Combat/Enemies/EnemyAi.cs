@@ -82,27 +82,35 @@ public abstract class EnemyAi : Fighter
         }
 
         freeze = attacking = true;
-        ShowIdle();
-        Animation.Play(ChooseAttackClip());
-        Aim();
-        yield return Wait.Seconds(attackCast);
-        if (BreaksOff)
+
+        // Should a step fail, the monster must still be free to attack again.
+        try
+        {
+            ShowIdle();
+            Animation.Play(ChooseAttackClip());
+            Aim();
+            yield return Wait.Seconds(attackCast);
+            if (BreaksOff)
+            {
+                yield break;
+            }
+
+            if (!cancelAttack)
+            {
+                Voice?.PlayOnce(attackVoice);
+                foreach (Wait pause in Strike())
+                {
+                    yield return pause;
+                }
+            }
+
+            yield return Wait.Seconds(attackDelay);
+        }
+        finally
         {
             freeze = attacking = false;
-            yield break;
         }
 
-        if (!cancelAttack)
-        {
-            Voice?.PlayOnce(attackVoice);
-            foreach (Wait pause in Strike())
-            {
-                yield return pause;
-            }
-        }
-
-        yield return Wait.Seconds(attackDelay);
-        freeze = attacking = false;
         CheckDistance();
     }
 
@@ -189,22 +197,27 @@ public abstract class EnemyAi : Fighter
         }
 
         freeze = castSkill = true;
-        ShowIdle();
-        Animation.States?.Play(anim);
-        Animation.Clips?.Play(anim);
-        Aim();
-        yield return Wait.Seconds(castTime);
-        if (!BreaksOff)
+        try
         {
-            if (!cancelAttack)
+            ShowIdle();
+            Animation.States?.Play(anim);
+            Animation.Clips?.Play(anim);
+            Aim();
+            yield return Wait.Seconds(castTime);
+            if (!BreaksOff)
             {
-                Release(skill, matk, Tags.Enemy);
+                if (!cancelAttack)
+                {
+                    Release(skill, matk, Tags.Enemy);
+                }
+
+                yield return Wait.Seconds(delay);
             }
-
-            yield return Wait.Seconds(delay);
         }
-
-        freeze = castSkill = false;
+        finally
+        {
+            freeze = castSkill = false;
+        }
     }
 
     private void Hunt(SceneObject target)

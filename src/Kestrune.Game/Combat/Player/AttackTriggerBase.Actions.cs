@@ -65,20 +65,26 @@ public abstract partial class AttackTriggerBase
             Run(MeleeDash());
         }
 
-        Voice?.PlayOnce(sound.attackComboVoice.ElementAtOrDefault(c));
-        while (conCombo > 0 && NextComboClip() is { } clip)
+        // Should a step fail, the player must still be free to attack again.
+        try
         {
-            Perform(clip, ComboLayer, attackAnimationSpeed);
-            float recovery = Animation.States is { } states ? states.CurrentClips().Count - AnimatorRecoveryCut : clip.Length;
-            yield return Wait.Seconds(atkDelay1);
-            ReleaseHit();
-            atkDelay = c >= attackCombo.Length;
-            c = atkDelay ? 0 : c;
-            yield return Wait.Seconds(atkDelay ? WaitAfterCombo(recovery) : attackSpeed);
-            atkDelay = false;
+            Voice?.PlayOnce(sound.attackComboVoice.ElementAtOrDefault(c));
+            while (conCombo > 0 && NextComboClip() is { } clip)
+            {
+                Perform(clip, ComboLayer, attackAnimationSpeed);
+                float recovery = Animation.States is { } states ? states.CurrentClips().Count - AnimatorRecoveryCut : clip.Length;
+                yield return Wait.Seconds(atkDelay1);
+                ReleaseHit();
+                atkDelay = c >= attackCombo.Length;
+                c = atkDelay ? 0 : c;
+                yield return Wait.Seconds(atkDelay ? WaitAfterCombo(recovery) : attackSpeed);
+                atkDelay = false;
+            }
         }
-
-        EndAction();
+        finally
+        {
+            EndAction();
+        }
     }
 
     public virtual IEnumerable<Wait> MeleeDash()
@@ -104,13 +110,19 @@ public abstract partial class AttackTriggerBase
         }
 
         BeginCast(cast, cast.skillAnimation);
-        yield return Wait.Seconds(cast.castTime);
-        Orbit?.lockOn &= aimingType != AimType.Normal;
-        castEff?.Destroy();
-        Release(cast.skillPrefab);
-        yield return Wait.Seconds(cast.skillDelay);
-        meleefwd = false;
-        EndAction();
+        try
+        {
+            yield return Wait.Seconds(cast.castTime);
+            Orbit?.lockOn &= aimingType != AimType.Normal;
+            castEff?.Destroy();
+            Release(cast.skillPrefab);
+            yield return Wait.Seconds(cast.skillDelay);
+            meleefwd = false;
+        }
+        finally
+        {
+            EndAction();
+        }
     }
 
     /// <summary>Answers a hit that pushes along a direction. A rider only cries out.</summary>

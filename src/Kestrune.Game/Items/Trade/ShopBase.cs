@@ -109,7 +109,7 @@ public class Shop() : ShopBase(GlobalCondition.World)
     }
 }
 
-/// <summary>Wears the default skin, and takes anything tagged as the player for its customer.</summary>
+/// <summary>Wears the default skin, and sees its customer off when anything tagged as the player leaves.</summary>
 public sealed class ShopC() : ShopBase(GlobalConditionC.World)
 {
     /// <summary>The last purchase found the bag full.</summary>
@@ -123,7 +123,5 @@ public sealed class ShopC() : ShopBase(GlobalConditionC.World)
         return !full;
     }
 
-    protected override bool IsCustomer(SceneObject visitor) => visitor.Tag == Tags.Player;
-
-    protected override bool EndsVisit(SceneObject leaver) => IsCustomer(leaver);
+    protected override bool EndsVisit(SceneObject leaver) => leaver.Tag == Tags.Player;
 }

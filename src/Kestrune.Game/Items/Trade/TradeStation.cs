@@ -25,7 +25,8 @@ public abstract class TradeStation(WorldFlags world) : Component
 
     protected virtual void Interact() => OnOffMenu();
 
-    protected virtual bool IsCustomer(SceneObject visitor) =>
+    /// <summary>Only a player with a bag can be served: the pages are all about it.</summary>
+    private static bool IsCustomer(SceneObject visitor) =>
         visitor.Tag == Tags.Player && visitor.Get<InventoryBase>() is not null;
 
     protected virtual bool EndsVisit(SceneObject leaver) => leaver == player;

@@ -25,9 +25,8 @@ public abstract class PauseMenu(WorldFlags world) : Component
 
     public event Action? Saved;
 
+    /// <summary>Tall enough for the buttons that the menu has.</summary>
     protected abstract float MenuHeight { get; }
-
-    protected abstract float LoadButtonTop { get; }
 
     private SavedGameRecord Record => new(Preferences, saveSlot);
 
@@ -42,12 +41,13 @@ public abstract class PauseMenu(WorldFlags world) : Component
     public void LoadData()
     {
         SavedGameRecord record = Record;
-        if (!record.Exists || !record.Passes(limits, Scene))
+        SceneObject loaded = Scene.FindByTag(Tags.Player)!;
+        if (!record.Exists || !record.Passes(limits, ListLengths.Of(loaded), Scene))
         {
             return;
         }
 
-        player = Scene.FindByTag(Tags.Player)!;
+        player = loaded;
         if (world.freezePlayer)
         {
             player.Dismount();
@@ -64,7 +64,7 @@ public abstract class PauseMenu(WorldFlags world) : Component
     /// <summary>The load at the start.</summary>
     public void LoadGame()
     {
-        if (Record.Passes(limits, Scene))
+        if (Record.Passes(limits, ListLengths.Of(player!), Scene))
         {
             Resume(Record, player!);
             Log.Write("Loaded");
@@ -119,7 +119,7 @@ public abstract class PauseMenu(WorldFlags world) : Component
             OnOffMenu();
         }
 
-        if (MenuButton(LoadButtonTop, "Load Game"))
+        if (MenuButton(335, "Load Game"))
         {
             LoadData();
             OnOffMenu();

@@ -13,5 +13,9 @@ public sealed class RetrySnapshot(Preferences store) : SaveLayout(new KeyShelf(s
         base.Restore(player);
     }
 
+    protected override string Description => "The player's last snapshot";
+
+    protected override IEnumerable<(string Key, int Count)> OwnRanges(SaveLimits limits) => [(SaveKeys.RetryId, limits.Heroes)];
+
     protected override void WriteOwn(SceneObject player) => Keys[SaveKeys.RetryId] = player.Require<StatusBase>().characterId;
 }

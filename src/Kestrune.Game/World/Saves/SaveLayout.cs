@@ -18,6 +18,21 @@ public abstract class SaveLayout(KeyShelf keys, bool isWhole)
 
     protected KeyShelf Keys => keys;
 
+    /// <summary>What it is, for the log.</summary>
+    protected abstract string Description { get; }
+
+    /// <summary>Whether a player with lists of these lengths can be restored from here. The reason for a refusal is logged.</summary>
+    public bool Passes(SaveLimits limits, ListLengths lists, Scene scene)
+    {
+        if (FaultIn(limits, lists, scene) is not { } key)
+        {
+            return true;
+        }
+
+        scene.Engine.Log.Write($"{Description} was not loaded: \"{key}\" is out of range.");
+        return false;
+    }
+
     public void Write(SceneObject player)
     {
         WriteStatus(player.Require<StatusBase>());
@@ -40,6 +55,33 @@ public abstract class SaveLayout(KeyShelf keys, bool isWhole)
 
     /// <summary>Writes what only this layout has.</summary>
     protected abstract void WriteOwn(SceneObject player);
+
+    /// <summary>The first key that a restore reads whose value is out of range, if there is one.</summary>
+    protected virtual string? FaultIn(SaveLimits limits, ListLengths lists, Scene scene) => Level < 1
+        ? SaveKeys.Level
+        : Ranges(limits, lists).FirstOrDefault(range => keys[range.Key] < 0 || keys[range.Key] >= range.Count).Key;
+
+    /// <summary>The keys that only this layout reads, each with the count that its value must stay below.</summary>
+    protected virtual IEnumerable<(string Key, int Count)> OwnRanges(SaveLimits limits) => [];
+
+    private static IEnumerable<(string, int)> Elements(string stem, int length, int count) =>
+        Enumerable.Range(0, Math.Clamp(length, 0, SaveLimits.SizeLimit)).Select(i => (stem + i, count));
+
+    private string[] Worn() => isWhole ? [SaveKeys.Weapon, SaveKeys.Armour, SaveKeys.Accessory] : [SaveKeys.Weapon, SaveKeys.Armour];
+
+    private (string Key, int Count)[] Ranges(SaveLimits limits, ListLengths lists) =>
+    [
+        .. OwnRanges(limits),
+        (SaveKeys.QuestSize, SaveLimits.SizeLimit),
+        (SaveKeys.QuestSlotSize, SaveLimits.SizeLimit),
+        .. Worn().Select(key => (key, limits.Equipment)),
+        .. Elements(SaveKeys.Item, lists.Items, limits.Items),
+        .. Elements(SaveKeys.ItemQuantity, lists.Quantities, int.MaxValue),
+        .. Elements(SaveKeys.Equipment, lists.Equipment, limits.Equipment),
+        .. Elements(SaveKeys.Skill, lists.Skills, limits.Skills),
+        .. Elements(SaveKeys.SkillList, isWhole ? lists.LearnedSkills : 0, limits.Skills),
+        .. Elements(SaveKeys.QuestSlot, keys[SaveKeys.QuestSlotSize], limits.Quests),
+    ];
 
     private void WriteStatus(StatusBase status)
     {

@@ -10,8 +10,6 @@ public sealed class SaveLoad() : PauseMenu(GlobalCondition.World)
 {
     protected override float MenuHeight => 220;
 
-    protected override float LoadButtonTop => 335;
-
     protected override void AnnounceLoad() => SpawnPlayer.onLoadGame = true;
 
     protected override void DrawMoreButtons()

@@ -5,9 +5,7 @@ namespace Kestrune.Game.World.Saves;
 
 public sealed class SaveLoadC() : PauseMenu(GlobalConditionC.World)
 {
-    protected override float MenuHeight => 200;
-
-    protected override float LoadButtonTop => 365;
+    protected override float MenuHeight => 170;
 
     protected override void AnnounceLoad() => SpawnPlayerC.onLoadGame = true;
 }

@@ -20,23 +20,18 @@ public sealed class SavedGameRecord(Preferences store, int slot)
 
     public Vector3 Position => Keys.Position;
 
-    /// <summary>Whether the game can be loaded. The reason for a refusal is logged.</summary>
-    public bool Passes(SaveLimits limits, Scene scene)
-    {
-        if (limits.FaultIn(Keys, scene) is not { } key)
-        {
-            return true;
-        }
-
-        scene.Engine.Log.Write($"The game in slot {slot} was not loaded: \"{key}\" is out of range.");
-        return false;
-    }
-
     public override void Restore(SceneObject player)
     {
         base.Restore(player);
         Keys.Read(SaveKeys.GlobalVar, player.Require<StatusBase>().World.eventVar);
     }
+
+    protected override string Description => $"The game in slot {slot}";
+
+    protected override string? FaultIn(SaveLimits limits, ListLengths lists, Scene scene) =>
+        limits.Scenes.Select(scene.IndexOf).Contains(BuildIndex) ? base.FaultIn(limits, lists, scene) : SaveKeys.Scene;
+
+    protected override IEnumerable<(string Key, int Count)> OwnRanges(SaveLimits limits) => [(SaveKeys.Id, limits.Heroes)];
 
     protected override void WriteOwn(SceneObject player)
     {

@@ -19,6 +19,7 @@ public sealed class GameOver : Component
     public SceneObject? oldPlayer;
 
     public bool keepBodyOnMap;
+    public SaveLimits limits = null!;
 
     /// <summary>Retries.</summary>
     public void LoadData()
@@ -68,7 +69,12 @@ public sealed class GameOver : Component
     {
         lastPosition = Preferences.RetryPosition();
         SceneObject rebuilt = Scene.Spawn(player, lastPosition, Owner.Rotation);
-        new RetrySnapshot(Preferences).Restore(rebuilt);
+        var snapshot = new RetrySnapshot(Preferences);
+        if (snapshot.Passes(limits, ListLengths.Of(rebuilt), Scene))
+        {
+            snapshot.Restore(rebuilt);
+        }
+
         mainCam = rebuilt.TakeMainCamera();
         rebuilt.AttractEnemies();
         rebuilt.TakeMinimap();

@@ -10,13 +10,14 @@ public sealed class StageStart : Component
     public SceneObject? player;
     public Picture? tip;
     public bool show;
+    public SaveLimits limits = null!;
 
     public void SaveData() => new StageSnapshot(Preferences).Write(player!);
 
     public void LoadGame()
     {
         var snapshot = new StageSnapshot(Preferences);
-        if (!snapshot.Exists)
+        if (!snapshot.Exists || !snapshot.Passes(limits, ListLengths.Of(player!), Scene))
         {
             return;
         }

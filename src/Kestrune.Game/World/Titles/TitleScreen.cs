@@ -39,7 +39,7 @@ public abstract partial class TitleScreen(WorldFlags world, string defaultSpawnP
     public void LoadData()
     {
         var record = new SavedGameRecord(Preferences, saveSlot);
-        if (!record.Passes(limits, Scene))
+        if (!record.Passes(limits, limits.Unmeasured, Scene))
         {
             return;
         }

@@ -10,6 +10,7 @@ using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Items.Bags;
 using Kestrune.Game.Items.Loot;
 using Kestrune.Game.Items.Screens;
+using Kestrune.Game.Items.Trade;
 using Kestrune.Game.World.Quests;
 
 namespace Kestrune.Tests.Content.Adventure;
@@ -55,6 +56,25 @@ public sealed class ItemJourneyTests : IDisposable
         game.Click(IsRetained ? "Item 1" : "Small Potion");
         Assert.Equal((61, 2), (player.Status.health, Bag.itemQuantity[0]));
         Assert.True(game.Shows("Restores 60 health."));
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void AShopServesOnlyAVisitorWithABag(Variant variant)
+    {
+        Start(variant, HeroKind.Ranger.Id);
+        player.Visit(Field1Places.Merchant);
+        ShopBase shop = game.Scene.FindAll<ShopBase>().Single(station => station.enter);
+        SceneObject stray = game.Scene.Create("Stray", player.Hero.Position + Vector3.UnitY);
+        stray.Tag = Tags.Player;
+        stray.Add(new SphereCollider { Radius = 0.5f });
+        game.Step(3);
+        Assert.Same(player.Hero, shop.player);
+
+        game.Tap(Key.E);
+        game.Step(2);
+        Assert.True(game.Shows("Buy") && game.CanClick("X"));
     }
 
     [Fact]

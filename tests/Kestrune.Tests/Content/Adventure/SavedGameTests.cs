@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Kestrune.Content;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
+using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Combat.Skills;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Story;
@@ -88,8 +90,10 @@ public sealed class SavedGameTests
         [
             ("PlayerID2", 2), ("Scene2", 0), ("Scene2", 99), ("QuestSize2", -1), ("QuestSlotSize2", int.MaxValue),
             ("Item152", 999), ("Equipm02", -1), ("WeaEquip2", 99), ("Skill22", 99), ("SkillList32", 99), ("Questslot42", 7),
+            ("ItemQty32", -1), ("Item192", 999), ("ItemQty192", -5),
         ];
         using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        (you.Player.Bag.itemSlot, you.Player.Bag.itemQuantity) = ([.. you.Player.Bag.itemSlot, 0, 0, 0, 0], new int[20]);
         you.ChooseFromMenu("Save Game");
         you.Player.Bag.cash = 1;
         List<string> lines = [];
@@ -109,6 +113,116 @@ public sealed class SavedGameTests
         you.ChooseFromMenu("Quit Game");
         you.LoadGame("Mivela", level: 1);
         Assert.Equal((SceneNames.Title, 0), (game.Scene.Name, game.Preferences.GetInt(SaveKeys.Loadgame)));
+    }
+
+    [Theory]
+    [InlineData("TempWeaEquip", 99)]
+    [InlineData("TempItemQty3", -1)]
+    [InlineData("TempSkillList15", 99)]
+    [InlineData("TempID", 5)]
+    public void ARetryFromADamagedSnapshotBringsANewHero(string key, int value)
+    {
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        (you.Player.Bag.cash, you.Player.Status.level) = (3200, 4);
+        List<string> lines = [];
+        game.Engine.Log.Written += lines.Add;
+        you.Player.Status.OnDamage(9999, 0);
+        game.Step(2);
+        game.Preferences.SetInt(key, value);
+        game.Click("Retry");
+        game.Run(0.5f);
+
+        Assert.Equal((1, 200, 0), (you.Player.Status.level, you.Player.Bag.cash, you.Player.Status.characterId));
+        Assert.Contains(lines, line => line.Contains($"\"{key["Temp".Length..]}\" is out of range", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AGameVariantHeroWithADamagedSnapshotTravelsOnAsANewOne()
+    {
+        using HeadlessGame game = Start(Variant.Game, out Adventurer you);
+        you.Player.Bag.cash = 3200;
+        you.Hero.Destroy();
+        game.Step();
+        game.Preferences.SetInt("TempID", 5);
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        Assert.Equal((SceneNames.Field2, 200), (game.Scene.Name, you.Player.Bag.cash));
+
+        game.Scene.Load(SceneNames.Field1);
+        game.Run(0.5f);
+        Assert.Equal((SceneNames.Field1, 0), (game.Scene.Name, you.Player.Status.characterId));
+    }
+
+    [Fact]
+    public void ADamagedStageSnapshotIsRefusedWithItsReason()
+    {
+        using HeadlessGame game = Start(Variant.Full, out Adventurer you);
+        StageStart stage = game.Scene.Find<StageStart>()!;
+        stage.SaveData();
+        List<string> lines = [];
+        game.Engine.Log.Written += lines.Add;
+        foreach ((string key, int value) in new[] { ("StageWeaEquip", 99), ("StageItemQty0", -1), ("StageQuestSize", -2) })
+        {
+            int sound = game.Preferences.GetInt(key);
+            game.Preferences.SetInt(key, value);
+            you.Player.Bag.cash = 7;
+            stage.LoadGame();
+            Assert.Equal(7, you.Player.Bag.cash);
+            Assert.Contains($"\"{key["Stage".Length..]}\" is out of range", Assert.Single(lines), StringComparison.Ordinal);
+            game.Preferences.SetInt(key, sound);
+            lines.Clear();
+        }
+
+        stage.LoadGame();
+        Assert.Equal(200, you.Player.Bag.cash);
+    }
+
+    [Fact]
+    public void TheChargesAreGivenOnceToANewHeroAndNeitherALoadNorAJourneyRefillsThem()
+    {
+        using HeadlessGame game = Start(Variant.Game, out Adventurer you);
+        int Left() => you.Hero.Require<HitOnpoint>().AttackLeft;
+        Assert.Equal(3, Left());
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        you.Player.Click(boar);
+        game.RunUntil(() => game.CanClick("Charge"), seconds: 8);
+        you.ChooseFromMenu("Save Game");
+
+        you.ChooseFromMenu("Load Game");
+        Assert.Equal(2, Left());
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        Assert.Equal(2, Left());
+
+        game.Restart();
+        you.LoadGame("Mivela", level: 1);
+        Assert.Equal(2, Left());
+        game.Restart();
+        you.StartGame();
+        Assert.Equal(3, Left());
+    }
+
+    [Theory]
+    [InlineData(Variant.Full, 3)]
+    [InlineData(Variant.Game, 2)]
+    public void ThePauseMenuIsLaidOutForTheButtonsThatItHas(Variant variant, int count)
+    {
+        using HeadlessGame game = Start(variant, out _);
+        game.Tap(Key.Escape);
+        Rect[] buttons =
+        [
+            .. game.Engine.Ui.Controls.Where(control => control.Caption is "Save Game" or "Load Game" or "Quit Game")
+                .Select(control => control.Area).OrderBy(area => area.Y),
+        ];
+        Rect menu = game.Engine.Canvas.Commands.ToArray()
+            .Where(command => command.Shape is not null && command.Area.Contains(buttons[0].Centre))
+            .MaxBy(command => command.Area.Height).Area;
+
+        Assert.Equal(count, buttons.Length);
+        Assert.All(buttons.Zip(buttons.Skip(1)), pair => Assert.Equal(10, pair.Second.Y - pair.First.Bottom, tolerance: 0.5f));
+        Assert.Equal(25, menu.Bottom - buttons[^1].Bottom, tolerance: 0.5f);
     }
 
     [Fact]

@@ -24,6 +24,21 @@ public sealed class TitleScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(Variant.Full, "Roll")]
+    [InlineData(Variant.Game, "Charge")]
+    public void HowToPlayListsEveryKeyOfTheVariant(Variant variant, string special)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Title, Variant = variant, Seed = 1 });
+        game.Click("How to Play");
+        game.Step();
+
+        string[] keys = ["WASD", "L-click", "R-click", "P", "E", "F", "I  C  K", "Q  M", "H", "Esc"];
+        Assert.All(keys, key => Assert.Contains(key, game.Texts));
+        Assert.True(game.Shows(special));
+        Assert.False(game.Shows(special == "Roll" ? "Charge" : "Roll"));
+    }
+
     private static bool Apart(Rect one, Rect other) =>
         one.Right <= other.X || other.Right <= one.X || one.Bottom <= other.Y || other.Bottom <= one.Y;
 
