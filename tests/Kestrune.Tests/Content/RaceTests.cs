@@ -28,13 +28,13 @@ public class RaceTests
         pilot.Start();
         game.RunUntil(() => game.CanClick("Next"));
         Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
-        Assert.False(game.CanClick("Jump") || game.CanClick("Pause"));
+        Assert.False(game.CanClick("Jump"));
         for (int step = 0; step < 5; step++)
         {
             game.Click("Next");
         }
 
-        Assert.True(game.CanClick("Jump") && game.CanClick("Pause"));
+        Assert.True(game.CanClick("Jump"));
         Assert.Equal((1f, 1), (game.Engine.Clock.TimeScale, game.Preferences.GetInt(HorseKeys.Tutorial)));
 
         RideResult result = pilot.Finish();
@@ -203,6 +203,30 @@ public class RaceTests
         game.RunUntil(() => game.CanClick("Next"), 2);
         game.Step();
         Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheTutorialPausesAsSoonAsThePanelIsOpenAndRunsOnAtFullSpeedOnceResumed()
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Offline = true });
+        game.Click("OK");
+        game.RunUntil(() => game.CanClick("Next"));
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.CanClick("Resume"), 1.6f);
+        Assert.True(game.Engine.Clock.IsPaused);
+
+        game.Click("Resume");
+        game.Run(1);
+        Assert.True(Race.TutorialPnl!.IsActive && game.CanClick("Pause"));
+        for (int step = 1; step < 5; step++)
+        {
+            game.Click("Next");
+            Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        }
+
+        game.Click("Pause");
+        game.RunUntil(() => game.CanClick("Resume"), 1.6f);
+        Assert.True(Race.TutorialPnl.IsActive && game.Engine.Clock.IsPaused);
     }
 
     [Fact]
