@@ -154,13 +154,21 @@ public class RaceTests
         Assert.Equal(2 * jumps, pilot.Finish().Perfects);
     }
 
-    [Fact]
-    public void AHorseFarAboveTheLevelFindsEveryFenceRearmed()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void TheFencesAreRearmedForTheSecondLapWhetherThePlayerEndsTheFirstOrLeads(int horse, bool leads)
     {
         const int Level = 5;
-        using HeadlessGame game = RideMode.Race.Open(Level, horse: StableHorses.Race.Count - 1);
-        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        using HeadlessGame game = RideMode.Race.Open(Level, horse);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = leads };
         pilot.Start();
+        pilot.RideUntil(() => Race.CurrentLap == 1);
+
+        // The last racer over the line ends the lap; a leader is well on into the next by then.
+        Course course = RaceLevel.All[Level - 1].Course;
+        float fromLine = Maths.Wrap(course.Locate(Mount.Owner.Position).Distance + 20, course.Length) - 20;
+        Assert.Equal(leads, fromLine > 20);
 
         Assert.Equal(2 * RaceLevel.All[Level - 1].Fences, pilot.Finish().Jumps);
     }
