@@ -4,8 +4,10 @@ using Kestrune.Content.Racing;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Ambience;
 using Kestrune.Game.HorseGame.Obstacles;
+using Kestrune.Game.HorseGame.Progress;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Tools.Riding;
+using System.Text.Json;
 
 namespace Kestrune.Tests.Content;
 
@@ -171,6 +173,22 @@ public class RaceTests
         Assert.Equal(leads, fromLine > 20);
 
         Assert.Equal(2 * RaceLevel.All[Level - 1].Fences, pilot.Finish().Jumps);
+    }
+
+    [Fact]
+    public void TheCoinsAndTheShowThatAWinOpensAreSavedWithTheNextLevel()
+    {
+        using HeadlessGame game = RideMode.Race.Open(5);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        Assert.True(pilot.Finish().Won);
+        game.Click("Next");
+
+        Assert.True(game.Engine.Folder.Read("RaceProgress.dat", ProgressFormat.Read)!.Levels[5]);
+        using JsonDocument saved = JsonDocument.Parse(File.ReadAllText(game.Engine.Folder.PathOf(Preferences.FileName)));
+        JsonElement ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(1, ints.GetProperty(HorseKeys.Show).GetInt32());
+        Assert.Equal(game.Preferences.GetInt(HorseKeys.Score), ints.GetProperty(HorseKeys.Score).GetInt32());
     }
 
     [Theory]
