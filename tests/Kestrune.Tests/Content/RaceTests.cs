@@ -1,6 +1,7 @@
 using Kestrune.Content;
 using Kestrune.Content.Horses;
 using Kestrune.Content.Racing;
+using Kestrune.Game.Combat.Spawning;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Ambience;
 using Kestrune.Game.HorseGame.Obstacles;
@@ -173,6 +174,25 @@ public class RaceTests
         Assert.Equal(leads, fromLine > 20);
 
         Assert.Equal(2 * RaceLevel.All[Level - 1].Fences, pilot.Finish().Jumps);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void AnAnimalByTheCourseFeedsAsThePlayerGoesByUnlessALevelWasSaved(int savedLevel, bool feeds)
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        game.Preferences.SetInt(HorseKeys.CurrentQuest, savedLevel);
+        FoodScript[] feeders = [.. game.Scene.FindAll<FoodScript>()];
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        Findable[] props = [.. game.Scene.FindAll<Findable>()];
+        Assert.True(feeders.Length > 0 && props.Length > 0);
+        Assert.All(props, prop => Assert.Same(Race, prop.Quest));
+
+        bool fed = false;
+        pilot.RideUntil(() => fed |= feeders.Any(feeder => feeder.Eat!.IsPlaying(feeder.Eat.Find(FoodScript.EatingClip))));
+        Assert.Equal(feeds, fed);
     }
 
     [Fact]
