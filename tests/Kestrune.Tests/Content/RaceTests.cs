@@ -74,17 +74,23 @@ public class RaceTests
     }
 
     [Fact]
-    public void AHorseThatDoesNotJumpIsStoppedAndGetsOverFromAStandstill()
+    public void AHorseThatDoesNotJumpIsStoppedLightsTheJumpAndGetsOverFromAStandstill()
     {
         using HeadlessGame game = RideMode.Race.Open(LevelWithoutLaps);
         var pilot = new RaceAutopilot(game, PilotStyle.Idle);
+        SceneObject hint = Race.ControlPanel!.Find("Hint")!;
         pilot.Start();
+        pilot.RideUntil(() => pilot.Seconds > 5);
+        Assert.False(hint.IsActive);
+
         pilot.RideUntil(() => pilot.Seconds > 40);
         Assert.InRange(pilot.DistanceToFence, 1, 3);
+        Assert.True(hint.IsActive);
 
         game.Tap(Key.Space);
         game.Run(1.5f);
         Assert.Equal(1, Race.jumpCount);
+        Assert.False(hint.IsActive);
     }
 
     [Theory]
