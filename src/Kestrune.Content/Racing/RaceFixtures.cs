@@ -69,7 +69,7 @@ internal sealed class RaceFixtures(Scene scene, RaceLevel level)
     {
         SceneObject line = Place(scene.Create("Finish"), "Line", 0);
         line.Hide();
-        Mark(line.AddChild("For the player"), Tags.FinishLine, from: 0, to: 1, Player).Owner.Add<Rearming>();
+        Mark(line.AddChild("For the player"), Tags.FinishLine, from: 0, to: 1, Player);
         Mark(line.AddChild("For the opponents"), Tags.Finish, from: 0, to: 1, Opponents);
         return line;
     }

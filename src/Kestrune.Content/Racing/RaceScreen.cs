@@ -10,6 +10,9 @@ internal sealed class RaceScreen
     private const float TargetsWidth = 196;
     private const float SlideSeconds = 0.35f;
 
+    /// <summary>A horse this slow and this near a fence has been stopped by it.</summary>
+    private const float StandingSpeed = 1, FenceReach = 5;
+
     private static readonly AnimatorGraph TargetsMotion = new(
         new AnimatorState("Open", null),
         new AnimatorState(Slide(questOpenClose.SlideOut, from: 0, to: 1)),
@@ -37,10 +40,12 @@ internal sealed class RaceScreen
         canvas.Callouts(race);
 
         SceneObject controls = race.ControlPanel = hud.Group("Controls");
+        SceneObject jump = controls.JumpControl();
+        jump.Require<OnScreenKey>().LitWhile("Space", () => StandsAtAFence(level));
         race.TutorialPnl = RaceTutorial.AddTo(
             canvas,
             controls.SteeringControls(),
-            controls.JumpControl(),
+            jump,
             controls.SprintControl(),
             controls.EaseControl(),
             AddBars(controls));
@@ -67,6 +72,26 @@ internal sealed class RaceScreen
         }
 
         return icon;
+    }
+
+    private static bool StandsAtAFence(RaceLevel level)
+    {
+        if (MountControllerC.ins.IfAlive() is not { StartRace: true, IsRunning: true, inAir: false } mount
+            || mount.motor.movement.velocity.Flat().Length() > StandingSpeed)
+        {
+            return false;
+        }
+
+        float along = level.Course.Locate(mount.Owner.Position).Distance;
+        for (int fence = 0; fence < level.Fences; fence++)
+        {
+            if (level.FenceDistance(fence) - along is > 0 and < FenceReach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static AnimationClip Slide(string name, float from, float to) =>

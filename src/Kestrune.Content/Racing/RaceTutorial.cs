@@ -1,4 +1,3 @@
-using Kestrune.Content.Runs;
 using Kestrune.Content.Theme;
 using Kestrune.Game.HorseGame.Racing;
 
@@ -17,9 +16,6 @@ internal static class RaceTutorial
         SceneObject canvas, SceneObject steering, SceneObject jump, SceneObject sprint, SceneObject ease, SceneObject bars)
     {
         SceneObject root = canvas.Group("Tutorial").Hidden();
-
-        // In slowed time the pause panel would take a quarter of a minute to open.
-        root.Box("Pause guard", RunPanels.PauseButtonPlace).Add(new UiImage { BlocksPointer = true });
         SceneObject hands = root.Group("Hands");
         SceneObject panel = root.Panel("Advice", At.Top(0, 84, 440, 190));
         Tutorial tutorial = root.Add(new Tutorial

@@ -17,8 +17,6 @@ public static class RunPanels
         new AnimatorState(new AnimationClip(
             RunManager.PauseClosing, 0.18f, ClipEnding.Hold, (pose, phase) => pose.Scale("Card", 1 - 0.999f * phase * phase))));
 
-    public static At PauseButtonPlace => At.TopRight(-22, 18, 56, 56);
-
     /// <summary>The panel that opens a level: three facts, the goal, the keys, and the button that starts.</summary>
     /// <param name="canvas">Where it goes.</param>
     /// <param name="briefing">What it says.</param>
@@ -68,7 +66,7 @@ public static class RunPanels
     }
 
     public static void PauseButton(this SceneObject parent, RunManager run) =>
-        run.pauseBtn = parent.IconButton("Pause", PauseButtonPlace, run.Pause, Icons.Pause).On(Key.Escape).ShowingKey("Esc");
+        run.pauseBtn = parent.IconButton("Pause", At.TopRight(-22, 18, 56, 56), run.Pause, Icons.Pause).On(Key.Escape).ShowingKey("Esc");
 
     /// <param name="canvas">Where it goes.</param>
     /// <param name="run">Its manager.</param>

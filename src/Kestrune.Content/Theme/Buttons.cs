@@ -5,6 +5,10 @@ public static class Buttons
 {
     private const float KeyCapHeight = 22;
     private const float KeyCapWidthPerLetter = 8;
+    private const float HintRingGap = 9;
+
+    private static readonly AnimatorGraph Beckoning = new(new AnimatorState(new AnimationClip(
+        "Beckon", 0.9f, ClipEnding.Loop, (pose, phase) => pose.Scale("Ring", 1 + 0.07f * Maths.Sin(phase * 360)))));
 
     /// <summary>The gold button of a screen or a panel, which Enter presses.</summary>
     public static UiButton MainButton(this SceneObject parent, string caption, At at, Action clicked, Picture? icon = null) =>
@@ -47,9 +51,19 @@ public static class Buttons
     public static T ShowingKey<T>(this T button, string key)
         where T : Pressable
     {
-        float width = KeyCapHeight + KeyCapWidthPerLetter * (key.Length - 1);
-        button.Owner.KeyCap(key, At.Bottom(0, KeyCapHeight * 0.65f, width, KeyCapHeight));
+        button.Owner.KeyCap(key, KeyCapPlace(key));
         return button;
+    }
+
+    /// <summary>Rings a control in gold and lights its key cap while something is so: a hint of what to press now.</summary>
+    public static void LitWhile(this OnScreenKey control, string key, Func<bool> isSo)
+    {
+        SceneObject light = control.Owner.Group("Hint").Hidden();
+        light.Shape("Ring", At.Fill(-HintRingGap), Shapes.Selection with { Radius = Shapes.Round, BorderWidth = 5 });
+        light.Add(new StateAnimator(Beckoning) { UsesUnscaledTime = true });
+        SceneObject cap = light.Shape($"Lit key {key}", KeyCapPlace(key), Shapes.LitKeyCap).Owner;
+        cap.Label(key, At.Fill(3, 0, 3, 0), TextStyles.Dark.Sized(KeyCapHeight * 0.58f));
+        control.Owner.Add(new ShownWhile(light, isSo));
     }
 
     /// <summary>A round on-screen control that holds a key, and shows the name of the key that does the same.</summary>
@@ -59,6 +73,9 @@ public static class Buttons
         control.Owner.Image("Icon", At.Fill(at.Size.Y * 0.24f), icon);
         return control.ShowingKey(keyName);
     }
+
+    private static At KeyCapPlace(string key) =>
+        At.Bottom(0, KeyCapHeight * 0.65f, KeyCapHeight + KeyCapWidthPerLetter * (key.Length - 1), KeyCapHeight);
 
     private static UiButton Captioned(this UiButton button, string caption, At at, TextStyle style, Picture? icon)
     {

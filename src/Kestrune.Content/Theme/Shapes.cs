@@ -59,6 +59,9 @@ public static class Shapes
         ShadowDrop = 2,
     };
 
+    /// <summary>The cap of a key that the player is asked to press.</summary>
+    public static ShapeStyle LitKeyCap { get; } = KeyCap with { Fill = Palette.PaleGold, FillBelow = Colour.Hex(0xE9A833) };
+
     public static ShapeStyle Gold { get; } = new(Palette.PaleGold)
     {
         FillBelow = Colour.Hex(0xE9A833),

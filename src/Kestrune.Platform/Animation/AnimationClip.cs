@@ -36,6 +36,16 @@ public sealed class AnimationClip : Motion
         tracks = new Lazy<Track[]>(() => Bake(pose));
     }
 
+    private AnimationClip(string name, AnimationClip movement)
+    {
+        Name = name;
+        Length = movement.Length;
+        Ending = movement.Ending;
+        Travel = movement.Travel;
+        Veer = movement.Veer;
+        tracks = movement.tracks;
+    }
+
     public string Name { get; }
 
     public float Length { get; }
@@ -51,6 +61,9 @@ public sealed class AnimationClip : Motion
     internal Track[] Tracks => tracks.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>The same movement under another name, for a component that asks for it by that name.</summary>
+    public AnimationClip Named(string name) => new(name, this);
 
     /// <summary>The phase from 0 to 1 at a normalised time, which counts runs of the clip.</summary>
     internal float PhaseAt(float time) => Ending == ClipEnding.Loop ? Maths.Wrap(time, 1) : Maths.Clamp01(time);

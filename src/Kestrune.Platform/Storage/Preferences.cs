@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Kestrune.Platform.Storage;
 
 /// <summary>
-/// Named integers, floats and strings that outlast the game. They are written between frames only,
-/// so what one frame stores is saved whole or not at all.
+/// Named integers, floats and strings that outlast the game. They are written between frames, so what one frame stores is
+/// saved whole or not at all, unless they are saved at once beside another file that must not get ahead of them.
 /// </summary>
 public sealed class Preferences
 {
@@ -43,7 +43,8 @@ public sealed class Preferences
         }
     }
 
-    internal void Save()
+    /// <summary>Writes what has changed now, rather than between frames.</summary>
+    public void Save()
     {
         if (framesUntilSave is not null)
         {

@@ -1,11 +1,14 @@
 using Kestrune.Content;
 using Kestrune.Content.Horses;
 using Kestrune.Content.Racing;
+using Kestrune.Game.Combat.Spawning;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Ambience;
 using Kestrune.Game.HorseGame.Obstacles;
+using Kestrune.Game.HorseGame.Progress;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Tools.Riding;
+using System.Text.Json;
 
 namespace Kestrune.Tests.Content;
 
@@ -28,13 +31,13 @@ public class RaceTests
         pilot.Start();
         game.RunUntil(() => game.CanClick("Next"));
         Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
-        Assert.False(game.CanClick("Jump") || game.CanClick("Pause"));
+        Assert.False(game.CanClick("Jump"));
         for (int step = 0; step < 5; step++)
         {
             game.Click("Next");
         }
 
-        Assert.True(game.CanClick("Jump") && game.CanClick("Pause"));
+        Assert.True(game.CanClick("Jump"));
         Assert.Equal((1f, 1), (game.Engine.Clock.TimeScale, game.Preferences.GetInt(HorseKeys.Tutorial)));
 
         RideResult result = pilot.Finish();
@@ -71,17 +74,23 @@ public class RaceTests
     }
 
     [Fact]
-    public void AHorseThatDoesNotJumpIsStoppedAndGetsOverFromAStandstill()
+    public void AHorseThatDoesNotJumpIsStoppedLightsTheJumpAndGetsOverFromAStandstill()
     {
         using HeadlessGame game = RideMode.Race.Open(LevelWithoutLaps);
         var pilot = new RaceAutopilot(game, PilotStyle.Idle);
+        SceneObject hint = Race.ControlPanel!.Find("Hint")!;
         pilot.Start();
+        pilot.RideUntil(() => pilot.Seconds > 5);
+        Assert.False(hint.IsActive);
+
         pilot.RideUntil(() => pilot.Seconds > 40);
         Assert.InRange(pilot.DistanceToFence, 1, 3);
+        Assert.True(hint.IsActive);
 
         game.Tap(Key.Space);
         game.Run(1.5f);
         Assert.Equal(1, Race.jumpCount);
+        Assert.False(hint.IsActive);
     }
 
     [Theory]
@@ -154,15 +163,58 @@ public class RaceTests
         Assert.Equal(2 * jumps, pilot.Finish().Perfects);
     }
 
-    [Fact]
-    public void AHorseFarAboveTheLevelFindsEveryFenceRearmed()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void TheFencesAreRearmedForTheSecondLapWhetherThePlayerEndsTheFirstOrLeads(int horse, bool leads)
     {
         const int Level = 5;
-        using HeadlessGame game = RideMode.Race.Open(Level, horse: StableHorses.Race.Count - 1);
-        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        using HeadlessGame game = RideMode.Race.Open(Level, horse);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean) { Sprints = leads };
         pilot.Start();
+        pilot.RideUntil(() => Race.CurrentLap == 1);
+
+        // The last racer over the line ends the lap; a leader is well on into the next by then.
+        Course course = RaceLevel.All[Level - 1].Course;
+        float fromLine = Maths.Wrap(course.Locate(Mount.Owner.Position).Distance + 20, course.Length) - 20;
+        Assert.Equal(leads, fromLine > 20);
 
         Assert.Equal(2 * RaceLevel.All[Level - 1].Fences, pilot.Finish().Jumps);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void AnAnimalByTheCourseFeedsAsThePlayerGoesByUnlessALevelWasSaved(int savedLevel, bool feeds)
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        game.Preferences.SetInt(HorseKeys.CurrentQuest, savedLevel);
+        FoodScript[] feeders = [.. game.Scene.FindAll<FoodScript>()];
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        Findable[] props = [.. game.Scene.FindAll<Findable>()];
+        Assert.True(feeders.Length > 0 && props.Length > 0);
+        Assert.All(props, prop => Assert.Same(Race, prop.Quest));
+
+        bool fed = false;
+        pilot.RideUntil(() => fed |= feeders.Any(feeder => feeder.Eat!.IsPlaying(feeder.Eat.Find(FoodScript.EatingClip))));
+        Assert.Equal(feeds, fed);
+    }
+
+    [Fact]
+    public void TheCoinsAndTheShowThatAWinOpensAreSavedWithTheNextLevel()
+    {
+        using HeadlessGame game = RideMode.Race.Open(5);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        Assert.True(pilot.Finish().Won);
+        game.Click("Next");
+
+        Assert.True(game.Engine.Folder.Read("RaceProgress.dat", ProgressFormat.Read)!.Levels[5]);
+        using JsonDocument saved = JsonDocument.Parse(File.ReadAllText(game.Engine.Folder.PathOf(Preferences.FileName)));
+        JsonElement ints = saved.RootElement.GetProperty("ints");
+        Assert.Equal(1, ints.GetProperty(HorseKeys.Show).GetInt32());
+        Assert.Equal(game.Preferences.GetInt(HorseKeys.Score), ints.GetProperty(HorseKeys.Score).GetInt32());
     }
 
     [Theory]
@@ -203,6 +255,30 @@ public class RaceTests
         game.RunUntil(() => game.CanClick("Next"), 2);
         game.Step();
         Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheTutorialPausesAsSoonAsThePanelIsOpenAndRunsOnAtFullSpeedOnceResumed()
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Offline = true });
+        game.Click("OK");
+        game.RunUntil(() => game.CanClick("Next"));
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.CanClick("Resume"), 1.6f);
+        Assert.True(game.Engine.Clock.IsPaused);
+
+        game.Click("Resume");
+        game.Run(1);
+        Assert.True(Race.TutorialPnl!.IsActive && game.CanClick("Pause"));
+        for (int step = 1; step < 5; step++)
+        {
+            game.Click("Next");
+            Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        }
+
+        game.Click("Pause");
+        game.RunUntil(() => game.CanClick("Resume"), 1.6f);
+        Assert.True(Race.TutorialPnl.IsActive && game.Engine.Clock.IsPaused);
     }
 
     [Fact]

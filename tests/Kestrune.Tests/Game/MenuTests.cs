@@ -113,6 +113,33 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void AHorseMarkedNeitherOwnedNorForSaleLeavesTheButtonsAsTheyWere()
+    {
+        game.Preferences.SetInt(Second.Name, 1);
+        game.Preferences.SetInt(StableHorses.Race[2].Name, 7);
+        OpenStable("Race", 0);
+        game.Click("Next horse");
+        game.Click("Next horse");
+
+        Assert.Equal(2, Stable.textureNo);
+        Assert.True(game.CanClick("Go") && !game.CanClick("Buy"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void AStoredModeThatNamesNoSetOfHorsesOpensTheRaceHorses(int mode)
+    {
+        game.Preferences.SetInt(HorseKeys.JockeySet, 1);
+        game.Click("Agree");
+        game.Preferences.SetInt(HorseKeys.Scene, mode);
+        MainMenu.instance!.start!.gotoRaceInApp();
+        game.Run(1);
+
+        Assert.True(game.Shows(StableHorses.Race[0].Name) && game.CanClick("Next horse"));
+    }
+
+    [Fact]
     public void OnlyAFinishedVideoPaysAndOnlyTheLiveStable()
     {
         OpenStable("Race", 0);

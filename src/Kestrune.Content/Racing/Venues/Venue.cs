@@ -70,7 +70,7 @@ public abstract class Venue
         AddWall(root, course, side: -1);
         AddWall(root, course, side: 1);
         AddMovingScenery(root);
-        Herds.AddTo(root, Animal, site.Pastures());
+        Herds.AddTo(root, Animal, site.Pastures(), course, site.Land.Under);
         return root;
     }
 

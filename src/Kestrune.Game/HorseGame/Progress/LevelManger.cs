@@ -68,6 +68,9 @@ public sealed class LevelManger : Component
 
         (record.Stars, record.highScore) = (Stars, highScore);
         (record.Levels, record.IsGameStartedFirstTime) = (Levels, IsGameStartedFirstTime);
+
+        // What the run paid and opened goes first, so that a level is never found open with its coins and unlocks lost.
+        Preferences.Save();
         Engine.Folder.Save(SavedName, file => ProgressFormat.Write(file, record));
     }
 

@@ -94,6 +94,7 @@ public sealed class QuestManager : RunManager
 
     /// <summary>
     /// Counts a racer over the line, and tells whether that ends its race. A lap is over when there was a crossing for everyone.
+    /// A player who leads meets the fences of the next lap before then, so the player's own crossing re-arms them too.
     /// </summary>
     public bool CountCrossing(bool isPlayer)
     {
@@ -117,6 +118,10 @@ public sealed class QuestManager : RunManager
             ResetObstacles();
             ArrivedAtPosition = 0;
             UpdateStatus();
+        }
+        else if (isPlayer)
+        {
+            ResetObstacles();
         }
 
         return false;

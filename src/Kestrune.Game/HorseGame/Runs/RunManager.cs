@@ -83,7 +83,7 @@ public abstract class RunManager : Component
         pauseBtn?.Interactable = false;
         resumeBtn?.Interactable = false;
         GameBtns?.Hide();
-        Run(waitForAnimation(PauseOpeningSeconds));
+        Run(waitForPanel(PauseOpeningSeconds));
     }
 
     public virtual void Resume()
@@ -206,6 +206,21 @@ public abstract class RunManager : Component
     private IEnumerable<Wait> waitForAnimation(float seconds)
     {
         yield return Wait.Seconds(seconds);
+        PanelHasOpened();
+    }
+
+    /// <summary>
+    /// The pause panel opens in real time, so the world stops once it is open, also where the first race's tutorial slowed it.
+    /// </summary>
+    private IEnumerable<Wait> waitForPanel(float seconds)
+    {
+        float open = Clock.UnscaledTime + seconds;
+        yield return Wait.Until(() => Clock.UnscaledTime >= open);
+        PanelHasOpened();
+    }
+
+    private void PanelHasOpened()
+    {
         if (pausePanel is { IsActive: true })
         {
             resumeBtn?.Interactable = true;

@@ -49,7 +49,9 @@ public sealed partial class inappurchase : Component
 
     private playerSetting Horses => playerData[p];
 
-    private bool IsOwned => Preferences.GetInt(Horses.player[textureNo].Name) == 1;
+    private int Ownership => Preferences.GetInt(Horses.player[textureNo].Name);
+
+    private bool IsOwned => Ownership == 1;
 
     private bool IsAffordable => scorecount >= Horses.prices[textureNo];
 
@@ -160,7 +162,7 @@ public sealed partial class inappurchase : Component
 
     private void Open()
     {
-        p = Preferences.GetInt(HorseKeys.Scene);
+        p = StoredMode();
         textureNo = 0;
         Horses.Camera.PlaceAt(Horses.CamPosition[0]);
         ShowStatistics();
@@ -182,7 +184,19 @@ public sealed partial class inappurchase : Component
         Horses.Camera.Rotation = Horses.CamPosition[index].Rotation;
         Playerprice.ShowNumber(Horses.prices[index]);
         ShowStatistics();
-        OfferBuyOrPlay();
+
+        // A mark that is neither "owned" nor "not owned" says nothing, so the buttons stay as they were.
+        if (Ownership is 0 or 1)
+        {
+            OfferBuyOrPlay();
+        }
+    }
+
+    /// <summary>The stored game mode, or the race where what is stored names no set of horses.</summary>
+    private int StoredMode()
+    {
+        int mode = Preferences.GetInt(HorseKeys.Scene);
+        return mode is (int)GameMode.Race or (int)GameMode.Show ? mode : (int)GameMode.Race;
     }
 
     private void ShowStatistics()
