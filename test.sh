@@ -130,11 +130,25 @@ wins_every_level() {
     [ "$status" -eq 0 ] && [ "$(grep -c '"won":true,"stars":3' "$scratch/rides")" -eq 20 ]
 }
 
+# newcomer_wins MODE SEED LEVEL...: one who steers by what the screen shows and jumps late wins each with two stars or more.
+newcomer_wins() {
+    local mode=$1 seed=$2 level
+    shift 2
+    for level in "$@"; do
+        "$tools" ride --mode "$mode" --level "$level" --style newcomer --seed "$seed" || return 1
+    done >"$scratch/rides"
+    cat "$scratch/rides"
+    ! grep -v '"won":true,"stars":[23]' "$scratch/rides"
+}
+
 check "build, with warnings as errors" dotnet build -c Release || finish
 check "formatting" dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 unit_tests
 check "all twenty races, with three stars" wins_every_level race
 check "all twenty show courses, with three stars" wins_every_level show
+check "all twenty show courses by a newcomer" newcomer_wins show 1 all
+check "all twenty show courses by another newcomer" newcomer_wins show 2 all
+check "races 1 to 5 by a newcomer" newcomer_wins race 1 1 2 3 4 5
 check "random play, full variant" "$tools" monkey --variant full --frames 3000
 check "random play, game variant" "$tools" monkey --variant game --frames 3000 --seed 2
 check "random play from the title, full variant" "$tools" monkey --scene Title --variant full --frames 6000

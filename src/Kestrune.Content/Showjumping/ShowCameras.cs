@@ -8,7 +8,7 @@ namespace Kestrune.Content.Showjumping;
 /// <summary>The camera behind the horse with its arrow, and the one that shows the end of the round.</summary>
 internal static class ShowCameras
 {
-    public static void AddTo(ShowManager show, SceneObject start)
+    public static void AddTo(ShowManager show, ShowCourse course, SceneObject start)
     {
         SceneObject focus = AddFollower(show, "Camera focus", start, glance: 0.4f);
         SceneObject main = show.Scene.Create("Main camera");
@@ -19,7 +19,7 @@ internal static class ShowCameras
         show.Pointer = focus.AddChild("Pointer");
         SceneObject arrow = show.Pointer.AddChild("Arrow");
         arrow.Add(new MeshView(Waymarks.Arrow, Waymarks.Bright) { CastsShadow = false });
-        arrow.Add(new Compass(show, main));
+        arrow.Add(new Compass(show, course, main));
 
         SceneObject escort = AddFollower(show, "Escort", start, glance: 0);
         show.OtherCamera = escort.AddChild("End camera");

@@ -27,7 +27,7 @@ public static class ShowScene
         level.Arena.Build(scene);
         new ShowFixtures(show, level).AddTo(show.Levels[index]!);
         ShowPair.AddTo(show, level.Arena.Dust);
-        ShowCameras.AddTo(show, show.activePlayerAt[index]);
+        ShowCameras.AddTo(show, level.Course, show.activePlayerAt[index]);
         ShowScreen.AddTo(show, level, index + 1);
     }
 

@@ -74,6 +74,21 @@ public sealed class ShowTests
         Assert.Equal((stars, stars > 0, stars == 0), (Show.stars, Show.SuccessPanel!.IsActive, Show.FailurePanel!.IsActive));
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    [InlineData(4, 6)]
+    public void ANewcomerWhoSteersByTheArrowAndJumpsLateFinishesTheRoundInTime(int level, int seed)
+    {
+        using HeadlessGame game = RideMode.Show.Open(level);
+        var pilot = new ShowAutopilot(game, PilotStyle.Newcomer, seed);
+        pilot.Start();
+        RideResult result = pilot.Finish();
+
+        Assert.Equal(ShowLevel.All[level - 1].Course.Fences.Count, result.Jumps);
+        Assert.True(result.Stars >= 2);
+    }
+
     [Fact]
     public void TheClockRunsOnUnderThePausePanelAndATimeOutPaysOnce()
     {

@@ -56,7 +56,7 @@ public static class BenchScenes
             mode.Saddle(game.Preferences, mode.HorseFor(level));
             game.Scene.Reload();
             game.Step();
-            Autopilot pilot = mode.Pilot(game, PilotStyle.Clean);
+            Autopilot pilot = mode.Pilot(game, PilotStyle.Clean, 1);
             pilot.Start();
             return leg => pilot.RideUntil(() => pilot.Seconds > 1 + leg * SecondsPerLeg);
         });

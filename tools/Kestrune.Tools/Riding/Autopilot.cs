@@ -10,17 +10,28 @@ public enum PilotStyle
 
     /// <summary>Starts the run and touches nothing more.</summary>
     Idle,
+
+    /// <summary>Steers by what the screen shows and jumps a reaction time after the moment.</summary>
+    Newcomer,
 }
 
 /// <summary>How a run went. The place is 0 where there is none.</summary>
 public sealed record RideResult(bool Won, int Stars, int Place, int Jumps, int Perfects, float Seconds);
 
 /// <summary>Rides the level that a game has open. It looks at the scene, but only ever presses what a player can press.</summary>
-public abstract class Autopilot(HeadlessGame game, PilotStyle style)
+public abstract class Autopilot(HeadlessGame game, PilotStyle style, int seed = 1)
 {
     private const float PatienceSeconds = 180;
 
+    /// <summary>How long a person takes to press a key once they see that it is time, at the quickest and the slowest.</summary>
+    private const float QuickestReaction = 0.15f, SlowestReaction = 0.35f;
+
+    private readonly RandomSource reactions = new(seed);
     private KeySet held;
+    private bool wasMoment;
+    private float reaction;
+    private float pressFrom;
+    private float pressUntil = -1;
 
     /// <summary>The game time from the start signal to the finish.</summary>
     public float Seconds { get; private set; }
@@ -73,6 +84,32 @@ public abstract class Autopilot(HeadlessGame game, PilotStyle style)
     protected abstract void Ride();
 
     protected abstract RideResult Result();
+
+    /// <summary>
+    /// Whether to press now, given whether it is the moment to: at once, or in the newcomer's style as long as the
+    /// moment lasted but a reaction time later, drawn afresh each time that a moment comes.
+    /// </summary>
+    protected bool Reacts(bool moment)
+    {
+        if (style != PilotStyle.Newcomer)
+        {
+            return moment;
+        }
+
+        if (moment && !wasMoment)
+        {
+            reaction = reactions.Number(QuickestReaction, SlowestReaction);
+            pressFrom = Seconds + reaction;
+        }
+
+        if (moment)
+        {
+            pressUntil = Seconds + reaction;
+        }
+
+        wasMoment = moment;
+        return Seconds >= pressFrom && Seconds <= pressUntil;
+    }
 
     protected void Hold(Key key, bool down)
     {

@@ -4,7 +4,7 @@ using Kestrune.Game.HorseGame.Racing;
 namespace Kestrune.Tools.Riding;
 
 /// <summary>Rides a race: keeps to the inside of the bends, sprints in bursts, and jumps by the time left to the fence.</summary>
-public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopilot(game, style)
+public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style, int seed = 1) : Autopilot(game, style, seed)
 {
     private const float SightSeconds = 0.7f;
     private const float LeastSight = 8;
@@ -50,8 +50,8 @@ public sealed class RaceAutopilot(HeadlessGame game, PilotStyle style) : Autopil
         Hold(Key.Up, Sprints && sprinting);
 
         (int fence, float distance) = NextFence();
-        float lead = JumpLead ?? (Style == PilotStyle.Clean ? RaceLevel.SecondsToTopOfJump : fence % 2 == 0 ? TooLate : TooEarly);
-        Hold(Key.Space, distance < Speed * lead || (distance < StandOff && Speed < StoppedSpeed));
+        float lead = JumpLead ?? (Style == PilotStyle.Sloppy ? fence % 2 == 0 ? TooLate : TooEarly : RaceLevel.SecondsToTopOfJump);
+        Hold(Key.Space, Reacts(distance < Speed * lead || (distance < StandOff && Speed < StoppedSpeed)));
     }
 
     protected override RideResult Result() => new(

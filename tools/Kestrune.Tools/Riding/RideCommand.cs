@@ -63,7 +63,7 @@ public sealed class RideCommand : Command
 
         using HeadlessGame game = rules.Open(number, mount, given.GetValue(seed));
         game.FailsOnError = false;
-        Autopilot pilot = rules.Pilot(game, given.GetValue(style));
+        Autopilot pilot = rules.Pilot(game, given.GetValue(style), given.GetValue(seed));
         pilot.Start();
         RideResult result = pilot.Finish();
 

@@ -12,21 +12,21 @@ namespace Kestrune.Tools.Riding;
 /// <param name="Scene">Where its levels are ridden.</param>
 /// <param name="Horses">What its stable sells.</param>
 /// <param name="Prize">The coins that a win of a level, counted from 1, can be counted on to pay.</param>
-/// <param name="Pilot">Makes its autopilot.</param>
+/// <param name="Pilot">Makes its autopilot, whose reactions a seed decides.</param>
 public sealed record RideMode(
-    string Scene, IReadOnlyList<StableHorse> Horses, Func<int, int> Prize, Func<HeadlessGame, PilotStyle, Autopilot> Pilot)
+    string Scene, IReadOnlyList<StableHorse> Horses, Func<int, int> Prize, Func<HeadlessGame, PilotStyle, int, Autopilot> Pilot)
 {
     public static RideMode Race { get; } = new(
         SceneNames.Race,
         StableHorses.Race,
         level => PrizeFor(RaceLevel.All[level - 1].Jumps, RaceLevel.All[level - 1].Perfects),
-        (game, style) => new RaceAutopilot(game, style));
+        (game, style, seed) => new RaceAutopilot(game, style, seed));
 
     public static RideMode Show { get; } = new(
         SceneNames.Show,
         StableHorses.Show,
         level => PrizeFor(ShowLevel.All[level - 1].Course.Fences.Count, ShowLevel.All[level - 1].Perfects),
-        (game, style) => new ShowAutopilot(game, style));
+        (game, style, seed) => new ShowAutopilot(game, style, seed));
 
     public static RideMode Of(GameMode mode) => mode == GameMode.Race ? Race : Show;
 
