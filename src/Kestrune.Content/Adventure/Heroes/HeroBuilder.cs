@@ -80,9 +80,11 @@ public sealed partial class HeroBuilder
     }
 
     /// <summary>
-    /// A hero of the game variant never gains a level, and with it a point, so it sets out with what its whole tree costs.
+    /// A hero of the game variant never gains a level, and with it a point, so one with a skill tree sets out with what
+    /// the whole tree costs.
     /// </summary>
-    private int FirstSkillPoints() => parts.IsGame ? SkillTreeLayout.PointsToFinish(parts, FirstSkills) : 1;
+    private int FirstSkillPoints() =>
+        parts.IsGame && kind.UsesAnimator ? SkillTreeLayout.PointsToFinish(parts, FirstSkills) : 1;
 
     private Template DeathBody() => new($"Fallen {kind.Name}", body =>
     {

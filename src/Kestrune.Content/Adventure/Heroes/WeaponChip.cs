@@ -6,13 +6,13 @@ using Kestrune.Game.Items.Bags;
 namespace Kestrune.Content.Adventure.Heroes;
 
 /// <summary>
-/// A chip with the picture and the name of the weapon in the hero's hand, told afresh whenever the hand
-/// holds another; an empty hand shows none.
+/// A chip with the picture and the name of the weapon in the hero's hand, told afresh whenever the hand holds another;
+/// an empty hand shows none.
 /// </summary>
 internal sealed class WeaponChip(CurrentWeaponUI nameplate, UiImage picture, Func<SceneObject?> hero) : Component
 {
     /// <summary>Where the chip lies on a HUD's canvas: above the skills, beside which it is read.</summary>
-    public static readonly At Place = At.BottomRight(-12, -150, 170, 30);
+    private static readonly At Place = At.BottomRight(-12, -150, 170, 30);
 
     private SceneObject? told;
 

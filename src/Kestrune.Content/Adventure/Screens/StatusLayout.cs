@@ -14,7 +14,7 @@ public static class StatusLayout
     {
         StatusScreen screen = parts.Add<StatusScreen, StatusWindowCanvas, StatusWindowCanvasC>(root);
         SceneObject panel = screen.Dimmed().ScreenPanel(screen, "Status", At.Centre(0, 0, 740, 496));
-        AddCard(panel, screen, parts.IsGame ? "Next reward" : "Next level");
+        AddCard(panel, screen, parts.IsGame ? "Left to target" : "Next level");
         (screen.atk, screen.totalAtk, screen.atkUpButton) = Row(BaseStat.Str, "STR", "Power of blades", HudIcons.Brave);
         (screen.def, screen.totalDef, screen.defUpButton) =
             Row(BaseStat.Def, "DEF", $"Armour, and +{StatusPoints.HealthPerDef} health", HudIcons.Barrier);

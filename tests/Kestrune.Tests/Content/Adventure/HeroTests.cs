@@ -207,6 +207,12 @@ public sealed class HeroTests
         game.Tap(Key.R);
         game.Step();
         Assert.Equal((1.5f, true, false), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        game.Tap(Key.R);
+        game.Step();
+        Assert.Equal((false, true), (game.CanClick("Run"), game.CanClick("Walk")));
     }
 
     [Fact]

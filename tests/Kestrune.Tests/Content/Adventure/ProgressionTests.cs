@@ -75,6 +75,10 @@ public sealed class ProgressionTests
         Assert.True(game.Shows("Axe"));
         Assert.False(game.Shows(hero == Knight ? "Short sword" : "Staff"));
 
+        game.Scene.Load(SceneNames.Field2);
+        game.Run(0.5f);
+        Assert.True(game.Shows("Axe"));
+
         player.Bag.UnEquip((int)EquipmentId.Axe);
         game.Step(2);
         Assert.False(game.Shows("Axe"));
