@@ -51,6 +51,35 @@ public sealed class StoryTests
         int Moonbells() => game.Scene.FindAll<QuestStep>().Count(step => step.Owner.Name == "Moonbell");
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void ThePromptNamesWhoeverTheHeroFacesFromAComfortableDistance(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        SceneObject elder = game.Scene.FindByName(Elder)!, merchant = game.Scene.FindByName("Merchant")!;
+        you.Player.StandAt(Vector3.Lerp(elder.Position, merchant.Position, 0.5f));
+        Face(elder);
+        Assert.Equal((true, false), (game.Shows("Talk to Osric"), game.Shows("Buy and sell")));
+
+        Face(merchant);
+        Assert.Equal((false, true), (game.Shows("Talk to Osric"), game.Shows("Buy and sell")));
+
+        you.Player.StandAt(elder.Position + elder.Forward * 3.8f);
+        Face(elder);
+        Assert.True(game.Shows("Talk to Osric"));
+
+        // The first moment of a step toward someone turns the hero to face them, as a player would.
+        void Face(SceneObject someone)
+        {
+            you.Player.Camera.x = (someone.Position - you.Hero.Position).Heading();
+            game.Devices.Press(Key.W);
+            game.Step();
+            game.Devices.Release(Key.W);
+            game.Step(2);
+        }
+    }
+
     [Fact]
     public void APageOfTalkPutsAwayTheChargeButtonUntilItCloses()
     {
