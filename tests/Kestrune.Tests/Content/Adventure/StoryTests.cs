@@ -80,6 +80,38 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [InlineData(Elder)]
+    [InlineData("Sergeant Bram")]
+    public void TheCameraOfATalkSeesTheSpeakersFaceFromEverySide(string name)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        SceneObject speaker = game.Scene.FindByName(name)!;
+        SceneObject scenery = game.Scene.FindByName("Landscape")!;
+        Vector3 face = speaker.Position + Vector3.UnitY * 1.6f;
+        var hidden = new List<int>();
+        for (int bearing = 0; bearing < 360; bearing += 30)
+        {
+            Vector3 place = speaker.Position + Rotations.FromYaw(bearing).Rotate(Vector3.UnitZ) * 3.5f;
+            you.Player.StandAt(place);
+            you.Player.Camera.x = (speaker.Position - place).Heading();
+            game.Hold(Key.W, 0.05f);
+            game.Tap(Key.E);
+            game.Run(1.5f);
+            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit && hit.Collider.Owner.IsWithin(scenery))
+            {
+                hidden.Add(bearing);
+            }
+
+            while (game.Scene.FindAll<DialogueBase>().Any(talk => talk.showGui))
+            {
+                game.Tap(Key.E);
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void APageOfTalkPutsAwayTheChargeButtonUntilItCloses()
     {
