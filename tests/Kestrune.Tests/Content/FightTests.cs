@@ -202,6 +202,41 @@ public class FightTests
         Assert.Empty(Bolts());
     }
 
+    /// <summary>A hero who sprints away reaches the checkpoint alone, and one who walks reaches the square alone.</summary>
+    [Theory]
+    [InlineData(Variant.Full, true)]
+    [InlineData(Variant.Full, false)]
+    [InlineData(Variant.Game, true)]
+    [InlineData(Variant.Game, false)]
+    public void ABoarWokenAtTheMeadowsEdgeGivesUpBeforeTheCheckpointAndTheVillage(Variant variant, bool sprinting)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
+        game.Step();
+        var player = new FieldPlayer(game);
+        player.Status.immortal = true;
+        Vector3 checkpoint = game.Scene.Roots.Where(root => root.Name == "Checkpoint")
+            .MinBy(root => Field1Places.Meadow.DistanceTo(root.Position))!.Position;
+        Vector3 refuge = sprinting ? checkpoint : Field1Places.Square.Position;
+        SceneObject boar = Boars().MinBy(boar => boar.Position.FlatDistance(checkpoint))!;
+        player.StandAt(boar.Position + (checkpoint - boar.Position).Flat().Normalised() * 6);
+        game.Run(1);
+        Assert.Contains(boar, Awake());
+
+        if (sprinting)
+        {
+            game.Devices.Press(Key.LeftShift);
+        }
+
+        player.Head(() => refuge, Key.W, until: () => player.Hero.Position.FlatDistance(refuge) < 3);
+        game.Devices.ReleaseAll();
+        game.Run(2);
+        Assert.Empty(Awake());
+        Assert.DoesNotContain(Boars(), boar => Field1Places.Square.DistanceTo(boar.Position) < Field1Places.Square.Radius + 10);
+
+        SceneObject[] Boars() => [.. game.Scene.AllWithTag(Tags.Enemy).ToList().Where(foe => foe.Name == Bestiary.Boar.Name)];
+        IEnumerable<SceneObject> Awake() => Boars().Where(boar => boar.Require<EnemyAi>().followState != AIState.Idle);
+    }
+
     [Fact]
     public void ThePropsOfARaceSceneFindItsManager()
     {

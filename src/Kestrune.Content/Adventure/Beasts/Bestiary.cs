@@ -16,6 +16,7 @@ public static class Bestiary
         new Stats(120, Atk: 12, Def: 2, Mdef: 1),
         Experience: 16)
     {
+        Persistence = 14,
         Attack = MonsterAttacks.Gore,
         Cry = AdventureSounds.Growl,
         Weakness = Elementala.Fire,

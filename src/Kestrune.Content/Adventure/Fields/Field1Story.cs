@@ -17,7 +17,7 @@ internal static class Field1Story
 
         var waymarks = new Waymarks(scene, parts);
         waymarks.Checkpoint(Field1Places.Guard);
-        waymarks.Checkpoint(Field1Places.Crossroads);
+        waymarks.Checkpoint(Field1Places.Halfway);
         waymarks.Portal(Field1Places.StoneRing, SceneNames.Field2, SpawnPoints.Ring);
         Field1Places.StoneRing.Ahead(10).Mark(scene, SpawnPoints.Ring);
         Field1Places.Homecoming.Mark(scene, SpawnPoints.Home);

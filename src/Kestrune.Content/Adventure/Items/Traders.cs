@@ -1,4 +1,5 @@
 using Kestrune.Content.Adventure.Art.People;
+using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Items.Bags;
 using Kestrune.Game.Items.Trade;
@@ -8,7 +9,7 @@ namespace Kestrune.Content.Adventure.Items;
 /// <summary>The merchant and the smith. Each has databases of his own, which come and go with his scene.</summary>
 public static class Traders
 {
-    private const float Earshot = 2.6f;
+    private const float Earshot = 3.5f;
     private static readonly Picture TradePrompt = Prompts.PressE("Buy and sell");
     private static readonly Picture CraftPrompt = Prompts.PressE("Use the forge");
 
@@ -26,7 +27,7 @@ public static class Traders
 
     public static Template Merchant(VariantParts parts) => new("Merchant", root =>
     {
-        AddPerson(root, VillagerModels.Merchant);
+        AddPerson(root, VillagerModels.Merchant, parts);
         ShopBase shop = parts.Add<ShopBase, Shop, ShopC>(root);
         (shop.database, shop.button) = (ItemCatalogue.AddTo(root, parts).Owner, TradePrompt);
         shop.itemShopSlot = [.. Goods.Cast<int>()];
@@ -37,7 +38,7 @@ public static class Traders
 
     public static Template Smith(VariantParts parts) => new("Smith", root =>
     {
-        AddPerson(root, VillagerModels.Smith);
+        AddPerson(root, VillagerModels.Smith, parts);
         ItemDatabase items = ItemCatalogue.AddTo(root, parts);
         RecipeDatabase recipes = Recipes.AddTo(root, parts, items);
         CraftingBase forge = parts.Add<CraftingBase, Crafting, CraftingC>(root);
@@ -46,9 +47,9 @@ public static class Traders
         root.Add(new ForgeTrimmings(forge));
     });
 
-    private static void AddPerson(SceneObject root, PersonModel look)
+    private static void AddPerson(SceneObject root, PersonModel look, VariantParts parts)
     {
         root.AddBystander(look);
-        root.Add(new SphereCollider { Radius = Earshot, Centre = Vector3.UnitY, IsTrigger = true });
+        root.Add(new SphereCollider { Radius = Earshot, Centre = Vector3.UnitY, IsTrigger = true }).HeedOnlyWhenFaced(parts.World);
     }
 }

@@ -36,6 +36,9 @@ public static class Field1Places
 
     public static Spot Crossroads { get; } = Land.At(0, -4);
 
+    /// <summary>On the road between the crossroads and the gate, where a hero who flees the meadow is left alone.</summary>
+    public static Spot Halfway { get; } = Land.At(-1, -22);
+
     public static Spot Meadow { get; } = Land.At(14, 28, radius: 20);
 
     public static Spot Wood { get; } = Land.At(66, 10, radius: 18);

@@ -10,7 +10,7 @@ namespace Kestrune.Content.Adventure.Story;
 /// <summary>Places those who have something to say.</summary>
 public sealed class Villagers(Scene scene, VariantParts parts)
 {
-    private const float Earshot = 3;
+    private const float Earshot = 4;
 
     public void Talker(string name, PersonModel look, Spot spot, string words)
     {
@@ -79,7 +79,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
 
     private DialogueBase AddTalk(SceneObject owner, SceneObject model, string name)
     {
-        owner.AddHeroTrigger(Earshot);
+        owner.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(parts.World);
         return parts.Add<DialogueBase, Dialogue, DialogueC>(owner, talk =>
         {
             (talk.mainModel, talk.delay, talk.npcLookPlayer) = (model, 0, true);
@@ -109,7 +109,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
     private QuestChain AddChain(SceneObject villager, QuestGiver[] givers)
     {
         Array.ForEach(givers, giver => giver.trigger = false);
-        villager.AddHeroTrigger(Earshot);
+        villager.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(parts.World);
         return parts.Add<QuestChain, QuestTrigger, QuestTriggerC>(
             villager, chain => chain.questClients = Array.ConvertAll(givers, giver => giver.Owner));
     }

@@ -51,6 +51,67 @@ public sealed class StoryTests
         int Moonbells() => game.Scene.FindAll<QuestStep>().Count(step => step.Owner.Name == "Moonbell");
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void ThePromptNamesWhoeverTheHeroFacesFromAComfortableDistance(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        SceneObject elder = game.Scene.FindByName(Elder)!, merchant = game.Scene.FindByName("Merchant")!;
+        you.Player.StandAt(Vector3.Lerp(elder.Position, merchant.Position, 0.5f));
+        Face(elder);
+        Assert.Equal((true, false), (game.Shows("Talk to Osric"), game.Shows("Buy and sell")));
+
+        Face(merchant);
+        Assert.Equal((false, true), (game.Shows("Talk to Osric"), game.Shows("Buy and sell")));
+
+        you.Player.StandAt(elder.Position + elder.Forward * 3.8f);
+        Face(elder);
+        Assert.True(game.Shows("Talk to Osric"));
+
+        // The first moment of a step toward someone turns the hero to face them, as a player would.
+        void Face(SceneObject someone)
+        {
+            you.Player.Camera.x = (someone.Position - you.Hero.Position).Heading();
+            game.Devices.Press(Key.W);
+            game.Step();
+            game.Devices.Release(Key.W);
+            game.Step(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(Elder)]
+    [InlineData("Sergeant Bram")]
+    public void TheCameraOfATalkSeesTheSpeakersFaceFromEverySide(string name)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        SceneObject speaker = game.Scene.FindByName(name)!;
+        SceneObject scenery = game.Scene.FindByName("Landscape")!;
+        Vector3 face = speaker.Position + Vector3.UnitY * 1.6f;
+        var hidden = new List<int>();
+        for (int bearing = 0; bearing < 360; bearing += 30)
+        {
+            Vector3 place = speaker.Position + Rotations.FromYaw(bearing).Rotate(Vector3.UnitZ) * 3.5f;
+            you.Player.StandAt(place);
+            you.Player.Camera.x = (speaker.Position - place).Heading();
+            game.Hold(Key.W, 0.05f);
+            game.Tap(Key.E);
+            game.Run(1.5f);
+            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit && hit.Collider.Owner.IsWithin(scenery))
+            {
+                hidden.Add(bearing);
+            }
+
+            while (game.Scene.FindAll<DialogueBase>().Any(talk => talk.showGui))
+            {
+                game.Tap(Key.E);
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void APageOfTalkPutsAwayTheChargeButtonUntilItCloses()
     {

@@ -4,7 +4,7 @@ using static Kestrune.Content.Adventure.Landscapes.Field1Places;
 
 namespace Kestrune.Tests.Content.Adventure;
 
-/// <summary>The hero in view of the camera while walking round the village's props.</summary>
+/// <summary>The hero among the village's people and props: their bodies, and the view of the hero round them.</summary>
 public sealed class VillageViewTests
 {
     private const float WaypointReached = 0.8f;
@@ -22,6 +22,30 @@ public sealed class VillageViewTests
         ("Bush", Elder.Position, 2.2f),
         ("Well", Square.Position, 2.8f),
     ];
+
+    [Theory]
+    [InlineData("Elder Osric", 0.75f)]
+    [InlineData("Bush", 0.9f)]
+    [InlineData("Lantern", 0.45f)]
+    public void TheHeroWalkingIntoSomeoneOrSomethingStopsAtItsBody(string name, float least)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Seed = 1, Offline = true });
+        game.Step();
+        var player = new FieldPlayer(game);
+        SceneObject obstacle = game.Scene.Roots.Concat(game.Scene.FindByName("Landscape")!.Tree())
+            .Where(found => found.Name == name)
+            .MinBy(found => found.Position.FlatDistance(Elder.Position))!;
+        player.StandAt(obstacle.Position + Vector3.UnitX * 4);
+        game.Step(2);
+        game.Devices.Press(Key.W);
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            player.TurnToward(obstacle.Position);
+            game.Step();
+        }
+
+        Assert.InRange(player.Hero.Position.FlatDistance(obstacle.Position), least, 1.5f);
+    }
 
     [Theory]
     [InlineData(Variant.Full)]
