@@ -132,7 +132,8 @@ public sealed partial class HeroBuilder
         inventory.cash = 200;
         inventory.AddItem((int)ItemId.SmallPotion, 3);
         inventory.AddItem((int)ItemId.Apple, 2);
-        hero.Add(new FirstGear(inventory, kind.Weapon, EquipmentId.FeatherBoots));
+        EquipmentId[] gear = kind.Armour is { } armour ? [kind.Weapon, armour] : [kind.Weapon];
+        hero.Add(new FirstGear(inventory, [.. gear, EquipmentId.FeatherBoots]));
         hero.Add(new BagSounds(inventory));
     }
 

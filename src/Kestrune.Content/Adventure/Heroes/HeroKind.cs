@@ -15,6 +15,7 @@ public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
         Stats = (Health: 160, Mana: 80, Atk: 7, Def: 4, Matk: 6, Mdef: 2),
         HurtVoice = AdventureSounds.LowHurt,
         Weapon = EquipmentId.ShortSword,
+        Armour = EquipmentId.ChainMail,
     };
 
     public static HeroKind Ranger { get; } = new("Ranger", HeroModels.Ranger, UsesAnimator: true)
@@ -35,6 +36,9 @@ public sealed record HeroKind(string Name, PersonModel Model, bool UsesAnimator)
 
     /// <summary>What the hero sets out with.</summary>
     public required EquipmentId Weapon { get; init; }
+
+    /// <summary>What the model is seen to wear, if anything.</summary>
+    public EquipmentId? Armour { get; init; }
 
     /// <summary>Who plays a field that is entered without a choice of hero.</summary>
     public static HeroKind DefaultFor(VariantParts parts) => parts.IsGame ? Ranger : Knight;

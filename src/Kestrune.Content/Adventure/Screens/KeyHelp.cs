@@ -9,6 +9,9 @@ public static class KeyHelp
     private const float FirstRow = 40;
     private const float RowPitch = 23;
     private const float CapHeight = 18;
+
+    /// <summary>The preferences int that is 1 once the player has put the keys away, and 0 once they are shown again.</summary>
+    private const string PutAwayKey = "KeysPutAway";
     private static readonly TextStyle Words = TextStyles.Strong.Sized(13).Left();
 
     private static readonly Placard Full = Sheet(new("W W", "Roll"));
@@ -18,6 +21,7 @@ public static class KeyHelp
     {
         ShowTip help = hero.Add<ShowTip>();
         hero.Add(new GivingWay(help, parts.IsGame ? Game : Full));
+        hero.Add(new KeptChoice(help));
         SceneObject hint = hero.AddChild("Help hint").Add(new UiCanvas()).Owner
             .Shape("Hint", At.BottomLeft(20, -20, 122, 34), Shapes.Pill).Owner;
         hint.KeyCap("H", At.Left(12, -1, 22, 22));
@@ -51,6 +55,21 @@ public static class KeyHelp
     }
 
     private sealed record Row(string Key, string Action);
+
+    /// <summary>Remembers whether the keys were put away, for every hero that is built later: after a retry, a load or a journey.</summary>
+    private sealed class KeptChoice(ShowTip help) : Component
+    {
+        protected override void OnStarted() => help.show = Preferences.GetInt(PutAwayKey) != 1;
+
+        protected override void OnLateFrame()
+        {
+            int putAway = help.show ? 0 : 1;
+            if (Preferences.GetInt(PutAwayKey) != putAway)
+            {
+                Preferences.SetInt(PutAwayKey, putAway);
+            }
+        }
+    }
 
     /// <summary>Takes the picture away while a window is open, which on a narrow screen would lie across it.</summary>
     private sealed class GivingWay(ShowTip help, Picture sheet) : Component

@@ -1,6 +1,5 @@
 using Kestrune.Content.Adventure.Heroes;
 using Kestrune.Game.Core.Characters;
-using Kestrune.Game.Items.Screens;
 using Kestrune.Game.World.Saves;
 
 namespace Kestrune.Content.Adventure.Travel;
@@ -14,13 +13,11 @@ internal sealed class Baggage : Component
     private readonly StatusBase former;
     private readonly Vector3 position;
     private readonly float yaw;
-    private readonly bool showsHelp;
 
     private Baggage(SceneObject hero)
     {
         former = hero.Require<StatusBase>();
         (position, yaw) = (hero.Position, hero.Yaw);
-        showsHelp = hero.Require<ShowTip>().show;
         WasRiding = hero.Parent is not null && !former.dead;
     }
 
@@ -41,7 +38,6 @@ internal sealed class Baggage : Component
             snapshot.Restore(hero);
         }
 
-        hero.Require<ShowTip>().show = showsHelp;
         StatusBase status = hero.Require<StatusBase>();
         if (!former.dead)
         {

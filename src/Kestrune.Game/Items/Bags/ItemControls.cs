@@ -17,7 +17,7 @@ internal static class ItemControls
         int? clicked = null;
         for (int slot = 0; slot < Math.Min(rows * Columns, ids.Length); slot++)
         {
-            Vector2 place = corner + SlotPitch * new Vector2(slot % Columns, slot / Columns);
+            Vector2 place = SlotArea(corner, slot).Corner;
             if (gui.Slot(place, records[ids[slot]]))
             {
                 clicked = slot;
@@ -30,6 +30,13 @@ internal static class ItemControls
         }
 
         return clicked;
+    }
+
+    /// <summary>Where a slot of a grid lies.</summary>
+    public static Rect SlotArea(Vector2 corner, int slot)
+    {
+        Vector2 place = corner + SlotPitch * new Vector2(slot % Columns, slot / Columns);
+        return new Rect(place.X, place.Y, SlotSize, SlotSize);
     }
 
     public static void Money(this Gui gui, Rect area, int cash) => gui.Label(area, $"$ {cash}");

@@ -15,6 +15,12 @@ public abstract partial class ShopBase
     /// <summary>The y of the main page's box, and of its cross.</summary>
     public abstract (float Box, float Cross) MainPageTops { get; }
 
+    public static Rect StockSlot(int slot) => ItemControls.SlotArea(GridCorner, slot);
+
+    /// <summary>Whether this pass draws a page of the stock, whose slots lie where <see cref="StockSlot"/> says.</summary>
+    public bool ShowsStock =>
+        menu && (shopItem || shopEquip) && !(shopMain || buyerror || sellwindow || buywindow || itemInven || equipInven);
+
     private ItemDatabase Catalogue => database.Require<ItemDatabase>();
 
     private Rect DialogArea => Screen.FromMiddle(-140, 230, 280, 120);

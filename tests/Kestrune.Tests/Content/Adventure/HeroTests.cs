@@ -2,6 +2,7 @@ using Kestrune.Content;
 using Kestrune.Content.Adventure;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Heroes;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Game.Combat.Player;
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
@@ -34,6 +35,16 @@ public sealed class HeroTests
         game.Run(1);
         game.Hold(Key.MouseLeft, 0.3f);
         Assert.NotEqual(0, player.Hero.Require<AttackTriggerBase>().nextFire);
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void AHeroSetsOutWearingWhatItsModelWears(Variant variant, int hero)
+    {
+        using HeadlessGame _ = Start(variant, hero, out FieldPlayer player);
+        bool isKnight = HeroKind.All[hero] == HeroKind.Knight;
+        Assert.Equal(isKnight ? (int)EquipmentId.ChainMail : 0, player.Bag.armorEquip);
+        Assert.Equal(isKnight ? 5 : 0, player.Status.addDef);
     }
 
     [Fact]

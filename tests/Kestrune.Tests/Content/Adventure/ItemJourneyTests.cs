@@ -78,6 +78,26 @@ public sealed class ItemJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheShopsListsShowEachPriceBeforeAnythingIsChosen()
+    {
+        Start(Variant.Full, HeroKind.Ranger.Id);
+        player.Visit(Field1Places.Merchant);
+        ShopBase shop = game.Scene.FindAll<ShopBase>().Single(station => station.enter);
+        ItemDatabase catalogue = shop.database.Require<ItemDatabase>();
+        game.Tap(Key.E);
+        game.Click("Buy");
+        game.Step();
+        Assert.All(shop.itemShopSlot.Where(id => id != 0), id => Assert.Contains($"$ {catalogue.usableItem[id].price}", game.Texts));
+
+        game.Click("Equip");
+        game.Step();
+        Assert.All(shop.equipmentShopSlot.Where(id => id != 0), id => Assert.Contains($"$ {catalogue.equipment[id].price}", game.Texts));
+        game.Click(catalogue.equipment[shop.equipmentShopSlot[0]].itemName);
+        game.Step();
+        Assert.True(game.Shows($"Price {catalogue.equipment[shop.equipmentShopSlot[0]].price}"));
+    }
+
+    [Fact]
     public void ScreensShowOneAtATimeAndCanBeDragged()
     {
         Start(Variant.Full, HeroKind.Ranger.Id);

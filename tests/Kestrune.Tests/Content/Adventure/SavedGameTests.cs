@@ -225,6 +225,30 @@ public sealed class SavedGameTests
         Assert.Equal(25, menu.Bottom - buttons[^1].Bottom, tolerance: 0.5f);
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void KeysThatWerePutAwayStayAwayAfterARetryAndALoad(Variant variant)
+    {
+        using HeadlessGame game = Start(variant, out Adventurer you);
+        game.Tap(Key.H);
+        game.Step();
+        Assert.False(game.Shows("Quest log"));
+        you.ChooseFromMenu("Save Game");
+
+        you.Player.Status.OnDamage(9999, 0);
+        game.Click("Retry");
+        game.Run(0.5f);
+        Assert.Equal((false, true), (game.Shows("Quest log"), game.Shows("Show keys")));
+
+        game.Restart();
+        you.LoadGame("Mivela", level: 1);
+        Assert.Equal((false, true), (game.Shows("Quest log"), game.Shows("Show keys")));
+        game.Tap(Key.H);
+        game.Step();
+        Assert.True(game.Shows("Quest log"));
+    }
+
     [Fact]
     public void QuittingInATalkLeavesNothingToTheNextGame()
     {
