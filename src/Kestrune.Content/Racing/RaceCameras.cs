@@ -40,7 +40,7 @@ internal static class RaceCameras
         SceneObject camera = mount.Owner.AddChild("Finish camera");
         camera.Add(new FinishView(course));
         camera.Add(new Camera { FieldOfView = 46 });
-        camera.Add(new PullUp(mount));
+        camera.Add(new PullUp(mount, course));
         return camera;
     }
 

@@ -202,6 +202,34 @@ public class RaceTests
     }
 
     [Fact]
+    public void AfterTheFinishSpaceNoLongerJumpsAndEveryHorsePullsUpStraightOnInsideTheRails()
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        Course course = RaceLevel.All[0].Course;
+        pilot.Start();
+        pilot.RideUntil(() => course.Length - course.Locate(Mount.Owner.Position).Distance < 30);
+        game.Devices.ReleaseAll();
+        game.Devices.Press(Key.A);
+        game.RunUntil(() => Race.PlayerHasFinished);
+        game.Run(0.2f);
+        game.Tap(Key.Space);
+        Assert.False(Mount.inAir);
+
+        game.RunUntil(() => Race.Level.Opponent.All(opponent => opponent.Require<NPCPatrollingC>().RaceEnd), 60);
+        game.Run(8);
+        CoursePoint player = course.Locate(Mount.Owner.Position);
+        Assert.InRange(player.Offset, -Course.HalfWidth + 2, Course.HalfWidth - 2);
+        Assert.InRange(Maths.AngleBetween(course.HeadingAt(player.Distance), Mount.Owner.Yaw), -5, 5);
+        Assert.All(Race.Level.Opponent, opponent =>
+        {
+            CoursePoint model = course.Locate(opponent.Find("Drift")!.Position);
+            Assert.InRange(model.Distance, 8, 30);
+            Assert.InRange(model.Offset, -Course.HalfWidth + 0.6f, Course.HalfWidth - 0.6f);
+        });
+    }
+
+    [Fact]
     public void TheCoinsAndTheShowThatAWinOpensAreSavedWithTheNextLevel()
     {
         using HeadlessGame game = RideMode.Race.Open(5);
