@@ -158,13 +158,17 @@ public sealed class ShowTests
     }
 
     [Fact]
-    public void AHorseStoppedByAFenceJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
+    public void AHorseStoppedByAFenceStandsOffItsPolesAndJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
     {
         using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
         for (int fence = 1; fence < 4; fence++)
         {
             game.Run(12);
             Assert.True(pilot.Horse.stand);
+            SceneObject point = Show.Level.Points[fence - 1];
+            SphereCollider chest = Horse.Require<SphereCollider>();
+            float front = point.ToLocal(Horse.ToWorld(chest.Centre + Vector3.UnitZ * chest.Radius)).Z;
+            Assert.True(front < point.Tree().Where(part => part.Tag == Tags.Rod).Min(rod => point.ToLocal(rod.Position).Z) - 0.4f);
             game.Tap(Key.Space);
             game.RunUntil(() => Show.Obstacles == fence, seconds: 1.5f);
             Show.timeLeft = 100;
