@@ -3,6 +3,7 @@ using Kestrune.Content.Horses;
 using Kestrune.Content.Showjumping;
 using Kestrune.Content.Showjumping.Arenas;
 using Kestrune.Content.Showjumping.Courses;
+using Kestrune.Content.Showjumping.Riders;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Animals;
 using Kestrune.Game.HorseGame.Obstacles;
@@ -201,6 +202,23 @@ public sealed class ShowTests
 
         Assert.Equal(0, Show.Obstacles);
         Assert.Equal(3, pilot.Finish().Stars);
+    }
+
+    [Fact]
+    public void TheRearAfterARoundStaysOnTheSpotTouchesNothingAndLaysTheEarsBack()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        pilot.Finish();
+        StateAnimator animator = Horse.Require<StateAnimator>();
+        int ears = animator.LayerIndex(ShowGaits.EarsLayer);
+        game.RunUntil(() => pilot.State == AnimalStates.Neigh, seconds: 3);
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (animator.RootMotion, animator.LayerWeight(ears)));
+        Assert.All(Horse.AllHereAndBelow<Collider>(), collider => Assert.False(collider.Enabled));
+
+        game.RunUntil(() => pilot.State == AnimalStates.Locomotion && !animator.IsInTransition(), seconds: 4);
+        Assert.Equal((true, 0f), (animator.RootMotion, animator.LayerWeight(ears)));
+        Assert.All(Horse.AllHereAndBelow<Collider>(), collider => Assert.True(collider.Enabled));
     }
 
     [Theory]
