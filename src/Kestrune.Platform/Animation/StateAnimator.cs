@@ -61,6 +61,8 @@ public sealed class StateAnimator : Component
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Maths.Clamp01(weight);
 
+    public float LayerWeight(int layer) => layers[layer].Weight;
+
     /// <summary>The state that a layer is in; during a transition, the one being left.</summary>
     public StateInfo CurrentState(int layer = 0) => layers[layer].Current.Info;
 

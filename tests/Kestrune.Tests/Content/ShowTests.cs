@@ -3,6 +3,7 @@ using Kestrune.Content.Horses;
 using Kestrune.Content.Showjumping;
 using Kestrune.Content.Showjumping.Arenas;
 using Kestrune.Content.Showjumping.Courses;
+using Kestrune.Content.Showjumping.Riders;
 using Kestrune.Game.HorseGame;
 using Kestrune.Game.HorseGame.Animals;
 using Kestrune.Game.HorseGame.Obstacles;
@@ -158,13 +159,17 @@ public sealed class ShowTests
     }
 
     [Fact]
-    public void AHorseStoppedByAFenceJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
+    public void AHorseStoppedByAFenceStandsOffItsPolesAndJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
     {
         using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
         for (int fence = 1; fence < 4; fence++)
         {
             game.Run(12);
             Assert.True(pilot.Horse.stand);
+            SceneObject point = Show.Level.Points[fence - 1];
+            SphereCollider chest = Horse.Require<SphereCollider>();
+            float front = point.ToLocal(Horse.ToWorld(chest.Centre + Vector3.UnitZ * chest.Radius)).Z;
+            Assert.True(front < point.Tree().Where(part => part.Tag == Tags.Rod).Min(rod => point.ToLocal(rod.Position).Z) - 0.4f);
             game.Tap(Key.Space);
             game.RunUntil(() => Show.Obstacles == fence, seconds: 1.5f);
             Show.timeLeft = 100;
@@ -197,6 +202,23 @@ public sealed class ShowTests
 
         Assert.Equal(0, Show.Obstacles);
         Assert.Equal(3, pilot.Finish().Stars);
+    }
+
+    [Fact]
+    public void TheRearAfterARoundStaysOnTheSpotTouchesNothingAndLaysTheEarsBack()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        pilot.Finish();
+        StateAnimator animator = Horse.Require<StateAnimator>();
+        int ears = animator.LayerIndex(ShowGaits.EarsLayer);
+        game.RunUntil(() => pilot.State == AnimalStates.Neigh, seconds: 3);
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (animator.RootMotion, animator.LayerWeight(ears)));
+        Assert.All(Horse.AllHereAndBelow<Collider>(), collider => Assert.False(collider.Enabled));
+
+        game.RunUntil(() => pilot.State == AnimalStates.Locomotion && !animator.IsInTransition(), seconds: 4);
+        Assert.Equal((true, 0f), (animator.RootMotion, animator.LayerWeight(ears)));
+        Assert.All(Horse.AllHereAndBelow<Collider>(), collider => Assert.True(collider.Enabled));
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class ShowShots : IShotList
         new("show-gaits", Gaits),
         new("show-jump", studio => Jump(studio, SandLevel, fence: 0, framesBetween: 9)),
         new("show-bank", studio => Jump(studio, GrassLevel, fence: 2, framesBetween: 14)),
+        new("show-knock", studio => Jump(studio, SandLevel, fence: 0, framesBetween: 10, PilotStyle.Sloppy, fromTheSide: false)),
         new("show-success", Success),
         new("show-failure", Failure),
     ];
@@ -67,10 +68,15 @@ public sealed class ShowShots : IShotList
         studio.CaptureStrip(9, "refusal");
     }
 
-    private static void Jump(Studio studio, int level, int fence, int framesBetween)
+    private static void Jump(
+        Studio studio, int level, int fence, int framesBetween, PilotStyle style = PilotStyle.Clean, bool fromTheSide = true)
     {
-        ShowAutopilot pilot = Mount(studio, level, out HeadlessGame game);
-        WatchFromTheSide(game);
+        ShowAutopilot pilot = Mount(studio, level, out HeadlessGame game, style);
+        if (fromTheSide)
+        {
+            WatchFromTheSide(game);
+        }
+
         pilot.RideUntil(() => Show.Obstacles == fence && pilot.State == AnimalStates.Jump && pilot.DistanceToFence < 10);
         studio.CaptureStrip(frame =>
         {

@@ -3,21 +3,36 @@ using Kestrune.Game.HorseGame.Animals;
 namespace Kestrune.Content.Showjumping.Riders;
 
 /// <summary>
-/// Has a horse with its nose against a fence or the rail stand, where it would otherwise canter on the spot.
-/// It can still turn and jump, and goes on as soon as its way is clear.
+/// Has a horse with its nose against a fence or the rail stand, where it would otherwise canter on the spot, and once it
+/// stands, has it step back until its chest is clear of the poles. It can still turn and jump, and goes on as soon as
+/// its way is clear.
 /// </summary>
 internal sealed class Baulk(Animal horse, SphereCollider chest) : Component
 {
-    /// <summary>How far beyond the chest it feels. A wall met at a glancing angle lies out of this reach.</summary>
-    private const float Reach = 0.2f;
+    /// <summary>
+    /// How far beyond the chest it feels, which is also how far from a wall the chest of a standing horse is kept.
+    /// A wall met at a glancing angle lies out of this reach.
+    /// </summary>
+    private const float Reach = 0.4f;
     private const float GearsPerSecond = 20;
+    private const float StepBackSpeed = 0.6f;
+
+    /// <summary>Below this gear the horse counts as standing.</summary>
+    private const float Standing = 0.3f;
 
     protected override void OnFrame()
     {
         RayHit? wall = Physics.CastRay(Owner.ToWorld(chest.Centre), Owner.Forward, chest.Radius + Reach, ShowWalls.Layers);
-        if (wall is not null && !horse.isJumping())
+        if (wall is not { } near || horse.isJumping())
         {
-            horse.speed = Maths.MoveTowards(horse.speed, 0, GearsPerSecond * Clock.FrameTime);
+            return;
+        }
+
+        horse.speed = Maths.MoveTowards(horse.speed, 0, GearsPerSecond * Clock.FrameTime);
+        if (MathF.Abs(horse.speed) < Standing)
+        {
+            float tooNear = chest.Radius + Reach - near.Distance;
+            Owner.Position -= Owner.Forward.Flat().Normalised() * MathF.Min(tooNear, StepBackSpeed * Clock.FrameTime);
         }
     }
 }

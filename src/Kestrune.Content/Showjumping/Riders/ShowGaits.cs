@@ -1,5 +1,7 @@
 using Kestrune.Content.Horses;
+using Kestrune.Content.Horses.Models;
 using Kestrune.Content.Horses.Movement;
+using Kestrune.Content.Modelling;
 using Kestrune.Content.Sounds;
 using Kestrune.Game.HorseGame.Animals;
 using Kestrune.Game.HorseGame.Effects;
@@ -24,8 +26,20 @@ public static class ShowGaits
 
     private const float LongestFall = 3;
 
+    /// <summary>The layer of the ears alone, which the horse lays back while it rears.</summary>
+    public const string EarsLayer = "Ears";
+
+    private const float EarsBack = 50;
+    private const float EarsFlick = 8;
+
+    private static readonly AnimationClip LaidBackEars = new("Laid-back ears", 0.9f, ClipEnding.Loop, (pose, phase) => pose
+        .Turn(HorseBones.Ear + Skeleton.Left, -EarsBack + EarsFlick * Maths.Sin(360 * phase), -EarsBack / 2)
+        .Turn(HorseBones.Ear + Skeleton.Right, -EarsBack + EarsFlick * Maths.Sin(360 * phase + 90), EarsBack / 2));
+
     public static AnimatorGraph ForHorse { get; } = new(
-        [.. StatesOf(RidingClips.Horse).Select(state => state with { Behaviours = () => BehavioursOf(state.Name) })]);
+        new AnimatorLayer(
+            "Base", [.. StatesOf(RidingClips.Horse).Select(state => state with { Behaviours = () => BehavioursOf(state.Name) })]),
+        new AnimatorLayer(EarsLayer, new AnimatorState(LaidBackEars)) { Weight = 0 });
 
     public static AnimatorGraph ForRider { get; } = new(new AnimatorLayer(
         Rider3rdPerson.MountedLayer,
@@ -90,7 +104,28 @@ public static class ShowGaits
             [new JumpBehavior { startJump = Feats.TakeOff, finishJump = HindsDown, FallRay = 2 }, new Rising(TopOfJump)],
         AnimalStates.Fall => [new FallBehavior()],
         AnimalStates.Recover => [new RecoverBehavior(), new SoundBehavior { sounds = [HorseSounds.Snort], playOnEnter = true }],
-        AnimalStates.Neigh => [new Rearing()],
+        AnimalStates.Neigh =>
+        [
+            new Rearing(),
+
+            // The rear stays on the spot and touches nothing, and the horse moves under its clips again after it.
+            new RootMotionBehaviour { onEnter = true, RootMotionOnEnter = false, onExit = true, RootMotionOnExit = true },
+            new NoCollidersBehavior { enter = true, exit = true },
+            new LayersBehavior
+            {
+                layers =
+                [
+                    new LayersActivation
+                    {
+                        layer = EarsLayer,
+                        activate = true,
+                        transA = StateTransition.First,
+                        deactivate = true,
+                        transD = StateTransition.Last,
+                    },
+                ],
+            },
+        ],
         _ => [],
     };
 }
