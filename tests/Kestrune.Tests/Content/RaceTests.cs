@@ -371,6 +371,7 @@ public class RaceTests
         RideResult result = pilot.Finish();
 
         Assert.True(result is { Won: false, Place: > 2 } && game.Shows("Not this time"));
+        Assert.True(game.Shows($"You came {result.Place}th. Only first or second place wins."));
         Assert.Equal(result.Jumps * 25 + result.Perfects * 50, game.Preferences.GetInt(HorseKeys.Score));
     }
 
