@@ -310,6 +310,20 @@ public class RaceTests
     }
 
     [Fact]
+    public void TheCameraLooksOverTheGatesUntilTheyOpenAndThenComesDownBehindTheHorse()
+    {
+        const float TopOfTheGates = 5.3f;
+        using HeadlessGame game = RideMode.Race.Open(1);
+        game.Click("OK");
+        game.Run(1);
+        Assert.InRange(Race.MainCam!.Position.Y - Mount.Owner.Position.Y, TopOfTheGates, 8);
+
+        game.RunUntil(() => Mount.StartRace);
+        game.Run(3);
+        Assert.InRange(Race.MainCam.Position.Y - Mount.Owner.Position.Y, 2.5f, 4);
+    }
+
+    [Fact]
     public void TheTargetsSlideAwayAndBack()
     {
         using HeadlessGame game = Started(1);
