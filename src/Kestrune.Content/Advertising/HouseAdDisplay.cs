@@ -18,7 +18,18 @@ public sealed class HouseAdDisplay(Scene scene) : IAdDisplay
     public static void AddLabel(SceneObject parent, At at) =>
         parent.Shape("Ad label", at, Shapes.KeyCap).Owner.Label("Ad", At.Fill(), TextStyles.Dark.Sized(at.Size.Y * 0.62f));
 
-    public AdContent NextAd() => HouseAdList.All[served++ % HouseAdList.All.Count];
+    /// <summary>The next ad in turn, passing over horses that the player already owns. The tips are always there to show.</summary>
+    public AdContent NextAd()
+    {
+        AdContent ad;
+        do
+        {
+            ad = HouseAdList.All[served++ % HouseAdList.All.Count];
+        }
+        while (HouseAdList.HorseIn(ad) is { } horse && scene.Engine.Preferences.GetInt(horse) == 1);
+
+        return ad;
+    }
 
     public void FullScreen(AdContent ad, bool isVideo, Action<ShowResult> ended) => scene.Wire(() =>
     {

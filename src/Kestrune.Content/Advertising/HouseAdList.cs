@@ -7,6 +7,9 @@ namespace Kestrune.Content.Advertising;
 /// <summary>The only ads there are: horses from the stable, and riding tips.</summary>
 public static class HouseAdList
 {
+    // Filled as the list below is made, and so declared before it.
+    private static readonly Dictionary<AdContent, string> Offers = [];
+
     public static IReadOnlyList<AdContent> All { get; } =
     [
         Horse(1, "A bright chestnut who never wants to stop.", Poster(0x5FA8E8, 0xB4602A, 0x7A3514)),
@@ -18,11 +21,16 @@ public static class HouseAdList
         Horse(4, "The fastest horse in the yard.", Poster(0x8A6FC4, 0x34302F, 0x151313)),
     ];
 
+    /// <summary>The name of the horse that an ad offers, which is also the key that says whether it is owned.</summary>
+    public static string? HorseIn(AdContent ad) => Offers.GetValueOrDefault(ad);
+
     private static AdContent Horse(int index, string praise, Picture poster)
     {
         StableHorse horse = StableHorses.Race[index];
         string offer = $"{praise} In the stable for {horse.Price} coins.";
-        return new AdContent($"Meet {horse.Name}", offer, "Got it", Icons.Horseshoe, [poster]);
+        var ad = new AdContent($"Meet {horse.Name}", offer, "Got it", Icons.Horseshoe, [poster]);
+        Offers[ad] = horse.Name;
+        return ad;
     }
 
     private static AdContent Tip(string headline, string advice, Picture icon) =>

@@ -7,11 +7,13 @@ using Kestrune.Game.HorseGame.Progress;
 
 namespace Kestrune.Content.Menus;
 
-/// <summary>The level selection of either mode: a trail of medals for the races, two rows of rosettes for the shows.</summary>
+/// <summary>
+/// The level selection of either mode: a trail from left to right, its levels by turns high and low, of medals for the
+/// races and of rosettes for the shows.
+/// </summary>
 public static class LevelSelectionScene
 {
     private const int Levels = Launcher.LevelsPerMode;
-    private const int PerRow = Levels / 2;
     private const int LevelsPerRosette = 5;
     private const int StarsPerLevel = 3;
     private const int StepsBetweenMedals = 10;
@@ -28,9 +30,10 @@ public static class LevelSelectionScene
         SceneObject board = panel.Entering(Entrance.From(Anchors.Bottom)).Box("Rows", At.Fill(26, 8, 26, 8));
 
         LevelManger manager = AddManager(scene, mode);
+        LayTrail(board);
         if (mode == GameMode.Race)
         {
-            LayTrail(manager, board);
+            LayMedals(manager, board);
         }
         else
         {
@@ -50,7 +53,7 @@ public static class LevelSelectionScene
         icon = [.. MenuPictures.Rosettes.SelectMany(rosette => Enumerable.Repeat(rosette, LevelsPerRosette))],
     });
 
-    private static void LayTrail(LevelManger manager, SceneObject board)
+    private static void LayTrail(SceneObject board)
     {
         var dot = new ShapeStyle(Palette.Gold.WithAlpha(0.7f)) { Radius = Shapes.Round };
         for (int step = 0; step < (Levels - 1) * StepsBetweenMedals; step++)
@@ -60,22 +63,24 @@ public static class LevelSelectionScene
             board.AddChild("Trail")
                 .Add(new UiBox { Anchor = anchor, Size = new Vector2(5) }).Owner.Add(new UiImage { Shape = dot });
         }
+    }
 
+    private static void LayMedals(LevelManger manager, SceneObject board)
+    {
         manager.parentFirst = board.Group("Odd levels");
         manager.parentSecond = board.Group("Even levels");
         manager.IconPrefab = LevelIcon.Of(104, bearsPicture: false, _ =>
             OnTrail(manager.parentFirst.Children.Count + manager.parentSecond.Children.Count - 1));
-
-        static Vector2 OnTrail(int index) =>
-            new((index + 0.8f) / (Levels + 0.6f), int.IsEvenInteger(index) ? UpperRow : LowerRow);
     }
 
     private static void LayRosettes(LevelManger manager, SceneObject board)
     {
         manager.parentFirst = board.Group("Levels");
-        manager.IconPrefab = LevelIcon.Of(80, bearsPicture: true, index =>
-            new Vector2((index % PerRow + 0.5f) / PerRow, index < PerRow ? UpperRow : LowerRow));
+        manager.IconPrefab = LevelIcon.Of(80, bearsPicture: true, OnTrail);
     }
+
+    private static Vector2 OnTrail(int index) =>
+        new((index + 0.8f) / (Levels + 0.6f), int.IsEvenInteger(index) ? UpperRow : LowerRow);
 
     private static void AddHeader(SceneObject page, GameMode mode)
     {

@@ -11,7 +11,7 @@ public static class LoadingScene
 {
     private static readonly string[] RaceTips =
     [
-        "Press Space a stride before the fence. A clean jump pays extra coins.",
+        "Press Space about half a second before the fence. A clean jump pays extra coins.",
         "Hold Up or W to sprint, but save some stamina for the last lap.",
         "First or second place wins a lap race.",
         "Down or S eases off for a tight bend.",

@@ -23,7 +23,9 @@ internal static class RaceCameras
         SceneObject main = mount.MainCam = race.Scene.Create("Main camera");
         main.Tag = Tags.MainCamera;
         main.Add<Camera>();
-        main.Add(new FollowCamera(mount.Owner) { Enabled = false, Distance = 6.2f, Height = 3.3f, AimHeight = 2.1f });
+        FollowCamera follow =
+            main.Add(new FollowCamera(mount.Owner) { Enabled = false, Distance = 6.2f, Height = 3.3f, AimHeight = 2.1f });
+        main.Add(new StartView(mount, follow));
         main.Add(new SpeedZoom(mount));
         mount.speedParticles = main.AddChild("Speed streaks", Vector3.UnitZ * 9);
         mount.speedParticles.Add(new ParticleEmitter(RunEffects.Streaks));

@@ -51,9 +51,16 @@ internal sealed class RaceScreen
             AddBars(controls));
 
         AddInstructions(canvas, level, number);
-        canvas.Results(race, race.NextQuest, level.Laps > 0
-            ? "Only first or second place wins. Sprint in bursts, keep to the inside, or buy a faster horse in the stable."
+        const string PlaceAdvice =
+            "Only first or second place wins. Sprint in bursts, keep to the inside, or buy a faster horse in the stable.";
+        UiLabel advice = canvas.Results(race, race.NextQuest, level.Laps > 0
+            ? PlaceAdvice
             : "Both targets must be met. Jump about half a second before each fence to clear its rods.");
+        if (level.Laps > 0)
+        {
+            advice.Owner.Add(new PlaceNamed(race, advice, PlaceAdvice));
+        }
+
         canvas.PausePanel(race, "The race will wait for you.");
     }
 

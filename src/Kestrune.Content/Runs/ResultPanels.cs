@@ -19,7 +19,8 @@ public static class ResultPanels
     /// <param name="run">The manager that they are wired to.</param>
     /// <param name="next">What the success panel's one button does.</param>
     /// <param name="advice">What the failure panel says.</param>
-    public static void Results(this SceneObject canvas, RunManager run, Action next, string advice)
+    /// <returns>The line of advice, for a run that has more to say.</returns>
+    public static UiLabel Results(this SceneObject canvas, RunManager run, Action next, string advice)
     {
         SceneObject success = Card(canvas, "Success", "Well ridden!", UiSounds.Fanfare);
         AddStars(success);
@@ -27,12 +28,13 @@ public static class ResultPanels
         run.SuccessPanel = success.Parent;
 
         SceneObject failure = Card(canvas, "Failure", "Not this time", UiSounds.Failure);
-        failure.Label(advice, At.Row(92, 96), TextStyles.Body);
+        UiLabel words = failure.Label(advice, At.Row(92, 96), TextStyles.Body);
         failure.MainButton("Retry", At.BottomLeft(28, -32, 190, 58), run.RetryQuest, Icons.Retry).ShowingKey("Enter");
         failure.Button("Home", At.BottomRight(-28, -32, 160, 58), run.GotoHome, Icons.Home);
         run.FailurePanel = failure.Parent;
 
         AddCoinLines(canvas, run);
+        return words;
     }
 
     private static SceneObject Card(SceneObject canvas, string name, string title, SoundClip sound)

@@ -310,6 +310,20 @@ public class RaceTests
     }
 
     [Fact]
+    public void TheCameraLooksOverTheGatesUntilTheyOpenAndThenComesDownBehindTheHorse()
+    {
+        const float TopOfTheGates = 5.3f;
+        using HeadlessGame game = RideMode.Race.Open(1);
+        game.Click("OK");
+        game.Run(1);
+        Assert.InRange(Race.MainCam!.Position.Y - Mount.Owner.Position.Y, TopOfTheGates, 8);
+
+        game.RunUntil(() => Mount.StartRace);
+        game.Run(3);
+        Assert.InRange(Race.MainCam.Position.Y - Mount.Owner.Position.Y, 2.5f, 4);
+    }
+
+    [Fact]
     public void TheTargetsSlideAwayAndBack()
     {
         using HeadlessGame game = Started(1);
@@ -371,6 +385,7 @@ public class RaceTests
         RideResult result = pilot.Finish();
 
         Assert.True(result is { Won: false, Place: > 2 } && game.Shows("Not this time"));
+        Assert.True(game.Shows($"You came {result.Place}th. Only first or second place wins."));
         Assert.Equal(result.Jumps * 25 + result.Perfects * 50, game.Preferences.GetInt(HorseKeys.Score));
     }
 

@@ -118,6 +118,20 @@ public sealed class LevelProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SceneNames.RaceSelection)]
+    [InlineData(SceneNames.ShowSelection)]
+    public void BothSelectionsReadFromLeftToRightByTurnsHighAndLow(string scene)
+    {
+        game.Engine.Open(scene);
+        game.Step();
+        Vector2[] centres = [.. Enumerable.Range(1, 20).Select(n => game.Scene.FindByName($"{n}")!.Require<UiBox>().Area.Centre)];
+
+        Assert.All(centres.Zip(centres.Skip(1)), pair => Assert.True(pair.First.X < pair.Second.X));
+        float middle = centres.Average(centre => centre.Y);
+        Assert.Equal(Enumerable.Range(0, 20).Select(int.IsEvenInteger), centres.Select(centre => centre.Y < middle));
+    }
+
+    [Theory]
     [InlineData(6)]
     [InlineData(0)]
     public void AWinThatCouldNotBeSavedOutlastsAChangeOfModeAndIsSavedLaterOrAtExit(float secondsBeforeExit)

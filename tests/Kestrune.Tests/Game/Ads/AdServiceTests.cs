@@ -1,3 +1,4 @@
+using Kestrune.Content.Horses;
 using Kestrune.Content.Theme;
 using Kestrune.Game.Ads;
 using Kestrune.Game.Ads.Triggers;
@@ -87,6 +88,17 @@ public class AdServiceTests
         Assert.Contains("Internet Not Available...", ads.Logged);
         Assert.False(ads.Game.Engine.IsCovered);
         Assert.Equal(6, ads.Logged.Count(line => line.StartsWith("Admob Native ad failed to load")));
+    }
+
+    [Fact]
+    public void TheHouseAdsOfferOnlyHorsesThatThePlayerHasNotBought()
+    {
+        string[] owned = [StableHorses.Race[1].Name, StableHorses.Race[3].Name];
+        using var ads = new AdGame(engine => Array.ForEach(owned, horse => engine.Preferences.SetInt(horse, 1)));
+        string[] headlines = [.. Enumerable.Range(0, 14).Select(_ => ads.Game.Engine.HouseAds.Display!.NextAd().Headline)];
+
+        Assert.DoesNotContain(headlines, headline => owned.Any(horse => headline.Contains(horse, StringComparison.Ordinal)));
+        Assert.Contains($"Meet {StableHorses.Race[2].Name}", headlines);
     }
 
     [Fact]
