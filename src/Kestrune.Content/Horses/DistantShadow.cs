@@ -10,8 +10,11 @@ namespace Kestrune.Content.Horses;
 /// </summary>
 internal sealed class DistantShadow(SceneObject blob) : Component
 {
-    /// <summary>Cast shadows are drawn no further from the camera than this.</summary>
-    private const float ShadowReach = 56;
+    /// <summary>
+    /// Beyond this distance from the camera a cast shadow is no longer sure to be drawn. A little nearer in, a patch
+    /// under a cast shadow only darkens the ground under the hooves.
+    /// </summary>
+    private const float ShadowReach = 40;
 
     private const float Lift = 0.04f;
     private const float HalfLength = 1.5f;

@@ -23,7 +23,7 @@ public sealed class DistantShadowTests
         Assert.All(blobs, blob =>
         {
             float distance = blob.Owner.Parent!.Position.FlatDistance(camera.Position);
-            Assert.False(distance > 60 ? !blob.Owner.IsActive : distance < 50 && blob.Owner.IsActive);
+            Assert.False(distance > 45 ? !blob.Owner.IsActive : distance < 35 && blob.Owner.IsActive);
             Vector3 body = blob.FollowBone!.Position;
             RayHit ground = game.Engine.Physics.CastRay(body, -Vector3.UnitY, layers: LayerMask.Of(RunLayers.Ground))!.Value;
             Assert.True(!blob.Owner.IsActive || Vector3.Distance(blob.Owner.Position, ground.Point) < 0.1f);
