@@ -19,6 +19,7 @@ public sealed class RacingPair
         HorseAnimator = Horse.Root.Add(new StateAnimator(HorseGraph));
         Horse.Root.Add(new GaitDriver(mover, HorseAnimator, JockeyAnimator));
         Horse.Root.Add(new HeldReins(Horse, Jockey));
+        DistantShadow.AddTo(mover, Horse);
     }
 
     public Horse Horse { get; }
