@@ -30,9 +30,9 @@ internal static class HeroTriggers
         private readonly LayerMask hearing = ear.Meets;
 
         /// <summary>How far to either side of straight ahead someone may stand and still be faced, in degrees.</summary>
-        private const float Facing = 50;
+        private const float Facing = 60;
 
-        private const float CloseBy = 1.5f;
+        private const float CloseBy = 2.5f;
 
         protected override void OnFrame()
         {
