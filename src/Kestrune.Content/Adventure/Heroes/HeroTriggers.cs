@@ -20,19 +20,21 @@ internal static class HeroTriggers
     });
 
     /// <summary>
-    /// Lets the trigger of someone to talk or trade with hear the hero only while the hero faces its owner or stands
-    /// close by. Of two neighbours, only the one that the hero turns to answers.
+    /// Lets the trigger of someone to talk or trade with hear the hero within a reach, as long as no one else whose trigger
+    /// is heeded so is better placed: the one whom the hero faces answers, and of those equally faced the nearer.
     /// </summary>
-    public static void HeedOnlyWhenFaced(this Collider ear, WorldFlags world) => ear.Owner.Add(new Heeding(ear, world));
+    public static void HeedOnlyWhenFaced(this Collider ear, float reach, WorldFlags world) =>
+        ear.Owner.Add(new Heeding(ear, reach, world));
 
-    private sealed class Heeding(Collider ear, WorldFlags world) : Component
+    private sealed class Heeding(Collider ear, float reach, WorldFlags world) : Component
     {
+        /// <summary>How many degrees off the hero's heading weigh as much as a metre of distance.</summary>
+        private const float DegreesPerMetre = 15;
+
+        private const float SameStanding = 0.01f;
+
         private readonly LayerMask hearing = ear.Meets;
-
-        /// <summary>How far to either side of straight ahead someone may stand and still be faced, in degrees.</summary>
-        private const float Facing = 50;
-
-        private const float CloseBy = 1.5f;
+        private Heeding[] everyone = [];
 
         protected override void OnFrame()
         {
@@ -42,17 +44,29 @@ internal static class HeroTriggers
                 return;
             }
 
-            LayerMask heard = Heeds(hero) ? hearing : default;
+            if (everyone.Length == 0)
+            {
+                everyone = [.. Scene.FindAll<Heeding>()];
+            }
+
+            float mine = Standing(hero);
+            bool heeded = mine < float.PositiveInfinity
+                && Array.TrueForAll(everyone, other => !other.IsAlive() || mine <= other.Standing(hero) + SameStanding);
+            LayerMask heard = heeded ? hearing : default;
             if (ear.Meets != heard)
             {
                 ear.Meets = heard;
             }
         }
 
-        private bool Heeds(SceneObject hero)
+        /// <summary>How well placed the owner is to answer the hero: lower is better, and out of reach is infinite.</summary>
+        private float Standing(SceneObject hero)
         {
-            Vector3 way = Owner.Position - hero.Position;
-            return way.Flat().Length() < CloseBy || MathF.Abs(Maths.AngleBetween(hero.Yaw, way.Heading())) < Facing;
+            Vector3 way = (Owner.Position - hero.Position).Flat();
+            float distance = way.Length();
+            return distance > reach
+                ? float.PositiveInfinity
+                : MathF.Abs(Maths.AngleBetween(hero.Yaw, way.Heading())) + DegreesPerMetre * distance;
         }
     }
 }

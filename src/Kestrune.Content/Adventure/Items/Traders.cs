@@ -50,6 +50,6 @@ public static class Traders
     private static void AddPerson(SceneObject root, PersonModel look, VariantParts parts)
     {
         root.AddBystander(look);
-        root.Add(new SphereCollider { Radius = Earshot, Centre = Vector3.UnitY, IsTrigger = true }).HeedOnlyWhenFaced(parts.World);
+        root.Add(new SphereCollider { Radius = Earshot, Centre = Vector3.UnitY, IsTrigger = true }).HeedOnlyWhenFaced(Earshot, parts.World);
     }
 }

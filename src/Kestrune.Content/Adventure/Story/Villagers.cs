@@ -79,7 +79,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
 
     private DialogueBase AddTalk(SceneObject owner, SceneObject model, string name)
     {
-        owner.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(parts.World);
+        owner.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(Earshot, parts.World);
         return parts.Add<DialogueBase, Dialogue, DialogueC>(owner, talk =>
         {
             (talk.mainModel, talk.delay, talk.npcLookPlayer) = (model, 0, true);
@@ -109,7 +109,7 @@ public sealed class Villagers(Scene scene, VariantParts parts)
     private QuestChain AddChain(SceneObject villager, QuestGiver[] givers)
     {
         Array.ForEach(givers, giver => giver.trigger = false);
-        villager.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(parts.World);
+        villager.AddHeroTrigger(Earshot).HeedOnlyWhenFaced(Earshot, parts.World);
         return parts.Add<QuestChain, QuestTrigger, QuestTriggerC>(
             villager, chain => chain.questClients = Array.ConvertAll(givers, giver => giver.Owner));
     }

@@ -69,10 +69,17 @@ public sealed class StoryTests
         Face(elder);
         Assert.True(game.Shows("Talk to Osric"));
 
+        // Alone in reach, one answers a hero who looks elsewhere, say at the goods on the stall.
+        you.Player.StandAt(merchant.Position + merchant.Right * 2.8f);
+        FaceToward(you.Hero.Position + merchant.Forward);
+        Assert.True(game.Shows("Buy and sell"));
+
         // The first moment of a step toward someone turns the hero to face them, as a player would.
-        void Face(SceneObject someone)
+        void Face(SceneObject someone) => FaceToward(someone.Position);
+
+        void FaceToward(Vector3 point)
         {
-            you.Player.Camera.x = (someone.Position - you.Hero.Position).Heading();
+            you.Player.Camera.x = (point - you.Hero.Position).Heading();
             game.Devices.Press(Key.W);
             game.Step();
             game.Devices.Release(Key.W);
