@@ -22,7 +22,7 @@ public static class Plants
             .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
             .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? 0.16f : 0.3f, flowers, seed + 1);
     })
-    { Footprint = 1.4f, Shade = 2.8f, Solids = [Solid.Post(0.9f, 1.3f)] };
+    { Footprint = 1.4f, Shade = 2.8f, Solids = [Solid.Post(1.05f, 1.3f)] };
 
     /// <summary>Six units of hedge along x, about 1.5 high.</summary>
     public static Prop Hedge(Leafage leafage) => new("Hedge", (mesh, detail) =>

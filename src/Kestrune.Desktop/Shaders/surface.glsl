@@ -2,6 +2,7 @@
 // Features: LIT, PICTURE, GLOSS, WATER, SHADOW, SOFT_SHADOW, CUT_OUT, BLENDED.
 
 varying vec4 inShade;
+varying float loose; // how freely the wind moves it: leaves, petals, bunting and flags
 #ifdef LIT
 varying vec3 addedBySun;
 #endif
@@ -40,7 +41,8 @@ vec3 shown(vec3 albedo, vec3 light)
 void main()
 {
     vec3 world = (model * vec4(position, 1.0)).xyz;
-    world += wind(world) * finish.y * (1.0 - colour.a);
+    loose = finish.y > 0.0 ? 1.0 - colour.a : 0.0;
+    world += wind(world) * finish.y * loose;
     gl_Position = worldToClip * vec4(world, 1.0);
     vec3 albedo = colour.rgb * tint.rgb;
     inShade = vec4(albedo, tint.a * (finish.y > 0.0 ? 1.0 : colour.a));
@@ -128,11 +130,20 @@ vec4 water(vec4 body, float sun, float depth)
 }
 #endif
 
+// Within this distance, what the wind moves makes way for the camera, which would otherwise look into a leaf or a pennant.
+const float GivingWay = 2.0;
+
 void main()
 {
+    float depth = 1.0 / gl_FragCoord.w;
+    vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+    if (loose > 0.0 && depth < GivingWay * (0.6 + 0.13 * (cell.x + 2.0 * cell.y)))
+    {
+        discard;
+    }
+
     vec4 surface = inShade;
     float sun = sunShare();
-    float depth = 1.0 / gl_FragCoord.w;
 #ifdef LIT
     surface.rgb += addedBySun * sun;
 #endif

@@ -9,6 +9,7 @@ public sealed class VillageViewTests
 {
     private const float WaypointReached = 0.8f;
     private const float LongestLeg = 1.5f;
+    private const float LongestStage = 6;
 
     /// <summary>Each prop by its name and a point that it is the nearest of that name to, and how far off the hero walks.</summary>
     private static readonly (string Prop, Vector3 Near, float Round)[] Rounds =
@@ -21,6 +22,13 @@ public sealed class VillageViewTests
         ("Signpost", Land.At(3.4f, -18).Position, 1.6f),
         ("Bush", Elder.Position, 2.2f),
         ("Well", Square.Position, 2.8f),
+    ];
+
+    /// <summary>From the square by the gate to the meadow, and on into the wood, as the first quests send a hero.</summary>
+    private static readonly Vector3[] QuestRoad =
+    [
+        Square.Position, Guard.Position, Halfway.Position, Crossroads.Position, Meadow.Ahead(-12).Position,
+        Herbs[0].Position, Herbs[2].Position, Wood.Position,
     ];
 
     [Theory]
@@ -50,12 +58,13 @@ public sealed class VillageViewTests
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
-    public void TheLineFromTheCameraToTheHerosHeadStaysClearAllRoundTheVillage(Variant variant)
+    public void TheLineFromTheCameraToTheHerosHeadStaysClearRoundTheVillageAndAlongTheQuestRoad(Variant variant)
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1, Offline = true });
         game.Step();
         var player = new FieldPlayer(game);
         player.Become(HeroKind.All[0], variant);
+        player.Status.immortal = true;
         SceneObject scenery = game.Scene.Roots.First(root => root.Name == "Landscape");
         var hidden = new SortedSet<string>();
         foreach ((string name, Vector3 near, float round) in Rounds)
@@ -70,12 +79,17 @@ public sealed class VillageViewTests
             }
         }
 
+        foreach (Vector3 stage in QuestRoad)
+        {
+            WalkTo(stage, LongestStage);
+        }
+
         Assert.Empty(hidden);
 
-        void WalkTo(Vector3 point)
+        void WalkTo(Vector3 point, float seconds = LongestLeg)
         {
             game.Devices.Press(Key.W);
-            for (int frame = 0; frame < LongestLeg * Clock.FramesPerSecond && player.Hero.Position.FlatDistance(point) > WaypointReached; frame++)
+            for (int frame = 0; frame < seconds * Clock.FramesPerSecond && player.Hero.Position.FlatDistance(point) > WaypointReached; frame++)
             {
                 player.TurnToward(point);
                 game.Step();

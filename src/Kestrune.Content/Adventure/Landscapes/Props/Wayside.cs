@@ -25,7 +25,9 @@ internal static class Wayside
     })
     {
         Footprint = 0.4f,
-        Solids = [Solid.Post(0.14f, 3)],
+
+        // The lamp hangs out over the road on its arm, where a camera would otherwise come up against it.
+        Solids = [Solid.Post(0.14f, 3), Solid.Box(new(0, 2.6f, -0.45f), new(0.4f, 0.8f, 0.9f))],
         Lights = new("Lamp", mesh =>
             mesh.In(0xFFE08C).Tube(new(0, 2.28f, -0.68f), new(0, 2.66f, -0.68f), 0.13f, 0.2f, 4, capped: false)),
     };
