@@ -1,3 +1,4 @@
+using Kestrune.Desktop.Canvas;
 using Kestrune.Desktop.Pictures;
 using Kestrune.Desktop.Windowing;
 using Raylib_cs;
@@ -72,8 +73,12 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Gives a game's canvas the window's shape.</summary>
-    public void Fit(Engine engine) => engine.Screen.FitTo(Size.Width, Size.Height);
+    /// <summary>Gives a game's canvas the window's shape, and its texts the widths that the window will draw them at.</summary>
+    public void Fit(Engine engine)
+    {
+        engine.Screen.FitTo(Size.Width, Size.Height);
+        engine.TextWidths = TypefaceWidths.Shared;
+    }
 
     /// <summary>Draws a game as it stands and shows the frame.</summary>
     public void Show(Engine engine)

@@ -52,6 +52,9 @@ public sealed class Engine : IDisposable
 
     public Screen Screen { get; } = new();
 
+    /// <summary>How wide a text is in a style. A window hands over its typeface's own measures.</summary>
+    public TextWidths TextWidths { get; set; } = new();
+
     public Device Device { get; }
 
     public Downloader Downloader { get; } = new();

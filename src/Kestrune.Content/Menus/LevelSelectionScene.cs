@@ -19,6 +19,9 @@ public static class LevelSelectionScene
     private const int StepsBetweenMedals = 10;
     private const float UpperRow = 0.24f;
     private const float LowerRow = 0.7f;
+    private const float TitleHeight = 52;
+    private const float TitleIconRoom = 42;
+    private const float TitleFitSeconds = 1;
 
     public static void Build(Scene scene, GameMode mode)
     {
@@ -86,7 +89,7 @@ public static class LevelSelectionScene
     {
         page.BackButton(() => LevelManger.ins?.MainMenu());
         (Picture icon, string title) = mode == GameMode.Race ? (Icons.Flag, "Choose a race") : (Icons.Fence, "Choose a show");
-        page.Chip("Title", At.TopLeft(98, 26, 250, 52), icon, title);
+        AddTitle(page, icon, title);
         page.Add(new StarCount(page.Chip("Stars", At.TopRight(-88, 26, 170, 52), Icons.Star)));
 
         SceneObject hint = page.Shape("Hint", At.BottomLeft(20, -276, 360, 34), Shapes.Pill).Owner;
@@ -95,6 +98,21 @@ public static class LevelSelectionScene
 
         SceneObject reset = ResetPanel(page.Scene.Canvas("Questions", sortOrder: 1));
         page.IconButton("Start over", At.TopRight(-24, 26, 52, 52), reset.Show, Icons.Retry);
+    }
+
+    /// <summary>
+    /// A pill that grows to its title, the icon before the words and both in the middle. Its width is set a second after
+    /// the scene opens, so it slides in only then.
+    /// </summary>
+    private static void AddTitle(SceneObject page, Picture icon, string title)
+    {
+        SceneObject pill = page.Shape("Title", At.TopLeft(98, 26, 0, TitleHeight), Shapes.Pill).Owner
+            .Entering(Entrance.From(Anchors.Left, delay: TitleFitSeconds));
+        UiLabel words = pill.Label(title, At.Centre(TitleIconRoom / 2, 0, 0, TitleHeight - 4), TextStyles.Strong.Sized(23));
+        words.Owner.Add<WidthFromText>();
+        UiBox picture = words.Owner.Image("Icon", At.Left(-TitleIconRoom, 0, 32, 32), icon).Owner.Require<UiBox>();
+        picture.Pivot = Anchors.Left;
+        pill.Add(new ContainerWiddth { Child = words.Owner.Require<UiBox>() });
     }
 
     private static SceneObject ResetPanel(SceneObject canvas)

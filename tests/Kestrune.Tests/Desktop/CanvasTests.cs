@@ -34,6 +34,23 @@ public sealed class CanvasTests
         }
     }
 
+    [Theory]
+    [InlineData("Choose a race", FontWeight.SemiBold)]
+    [InlineData("Choose a show", FontWeight.SemiBold)]
+    [InlineData("Well ridden!", FontWeight.Bold)]
+    [InlineData("The Long Meadow", FontWeight.Regular)]
+    [InlineData("Jumps: 12\nPerfects: 4 of 7", FontWeight.Medium)]
+    public void TheEstimatedWidthOfATextIsNearTheDrawnOne(string text, FontWeight weight)
+    {
+        var style = new TextStyle(20, Colour.White) { Weight = weight };
+        var layout = new TextLayout();
+        layout.Fit(text, style, new Vector2(1000, 1000));
+        float drawn = layout.Lines.Max(line => line.Width) * layout.Size;
+
+        Assert.Equal(drawn, TypefaceWidths.Shared.Of(text, style), 0.01f);
+        Assert.InRange(new TextWidths().Of(text, style), drawn * 0.95f, drawn * 1.05f);
+    }
+
     [Fact]
     public void DrawingsFillTheSizeAskedForAndAllPicturesArePremultiplied()
     {

@@ -116,6 +116,33 @@ public class SmallSceneComponentTests
     }
 
     [Theory]
+    [InlineData(SceneNames.RaceSelection, "Choose a race", 1280, 720)]
+    [InlineData(SceneNames.ShowSelection, "Choose a show", 1024, 768)]
+    public void TheLevelSelectionsTitleGrowsToItsWordsAfterASecond(string scene, string title, int width, int height)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = scene, Offline = true }, engine =>
+            engine.Screen.FitTo(width, height));
+        SceneObject pill = game.Scene.FindByName("Title")!;
+        UiLabel words = pill.AllHereAndBelow<UiLabel>().Single();
+        game.Run(1.1f);
+
+        float wordsWidth = game.Engine.TextWidths.Of(title, words.Style);
+        Assert.Equal(title, words.Text);
+        Assert.InRange(wordsWidth, 100, 250);
+        Assert.Equal(wordsWidth, words.Owner.Require<UiBox>().Size.X);
+        Assert.Equal(wordsWidth + 200, pill.Require<UiBox>().Size.X);
+
+        Rect area = pill.Require<UiBox>().Area;
+        foreach (UiBox inside in pill.AllHereAndBelow<UiBox>())
+        {
+            Assert.InRange(inside.Area.X, area.X, inside.Area.Right);
+            Assert.InRange(inside.Area.Right, inside.Area.X, area.Right);
+        }
+
+        Assert.True(area.Right < game.Scene.FindByName("Stars")!.Require<UiBox>().Area.X);
+    }
+
+    [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 5)]
     public void APanelGoesByItselfAndTheLoadingOneSetsAPausedGameGoing(bool loading, float lifetime)

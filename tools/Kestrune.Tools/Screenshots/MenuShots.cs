@@ -10,6 +10,7 @@ public sealed class MenuShots : IShotList
 {
     private const float SettleSeconds = 0.6f;
     private const float DoorSeconds = 2.6f;
+    private const float TitleSeconds = 1.6f;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -59,7 +60,7 @@ public sealed class MenuShots : IShotList
     {
         HeadlessGame game = studio.Start(scene);
         Array.ForEach([3, 3, 2, 3, 1, 2], LevelManger.ins!.Completed);
-        new Tour(studio, game).See(null);
+        new Tour(studio, game, TitleSeconds).See(null);
     }
 
     private sealed record Tour(Studio Studio, HeadlessGame Game, float Seconds = SettleSeconds)
