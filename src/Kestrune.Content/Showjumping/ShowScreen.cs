@@ -44,6 +44,9 @@ internal static class ShowScreen
         show.PerfectsCountText = box.Fact(Icons.Star, 93, size: 18, indent: 12);
     }
 
+    private static bool StandsAtAFence() =>
+        ShowManager.ins.IfAlive()?.ActivePlayer.IfAlive()?.Get<Baulk>() is { StandsAtAFence: true };
+
     // The keys come and go with the on-screen controls, so that nobody rides off during the countdown.
     private static void AddControls(SceneObject canvas, ShowManager show)
     {
@@ -51,7 +54,7 @@ internal static class ShowScreen
         controls.Add(ShowPair.ControlRig());
         controls.PauseButton(show);
         controls.SteeringControls();
-        controls.JumpControl();
+        controls.JumpControl().Require<OnScreenKey>().LitWhile("Space", StandsAtAFence);
         controls.SprintControl();
         controls.EaseControl();
     }

@@ -162,16 +162,19 @@ public sealed class ShowTests
     public void AHorseStoppedByAFenceStandsOffItsPolesAndJumpsItFromAStandAndOneStoppedByTheRailTurnsAway()
     {
         using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        SceneObject hint = Show.GameBtns!.Find("Hint")!;
         for (int fence = 1; fence < 4; fence++)
         {
             game.Run(12);
             Assert.True(pilot.Horse.stand);
+            Assert.True(hint.IsActive);
             SceneObject point = Show.Level.Points[fence - 1];
             SphereCollider chest = Horse.Require<SphereCollider>();
             float front = point.ToLocal(Horse.ToWorld(chest.Centre + Vector3.UnitZ * chest.Radius)).Z;
             Assert.True(front < point.Tree().Where(part => part.Tag == Tags.Rod).Min(rod => point.ToLocal(rod.Position).Z) - 0.4f);
             game.Tap(Key.Space);
             game.RunUntil(() => Show.Obstacles == fence, seconds: 1.5f);
+            Assert.False(hint.IsActive);
             Show.timeLeft = 100;
         }
 
@@ -180,6 +183,7 @@ public sealed class ShowTests
         game.Tap(Key.Space);
         game.Run(2);
         Assert.True(pilot.Horse.stand && Ring.Outside(Horse.Position) < 0);
+        Assert.False(hint.IsActive);
         game.Hold(Key.Left, 1.8f);
         game.Run(2);
         Assert.True(Ring.Outside(Horse.Position) < -5);
