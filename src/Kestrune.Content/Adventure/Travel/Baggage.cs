@@ -31,13 +31,7 @@ internal sealed class Baggage : Component
     {
         Template template = HeroBuilder.For(parts, HeroKind.All[former.characterId]);
         SceneObject hero = Scene.Spawn(template, former.dead ? Preferences.RetryPosition() : position, Rotations.FromYaw(yaw));
-        var snapshot = new RetrySnapshot(Preferences);
-        bool isRestored = snapshot.Passes(SavedGames.Limits, ListLengths.Of(hero), Scene);
-        if (isRestored)
-        {
-            snapshot.Restore(hero);
-        }
-
+        bool isRestored = new RetrySnapshot(Preferences).TryRestore(hero, SavedGames.Limits);
         StatusBase status = hero.Require<StatusBase>();
         if (!former.dead)
         {

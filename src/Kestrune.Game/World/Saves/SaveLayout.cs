@@ -33,6 +33,19 @@ public abstract class SaveLayout(KeyShelf keys, bool isWhole)
         return false;
     }
 
+    /// <summary>Restores a player that has just been built, unless what is kept here does not fit it.</summary>
+    /// <returns>Whether it was restored; a refusal is logged, and the player is left as built.</returns>
+    public bool TryRestore(SceneObject player, SaveLimits limits)
+    {
+        if (!Passes(limits, ListLengths.Of(player), player.Scene))
+        {
+            return false;
+        }
+
+        Restore(player);
+        return true;
+    }
+
     public void Write(SceneObject player)
     {
         WriteStatus(player.Require<StatusBase>());

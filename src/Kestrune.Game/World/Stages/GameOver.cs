@@ -69,12 +69,7 @@ public sealed class GameOver : Component
     {
         lastPosition = Preferences.RetryPosition();
         SceneObject rebuilt = Scene.Spawn(player, lastPosition, Owner.Rotation);
-        var snapshot = new RetrySnapshot(Preferences);
-        if (snapshot.Passes(limits, ListLengths.Of(rebuilt), Scene))
-        {
-            snapshot.Restore(rebuilt);
-        }
-
+        new RetrySnapshot(Preferences).TryRestore(rebuilt, limits);
         mainCam = rebuilt.TakeMainCamera();
         rebuilt.AttractEnemies();
         rebuilt.TakeMinimap();

@@ -17,12 +17,11 @@ public sealed class StageStart : Component
     public void LoadGame()
     {
         var snapshot = new StageSnapshot(Preferences);
-        if (!snapshot.Exists || !snapshot.Passes(limits, ListLengths.Of(player!), Scene))
+        if (!snapshot.Exists || !snapshot.TryRestore(player!, limits))
         {
             return;
         }
 
-        snapshot.Restore(player!);
         Input.PointerLocked = true;
         player!.AttractEnemies();
         Log.Write("Loaded");
