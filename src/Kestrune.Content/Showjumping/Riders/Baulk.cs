@@ -21,21 +21,22 @@ internal sealed class Baulk(Animal horse, SphereCollider chest) : Component
     /// <summary>Below this gear the horse counts as standing.</summary>
     private const float Standing = 0.3f;
 
-    /// <summary>How much farther than the wall's reach a fence still counts as the one that the horse stands at.</summary>
+    /// <summary>
+    /// How much farther than the wall's reach it also looks, since a horse that has stepped back stands just out of that
+    /// reach, and still stands at the fence.
+    /// </summary>
     private const float FenceSlack = 0.1f;
-
-    private static readonly LayerMask Fences = LayerMask.Of(RunLayers.ShowFences);
 
     /// <summary>Whether the horse stands with its nose to a fence, which only a jump takes it over.</summary>
     public bool StandsAtAFence { get; private set; }
 
     protected override void OnFrame()
     {
-        Vector3 nose = Owner.ToWorld(chest.Centre);
-        StandsAtAFence = !horse.isJumping() && MathF.Abs(horse.speed) < Standing
-            && Physics.CastRay(nose, Owner.Forward, chest.Radius + Reach + FenceSlack, Fences) is not null;
-        RayHit? wall = Physics.CastRay(nose, Owner.Forward, chest.Radius + Reach, ShowWalls.Layers);
-        if (wall is not { } near || horse.isJumping())
+        RayHit? ahead = Physics.CastRay(
+            Owner.ToWorld(chest.Centre), Owner.Forward, chest.Radius + Reach + FenceSlack, ShowWalls.Layers);
+        StandsAtAFence = ahead is { } seen && seen.Collider.Owner.Layer == RunLayers.ShowFences
+            && !horse.isJumping() && MathF.Abs(horse.speed) < Standing;
+        if (ahead is not { } near || near.Distance > chest.Radius + Reach || horse.isJumping())
         {
             return;
         }
