@@ -34,7 +34,6 @@ internal static class HeroTriggers
         private const float SameStanding = 0.01f;
 
         private readonly LayerMask hearing = ear.Meets;
-        private Heeding[] everyone = [];
 
         protected override void OnFrame()
         {
@@ -44,19 +43,29 @@ internal static class HeroTriggers
                 return;
             }
 
-            if (everyone.Length == 0)
-            {
-                everyone = [.. Scene.FindAll<Heeding>()];
-            }
-
             float mine = Standing(hero);
-            bool heeded = mine < float.PositiveInfinity
-                && Array.TrueForAll(everyone, other => !other.IsAlive() || mine <= other.Standing(hero) + SameStanding);
-            LayerMask heard = heeded ? hearing : default;
+            LayerMask heard = mine < float.PositiveInfinity && IsBestPlaced(hero, mine) ? hearing : default;
             if (ear.Meets != heard)
             {
                 ear.Meets = heard;
             }
+        }
+
+        /// <summary>
+        /// Weighs whoever is in the scene at the time, since someone to talk to may come later. Only those with the hero in
+        /// reach ask, so the search runs on few frames.
+        /// </summary>
+        private bool IsBestPlaced(SceneObject hero, float mine)
+        {
+            foreach (Heeding other in Scene.FindAll<Heeding>())
+            {
+                if (mine > other.Standing(hero) + SameStanding)
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
 
         /// <summary>How well placed the owner is to answer the hero: lower is better, and out of reach is infinite.</summary>

@@ -1,4 +1,6 @@
 using Kestrune.Content;
+using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Adventure.Story;
 using Kestrune.Game.Core.Characters;
@@ -74,17 +76,25 @@ public sealed class StoryTests
         FaceToward(you.Hero.Position + merchant.Forward);
         Assert.True(game.Shows("Buy and sell"));
 
-        // The first moment of a step toward someone turns the hero to face them, as a player would.
         void Face(SceneObject someone) => FaceToward(someone.Position);
 
-        void FaceToward(Vector3 point)
-        {
-            you.Player.Camera.x = (point - you.Hero.Position).Heading();
-            game.Devices.Press(Key.W);
-            game.Step();
-            game.Devices.Release(Key.W);
-            game.Step(2);
-        }
+        void FaceToward(Vector3 point) => Turn(game, you, point);
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void SomeoneWhoComesLaterIsWeighedAgainstThoseAlreadyThere(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        SceneObject smith = game.Scene.FindByName("Smith")!;
+        SceneObject pedlar = game.Scene.Spawn(Traders.Merchant(VariantParts.Of(variant)), smith.Position + smith.Right * 2.5f);
+        you.Player.StandAt(smith.Position + smith.Forward * 2.5f + smith.Right * 1.25f);
+        Turn(game, you, pedlar.Position);
+        Assert.Equal((false, true), (game.Shows("Use the forge"), game.Shows("Buy and sell")));
+
+        Turn(game, you, smith.Position);
+        Assert.Equal((true, false), (game.Shows("Use the forge"), game.Shows("Buy and sell")));
     }
 
     [Theory]
@@ -226,6 +236,16 @@ public sealed class StoryTests
             you.ChooseFromMenu("Save Game");
             you.ChooseFromMenu("Load Game");
         }
+    }
+
+    /// <summary>The first moment of a step toward a point turns the hero to face it, as a player would.</summary>
+    private static void Turn(HeadlessGame game, Adventurer you, Vector3 point)
+    {
+        you.Player.Camera.x = (point - you.Hero.Position).Heading();
+        game.Devices.Press(Key.W);
+        game.Step();
+        game.Devices.Release(Key.W);
+        game.Step(2);
     }
 
     private static HeadlessGame Start(string scene, out Adventurer you, Variant variant = Variant.Full)
