@@ -10,12 +10,15 @@ public static class KeyHelp
     private const float RowPitch = 23;
     private const float CapHeight = 18;
 
+    /// <summary>The lowest top of a row that leaves the glass a margin below; a longer column packs its rows closer.</summary>
+    private const float LastRow = 229;
+
     /// <summary>The preferences int that is 1 once the player has put the keys away, and 0 once they are shown again.</summary>
     private const string PutAwayKey = "KeysPutAway";
     private static readonly TextStyle Words = TextStyles.Strong.Sized(13).Left();
 
-    private static readonly Placard Full = Sheet(new("W W", "Roll"));
-    private static readonly Placard Game = Sheet(new("T", "Charge"));
+    private static readonly Placard Full = Sheet(new Row("W W", "Roll"));
+    private static readonly Placard Game = Sheet(new Row("T", "Charge"), new Row("R", "Run, walk"));
 
     public static void AddKeyHelp(this SceneObject hero, VariantParts parts)
     {
@@ -30,25 +33,31 @@ public static class KeyHelp
         hint.Add(new ShownWhile(hint.Label("Hide keys", At.Fill(40, 2, 8, 2), Words).Owner, () => help.show));
     }
 
-    private static Placard Sheet(Row specialMove) => new("Keys", ShowTip.Width, ShowTip.Height, face =>
+    /// <summary>The keys of one variant, whose own moves stand among those that every hero has.</summary>
+    private static Placard Sheet(params Row[] specialMoves) => new("Keys", ShowTip.Width, ShowTip.Height, face =>
     {
+        Row[] body =
+        [
+            new("WASD", "Move"), new("Shift", "Sprint"), new("Space", "Jump"), .. specialMoves, new("L-click", "Attack"),
+            new("R-click", "Cast skill"), new("1 2 3", "Pick skill"), new("P", "Aim"), new("F", "Ride"),
+        ];
+        Row[] world =
+        [
+            new("E", "Talk, trade"), new("I", "Inventory"), new("C", "Status"), new("K", "Skills"), new("Q", "Quest log"),
+            new("M", "Map"), new("+ -", "Zoom map"), new("Esc", "Menu"), new("H", "This help"),
+        ];
+        float pitch = MathF.Min(RowPitch, (LastRow - FirstRow) / (Math.Max(body.Length, world.Length) - 1));
         face.Shape(new Rect(0, 0, ShowTip.Width - 19, ShowTip.Height), Shapes.Glass);
         face.Text(new Rect(0, 8, ShowTip.Width - 19, 24), "Keys", TextStyles.Heading.Sized(17));
-        Column(
-            face, x: 12, capWidth: 62,
-            new("WASD", "Move"), new("Shift", "Sprint"), new("Space", "Jump"), specialMove, new("L-click", "Attack"),
-            new("R-click", "Cast skill"), new("1 2 3", "Pick skill"), new("P", "Aim"), new("F", "Ride"));
-        Column(
-            face, x: 158, capWidth: 30,
-            new("E", "Talk, trade"), new("I", "Inventory"), new("C", "Status"), new("K", "Skills"), new("Q", "Quest log"),
-            new("M", "Map"), new("+ -", "Zoom map"), new("Esc", "Menu"), new("H", "This help"));
+        Column(face, x: 12, capWidth: 62, pitch, body);
+        Column(face, x: 158, capWidth: 30, pitch, world);
     });
 
-    private static void Column(DrawList face, float x, float capWidth, params Row[] rows)
+    private static void Column(DrawList face, float x, float capWidth, float pitch, Row[] rows)
     {
         for (int i = 0; i < rows.Length; i++)
         {
-            var cap = new Rect(x, FirstRow + i * RowPitch, capWidth, CapHeight);
+            var cap = new Rect(x, FirstRow + i * pitch, capWidth, CapHeight);
             face.KeyCap(cap, rows[i].Key);
             face.Text(new Rect(cap.Right + 7, cap.Y, 76, CapHeight), rows[i].Action, Words);
         }

@@ -226,6 +226,25 @@ public sealed class HeroTests
         Assert.Equal((false, true), (game.CanClick("Run"), game.CanClick("Walk")));
     }
 
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void TheKeysListRWhereverItChangesTheStride(Variant variant, int hero)
+    {
+        using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
+        AnimationDriver driver = player.Hero.Require<AnimationDriver>();
+        game.Step();
+        (bool Quick, float Speed) before = Stride();
+        game.Tap(Key.R);
+        game.Step();
+        bool changes = Stride() != before;
+        Assert.Equal(variant == Variant.Game, changes);
+        Assert.Equal(changes, game.Shows("Run, walk"));
+
+        (bool Quick, float Speed) Stride() => (
+            driver is AnimatorDriver states && states.animator.GetBool(PlayerKinetraAnimationC.Running),
+            (driver as ClipDriver)?.runMaxAnimationSpeed ?? 0);
+    }
+
     [Fact]
     public void ADeathInTheSaddleFreesTheWorld()
     {
