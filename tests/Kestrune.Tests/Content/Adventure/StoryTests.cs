@@ -51,6 +51,27 @@ public sealed class StoryTests
         int Moonbells() => game.Scene.FindAll<QuestStep>().Count(step => step.Owner.Name == "Moonbell");
     }
 
+    [Fact]
+    public void AQuestCancelledWhileItsThanksAreSaidIsNeitherPaidNorCleared()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        you.TalkTo(Elder);
+        you.Quests.questProgress[(int)QuestId.Boars] = 5;
+        var before = (you.Player.Bag.cash, you.Player.Status.exp);
+        game.Tap(Key.E);
+        game.Tap(Key.Q);
+        game.Click("Cancel");
+        for (int page = 0; page < 4 && game.Scene.FindAll<DialogueBase>().Any(talk => talk.showGui); page++)
+        {
+            game.Click("Next");
+        }
+
+        game.Tap(Key.Q);
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+        Assert.Equal(before, (you.Player.Bag.cash, you.Player.Status.exp));
+        Assert.Equal((false, 0), (you.Quests.IsCleared((int)QuestId.Boars), you.Quests.questProgress[(int)QuestId.Boars]));
+    }
+
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
