@@ -75,6 +75,27 @@ public sealed class StoryTests
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
+    public void AGiverStartsNoTalkUnderTheQuestLogWhoseEndWouldSetTheGameGoing(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        you.Approach(Elder);
+        game.Tap(Key.Q);
+        for (int press = 0; press < 8; press++)
+        {
+            game.Tap(Key.E);
+        }
+
+        Assert.Equal((true, true, 0), (you.Quests.menu, game.Engine.Clock.IsPaused, you.Quests.questSlot.Count(id => id != 0)));
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+
+        game.Tap(Key.Q);
+        game.Tap(Key.E);
+        Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
     public void ThePromptNamesWhoeverTheHeroFacesFromAComfortableDistance(Variant variant)
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
