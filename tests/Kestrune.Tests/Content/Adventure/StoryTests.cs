@@ -24,9 +24,11 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AChainMovesOnAfterATalkEndedByItsButtonAndACancelledQuestsFindsGrowAgain()
+    public void AChainMovesOnAtTheNextPressAfterATalkEndedByItsButtonAndACancelledQuestsFindsGrowAgain()
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        var logged = new List<string>();
+        game.Engine.Log.Written += logged.Add;
         you.TalkTo(Elder);
         you.Quests.questProgress[(int)QuestId.Boars] = 5;
         game.Tap(Key.E);
@@ -34,6 +36,10 @@ public sealed class StoryTests
         game.Click("Next");
         Assert.Equal((350, 60, 0), (you.Player.Bag.cash, you.Player.Status.exp, Moonbells()));
 
+        // The chain learns of the payment when it next asks the giver that made it, and only then moves on.
+        game.Tap(Key.E);
+        Assert.Contains("Already Clear", logged);
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui && talk.Owner.Name == nameof(QuestId.Moonbells));
         you.TalkTo(Elder);
         int all = Moonbells();
         you.Player.StandAt(game.Scene.FindByName("Moonbell")!.Position);
