@@ -185,6 +185,21 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AGiverOffersAgainAQuestCancelledWithinItsReach()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        you.TalkTo("Herbalist Wren");
+        Assert.True(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+
+        game.Tap(Key.Q);
+        game.Click("Cancel");
+        game.Tap(Key.Q);
+        Assert.False(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+        you.TalkTo("Herbalist Wren");
+        Assert.True(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+    }
+
+    [Fact]
     public void AFullLogRefusesAQuestAndClearingOneClosesTheGap()
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
