@@ -240,6 +240,27 @@ public sealed class StoryTests
         Assert.Equal((false, false, 0), (talk.showGui, talk.talkFinish, talk.s));
     }
 
+    [Fact]
+    public void APageLeftHalfTypedIsTypedOnAndTheNextPressCompletesIt()
+    {
+        using HeadlessGame game = Start(SceneNames.Field2, out Adventurer you);
+        you.Approach("Scout Pim");
+        DialogueBase talk = game.Scene.Find<DialogueBase>()!;
+        Vector3 near = you.Hero.Position;
+        game.Tap(Key.E);
+        you.Player.StandAt(Field2Places.Checkpoints[0].Position);
+        game.Step(3);
+        Assert.Equal((false, 0, true), (talk.showGui, talk.s, talk.begin));
+
+        you.Player.StandAt(near);
+        game.Step(3);
+        game.Tap(Key.E);
+        Assert.Equal((false, 0, false), (talk.showGui, talk.s, talk.begin));
+        Assert.Equal(talk.wordComplete, talk.str);
+        game.Tap(Key.E);
+        Assert.Equal((true, 1), (talk.showGui, talk.s));
+    }
+
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
