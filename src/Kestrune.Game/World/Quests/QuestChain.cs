@@ -60,8 +60,6 @@ public abstract class QuestChain(WorldFlags world) : Component
             return;
         }
 
-        // A talk that was ended with its button has paid out behind the chain's back.
-        CheckQuestSequence();
         if (InTurn.ActivateQuest(player))
         {
             StepOn();

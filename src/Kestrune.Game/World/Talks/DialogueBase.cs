@@ -72,7 +72,7 @@ public abstract partial class DialogueBase(WorldFlags world) : Component
 
     public void CloseTalk()
     {
-        showGui = begin = world.freezeAll = false;
+        showGui = world.freezeAll = false;
         Clock.TimeScale = 1;
         Input.PointerLocked = true;
         s = 0;

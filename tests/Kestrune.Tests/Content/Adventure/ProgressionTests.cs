@@ -34,6 +34,18 @@ public sealed class ProgressionTests
         Assert.Equal(learned, book.skillListSlot);
     }
 
+    [Theory]
+    [InlineData(50, 80)]
+    [InlineData(100, 160)]
+    [InlineData(300, 160)]
+    public void TheGameVariantsExperienceBarStopsAtItsFrameWhileExperienceGrowsOn(int percent, float length)
+    {
+        using HeadlessGame game = HeroTests.Start(Variant.Game, Knight, out FieldPlayer player);
+        player.Status.exp = player.Status.maxExp * percent / 100;
+        game.Step();
+        Assert.Equal(length, game.Engine.Canvas.Commands.ToArray().Single(command => command.Picture?.Name == "Experience").Area.Width, 0.01f);
+    }
+
     [Fact]
     public void AGrantOfManyLevelsIsTakenEvenWhereTheMarkGrowsSlowly()
     {

@@ -26,9 +26,11 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void AChainMovesOnAfterATalkEndedByItsButtonAndACancelledQuestsFindsGrowAgain()
+    public void AChainMovesOnAtTheNextPressAfterATalkEndedByItsButtonAndACancelledQuestsFindsGrowAgain()
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        var logged = new List<string>();
+        game.Engine.Log.Written += logged.Add;
         you.TalkTo(Elder);
         you.Quests.questProgress[(int)QuestId.Boars] = 5;
         game.Tap(Key.E);
@@ -36,6 +38,10 @@ public sealed class StoryTests
         game.Click("Next");
         Assert.Equal((350, 60, 0), (you.Player.Bag.cash, you.Player.Status.exp, Moonbells()));
 
+        // The chain learns of the payment when it next asks the giver that made it, and only then moves on.
+        game.Tap(Key.E);
+        Assert.Contains("Already Clear", logged);
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui && talk.Owner.Name == nameof(QuestId.Moonbells));
         you.TalkTo(Elder);
         int all = Moonbells();
         you.Player.StandAt(game.Scene.FindByName("Moonbell")!.Position);
@@ -51,6 +57,48 @@ public sealed class StoryTests
         Assert.Equal((all, 0), (Moonbells(), you.Quests.questProgress[(int)QuestId.Moonbells]));
 
         int Moonbells() => game.Scene.FindAll<QuestStep>().Count(step => step.Owner.Name == "Moonbell");
+    }
+
+    [Fact]
+    public void AQuestCancelledWhileItsThanksAreSaidIsNeitherPaidNorCleared()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        you.TalkTo(Elder);
+        you.Quests.questProgress[(int)QuestId.Boars] = 5;
+        var before = (you.Player.Bag.cash, you.Player.Status.exp);
+        game.Tap(Key.E);
+        game.Tap(Key.Q);
+        game.Click("Cancel");
+        for (int page = 0; page < 4 && game.Scene.FindAll<DialogueBase>().Any(talk => talk.showGui); page++)
+        {
+            game.Click("Next");
+        }
+
+        game.Tap(Key.Q);
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+        Assert.Equal(before, (you.Player.Bag.cash, you.Player.Status.exp));
+        Assert.Equal((false, 0), (you.Quests.IsCleared((int)QuestId.Boars), you.Quests.questProgress[(int)QuestId.Boars]));
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void AGiverStartsNoTalkUnderTheQuestLogWhoseEndWouldSetTheGameGoing(Variant variant)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        you.Approach(Elder);
+        game.Tap(Key.Q);
+        for (int press = 0; press < 8; press++)
+        {
+            game.Tap(Key.E);
+        }
+
+        Assert.Equal((true, true, 0), (you.Quests.menu, game.Engine.Clock.IsPaused, you.Quests.questSlot.Count(id => id != 0)));
+        Assert.DoesNotContain(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+
+        game.Tap(Key.Q);
+        game.Tap(Key.E);
+        Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
     }
 
     [Theory]
@@ -147,6 +195,21 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AGiverOffersAgainAQuestCancelledWithinItsReach()
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
+        you.TalkTo("Herbalist Wren");
+        Assert.True(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+
+        game.Tap(Key.Q);
+        game.Click("Cancel");
+        game.Tap(Key.Q);
+        Assert.False(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+        you.TalkTo("Herbalist Wren");
+        Assert.True(you.Quests.CheckQuestSlot((int)QuestId.Shamans));
+    }
+
+    [Fact]
     public void AFullLogRefusesAQuestAndClearingOneClosesTheGap()
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
@@ -185,6 +248,27 @@ public sealed class StoryTests
         you.Player.StandAt(Field2Places.Checkpoints[0].Position);
         game.Step(3);
         Assert.Equal((false, false, 0), (talk.showGui, talk.talkFinish, talk.s));
+    }
+
+    [Fact]
+    public void APageLeftHalfTypedIsTypedOnAndTheNextPressCompletesIt()
+    {
+        using HeadlessGame game = Start(SceneNames.Field2, out Adventurer you);
+        you.Approach("Scout Pim");
+        DialogueBase talk = game.Scene.Find<DialogueBase>()!;
+        Vector3 near = you.Hero.Position;
+        game.Tap(Key.E);
+        you.Player.StandAt(Field2Places.Checkpoints[0].Position);
+        game.Step(3);
+        Assert.Equal((false, 0, true), (talk.showGui, talk.s, talk.begin));
+
+        you.Player.StandAt(near);
+        game.Step(3);
+        game.Tap(Key.E);
+        Assert.Equal((false, 0, false), (talk.showGui, talk.s, talk.begin));
+        Assert.Equal(talk.wordComplete, talk.str);
+        game.Tap(Key.E);
+        Assert.Equal((true, 1), (talk.showGui, talk.s));
     }
 
     [Theory]
