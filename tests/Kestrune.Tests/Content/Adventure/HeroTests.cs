@@ -8,6 +8,7 @@ using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
 using Kestrune.Game.HorseGame.Mounts;
+using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Tests.Content.Adventure;
 
@@ -265,6 +266,40 @@ public sealed class HeroTests
         game.RunUntil(() => game.CanClick("Charge"), seconds: 5);
         Assert.Equal((2, true), (game.Preferences.GetInt(HitOnpoint.AttacksKey), game.Engine.Input.PointerLocked));
         Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
+    }
+
+    [Fact]
+    public void TheMenuHoldsAChargeWhereItIsAndItsEndLeavesTheMenuPaused()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 45, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        player.Click(boar);
+        game.Tap(Key.Escape);
+
+        Vector3 held = player.Hero.Position;
+        game.Step(30);
+        Assert.Equal((held, 0f, true), (player.Hero.Position, game.Engine.Clock.TimeScale, boar.IsAlive()));
+
+        player.Hero.Require<HitOnpoint>().Enabled = false;
+        Assert.Equal(0, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AHeroWhoFallsDuringAChargeGetsNoButtonsBackOverTheFailure()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        player.Click(boar);
+        game.RunUntil(() => !boar.IsAlive(), seconds: 3);
+
+        player.Status.OnDamage(9999, 0);
+        game.Run(5);
+        Assert.True(game.CanClick("Retry"));
+        Assert.False(game.Scene.Find<QuestManager>()!.GameBtns!.IsActive);
     }
 
     internal static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)
