@@ -176,6 +176,22 @@ public sealed class HeroTests
         Assert.Equal(0, Vector3.Dot(view.Position - look, view.Right), tolerance: 0.02f);
     }
 
+    [Theory]
+    [InlineData(Variant.Full, true)]
+    [InlineData(Variant.Game, false)]
+    public void TheAimKeyAimsFromTheSaddleUnlessItSprintsTheRaceHorse(Variant variant, bool aims)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        float seat = Maths.AngleBetween(horse.Yaw, player.Hero.Yaw);
+        game.Tap(Key.P);
+        game.Devices.MoveMouse(Vector2.UnitX * 100);
+        game.Run(0.5f);
+
+        Assert.Equal((aims, aims), (player.Camera.target != horse, player.Camera.lockOn));
+        Assert.Equal(seat, Maths.AngleBetween(horse.Yaw, player.Hero.Yaw), tolerance: 0.5f);
+    }
+
     [Fact]
     public void TheGameVariantsAimKeyTwiceUnlocksTheViewAndAStandingHeroKeepsItsHeading()
     {
