@@ -288,10 +288,7 @@ public sealed class HeroTests
     public void TheMenuHoldsAChargeWhereItIsAndItsEndLeavesTheMenuPaused()
     {
         using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
-        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 45, aside: 2);
-        game.Step(2);
-        game.Tap(Key.T);
-        player.Click(boar);
+        SceneObject boar = ChargeAtABoar(game, player, ahead: 45);
         game.Tap(Key.Escape);
 
         Vector3 held = player.Hero.Position;
@@ -306,16 +303,22 @@ public sealed class HeroTests
     public void AHeroWhoFallsDuringAChargeGetsNoButtonsBackOverTheFailure()
     {
         using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
-        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead: 12, aside: 2);
-        game.Step(2);
-        game.Tap(Key.T);
-        player.Click(boar);
+        SceneObject boar = ChargeAtABoar(game, player, ahead: 12);
         game.RunUntil(() => !boar.IsAlive(), seconds: 3);
 
         player.Status.OnDamage(9999, 0);
         game.Run(5);
         Assert.True(game.CanClick("Retry"));
         Assert.False(game.Scene.Find<QuestManager>()!.GameBtns!.IsActive);
+    }
+
+    private static SceneObject ChargeAtABoar(HeadlessGame game, FieldPlayer player, float ahead)
+    {
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        player.Click(boar);
+        return boar;
     }
 
     internal static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)
