@@ -145,19 +145,21 @@ public class FightTests
     }
 
     [Theory]
-    [MemberData(nameof(Variants))]
-    public void ASlainMonsterOfAPackComesBackOnTheGround(Variant variant)
+    [InlineData(Variant.Full, 35)]
+    [InlineData(Variant.Game, 1.5f)]
+    public void ASlainMonsterOfAPackComesBackOnTheGround(Variant variant, float seconds)
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
         game.Step();
         int before = Shamans().Length;
 
         Shamans()[0].Require<StatusBase>().Death();
-        game.Run(30);
+        game.Run(seconds - 0.25f);
         Assert.Equal(before - 1, Shamans().Length);
-        game.Run(10);
+        game.Run(0.5f);
 
         Assert.Equal(before, Shamans().Length);
+        game.Run(2);
         Vector3 feet = Shamans()[^1].Position;
         Assert.Equal(Field1Places.Land.Under(feet).Y, feet.Y, tolerance: 0.2f);
 

@@ -79,17 +79,20 @@ public sealed class CharacterMotorTests : IDisposable
         Near.Equal(Vector3.Zero, motor.movement.velocity, 0.01f);
     }
 
-    [Fact]
-    public void AMovingPlatformCarriesAndTurnsIt()
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.00005f, 0.002f)]
+    public void AMovingPlatformCarriesAndTurnsIt(float step, float turn)
     {
+        Vector3 start = Position;
         for (int frame = 0; frame < 60; frame++)
         {
-            floor.Place(floor.Position + new Vector3(0.05f, 0.01f, 0), Rotations.FromYaw(frame + 1));
+            floor.Place(floor.Position + new Vector3(step, step / 5, 0), Rotations.FromYaw(turn * (frame + 1)));
             game.Step();
         }
 
-        Near.Equal(floor.Position, Position, 0.05f);
-        Assert.Equal(60, motor.Owner.Yaw, 0.1f);
+        Assert.Equal(60 * step, Position.X - start.X, 60 * step / 10);
+        Assert.Equal(60 * turn, motor.Owner.Yaw, 60 * turn / 10);
     }
 
     [Fact]

@@ -47,8 +47,10 @@ internal static class Remains
         respawn.enemy = MonsterBuilder.For(parts, species, respawns: true);
         (respawn.pointName, respawn.randomPoint) = (species.DenTag, DenSpread);
 
-        // The game variant's own wait is fixed and short, so in both the respawn is held back at first.
-        respawn.Enabled = false;
-        respawn.After(SecondsToRespawn, () => respawn.Enabled = true);
+        // The game variant's wait is its own, and short.
+        if (respawn is RespawnMonster)
+        {
+            respawn.delay = SecondsToRespawn;
+        }
     }
 }

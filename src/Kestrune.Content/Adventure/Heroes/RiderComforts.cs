@@ -26,8 +26,8 @@ internal sealed class RiderComforts(MountBase mount) : Component
     {
         if (mount.onRiding != wasRiding && mount.player.IsAlive())
         {
-            // Aiming would take the camera off the mount, and its key is the race horse's sprint.
-            mount.player.Require<AimSwitch>().Enabled = !mount.onRiding;
+            // The race horse's sprint has the aim's key, so that aiming waits until its rider is off.
+            mount.player.Require<AimSwitch>().Enabled = !(mount.onRiding && mount is MountControllerC);
             CharacterMotorBase legs = mount.player.Require<CharacterMotorBase>();
             (legs.movement.velocity, legs.grounded) = (mount.onRiding ? Vector3.Zero : Owner.Rotation.Rotate(Leap), false);
         }

@@ -72,16 +72,14 @@ public sealed class CharacterMotorMovingPlatform
     /// <summary>Moves and turns a body as far as the platform has since <see cref="NotePlace"/>.</summary>
     internal void Carry(CharacterBody body, SceneObject platform)
     {
-        // Going to the platform's space and back is not exact, and must not pass for motion.
-        const float Rounding = 1e-4f;
         Vector3 drift = platform.ToWorld(activeLocalPoint) - activeGlobalPoint;
-        if (drift.Length() > Rounding)
+        if (drift != Vector3.Zero)
         {
             body.Move(drift);
         }
 
         float turn = (platform.Rotation * activeLocalRotation * activeGlobalRotation.Inverse()).Angles().Y;
-        if (MathF.Abs(turn) > Rounding)
+        if (turn != 0)
         {
             body.Owner.TurnLocally(Vector3.UnitY * turn);
         }

@@ -8,6 +8,7 @@ using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Drivers;
 using Kestrune.Game.Core.Swimming;
 using Kestrune.Game.HorseGame.Mounts;
+using Kestrune.Game.HorseGame.Racing;
 
 namespace Kestrune.Tests.Content.Adventure;
 
@@ -175,6 +176,22 @@ public sealed class HeroTests
         Assert.Equal(0, Vector3.Dot(view.Position - look, view.Right), tolerance: 0.02f);
     }
 
+    [Theory]
+    [InlineData(Variant.Full, true)]
+    [InlineData(Variant.Game, false)]
+    public void TheAimKeyAimsFromTheSaddleUnlessItSprintsTheRaceHorse(Variant variant, bool aims)
+    {
+        using HeadlessGame game = Start(variant, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        float seat = Maths.AngleBetween(horse.Yaw, player.Hero.Yaw);
+        game.Tap(Key.P);
+        game.Devices.MoveMouse(Vector2.UnitX * 100);
+        game.Run(0.5f);
+
+        Assert.Equal((aims, aims), (player.Camera.target != horse, player.Camera.lockOn));
+        Assert.Equal(seat, Maths.AngleBetween(horse.Yaw, player.Hero.Yaw), tolerance: 0.5f);
+    }
+
     [Fact]
     public void TheGameVariantsAimKeyTwiceUnlocksTheViewAndAStandingHeroKeepsItsHeading()
     {
@@ -284,6 +301,43 @@ public sealed class HeroTests
         game.RunUntil(() => game.CanClick("Charge"), seconds: 5);
         Assert.Equal((2, true), (game.Preferences.GetInt(HitOnpoint.AttacksKey), game.Engine.Input.PointerLocked));
         Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
+    }
+
+    [Fact]
+    public void TheMenuHoldsAChargeWhereItIsAndItsEndLeavesTheMenuPaused()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        SceneObject boar = ChargeAtABoar(game, player, ahead: 45);
+        game.Tap(Key.Escape);
+
+        Vector3 held = player.Hero.Position;
+        game.Step(30);
+        Assert.Equal((held, 0f, true), (player.Hero.Position, game.Engine.Clock.TimeScale, boar.IsAlive()));
+
+        player.Hero.Require<HitOnpoint>().Enabled = false;
+        Assert.Equal(0, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AHeroWhoFallsDuringAChargeGetsNoButtonsBackOverTheFailure()
+    {
+        using HeadlessGame game = Start(Variant.Game, 1, out FieldPlayer player);
+        SceneObject boar = ChargeAtABoar(game, player, ahead: 12);
+        game.RunUntil(() => !boar.IsAlive(), seconds: 3);
+
+        player.Status.OnDamage(9999, 0);
+        game.Run(5);
+        Assert.True(game.CanClick("Retry"));
+        Assert.False(game.Scene.Find<QuestManager>()!.GameBtns!.IsActive);
+    }
+
+    private static SceneObject ChargeAtABoar(HeadlessGame game, FieldPlayer player, float ahead)
+    {
+        SceneObject boar = new Sparring(game).Face(Bestiary.Boar, ahead, aside: 2);
+        game.Step(2);
+        game.Tap(Key.T);
+        player.Click(boar);
+        return boar;
     }
 
     internal static HeadlessGame Start(Variant variant, int hero, out FieldPlayer player)

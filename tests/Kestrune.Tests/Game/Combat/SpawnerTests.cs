@@ -96,6 +96,21 @@ public class SpawnerTests
         Assert.All(wave, monster => Assert.True(monster.Position is { X: >= 60 and <= 70, Y: < 0.01f, Z: >= 50 and <= 60 }));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaveEndsQuietlyWithoutAPlayer(bool playerLeavesMidway)
+    {
+        using var arena = new Arena(Variant.Game);
+        SceneObject? player = playerLeavesMidway ? arena.Character(Tags.Player).Owner : null;
+        arena.Scene.Create("Wave").Add<EnemySpawnerScript>().enemyToSpawn = [new() { Enemies = [First], Radius = 60 }];
+        arena.Game.Run(3);
+        player?.Destroy();
+
+        arena.Game.Run(10);
+        Assert.Equal(playerLeavesMidway ? 2 : 0, arena.Count("First"));
+    }
+
     [Fact]
     public void AnAreaSpawnsOnlyWithThePlayerNearAndOncePerTemplate()
     {

@@ -49,10 +49,13 @@ public class WalkerTests
     }
 
     [Fact]
-    public void APatrolWaitsWhileItsMonsterIsAwake()
+    public void APatrolWaitsWhileItsMonsterIsAwakeAndWalksOnInItsStride()
     {
         using var arena = new Arena(Variant.Full);
         EnemyAi monster = arena.Monster();
+        AnimationClip walk = Looping("Walk"), idle = Looping("Idle");
+        ClipPlayer clips = monster.Owner.Add(new ClipPlayer(walk, idle));
+        (monster.movingAnimation, monster.idleAnimation) = (walk, idle);
         PatrollingAi patrol = monster.Owner.Add<PatrollingAi>();
         arena.Game.Run(3);
 
@@ -61,7 +64,12 @@ public class WalkerTests
         Assert.Equal(1, patrol.wait, 0.05f);
 
         player.Destroy();
+        arena.Game.RunUntil(() => monster.followState == AIState.Idle, 3);
+        arena.Game.Step(2);
+        Assert.Equal((Walker.OnHeading, true), (patrol.state, clips.IsPlaying(walk)));
         arena.Game.RunUntil(() => patrol.state == Walker.Standing, 3);
+
+        static AnimationClip Looping(string name) => new(name, 1, ClipEnding.Loop, (_, _) => { });
     }
 
     [Theory]
