@@ -16,6 +16,12 @@ public abstract class Collider : Component
     /// </summary>
     public LayerMask Meets { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// Whether rays stop at it. A bound that only some walkers meet is no surface for a camera, an aim or a look for the
+    /// ground to find.
+    /// </summary>
+    public bool StopsRays { get; set; } = true;
+
     /// <summary>How fast the collider was moving at the last physics step.</summary>
     public Vector3 Velocity { get; internal set; }
 

@@ -18,7 +18,8 @@ public sealed class PhysicsWorld : IDisposable
     internal Dynamics Dynamics { get; } = new();
 
     /// <summary>
-    /// The first collider that a ray enters. One that it starts in does not count, nor do triggers unless asked for.
+    /// The first collider that a ray enters. One that it starts in does not count, nor do triggers unless asked for, nor
+    /// those that let rays through.
     /// </summary>
     public RayHit? CastRay(
         Vector3 origin, Vector3 direction, float reach = LongestRay, LayerMask? layers = null, bool triggers = false)
@@ -33,7 +34,8 @@ public sealed class PhysicsWorld : IDisposable
         Index.FindAlong(ray, near);
         foreach (Collider collider in near)
         {
-            if ((triggers || !collider.IsTrigger) && layers?.Contains(collider.Owner.Layer) != false)
+            bool counts = collider.StopsRays && (triggers || !collider.IsTrigger);
+            if (counts && layers?.Contains(collider.Owner.Layer) != false)
             {
                 first = collider.Meet(ray, first?.Distance ?? MathF.Min(reach, LongestRay)) ?? first;
             }

@@ -28,6 +28,8 @@ public sealed class PhysicsTests : IDisposable
         Near.Equal(new Vector3(30, 3, 0), Physics.CastRay(eye, Vector3.UnitX)!.Value.Point, 0.01f);
         Assert.Equal(3, Physics.CastRay(eye, -Vector3.UnitY)!.Value.Distance, 0.001f);
         Assert.Equal([ground, trigger, self], Physics.OverlapSphere(eye, 5));
+        box.StopsRays = false;
+        Assert.Null(Physics.CastRay(eye, Vector3.UnitZ));
 
         box.Owner.Position += Vector3.UnitX * 5;
         Assert.Null(Physics.CastLine(eye, new Vector3(0, 3, 20)));
