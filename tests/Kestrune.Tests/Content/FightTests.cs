@@ -1,6 +1,7 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Fields;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Game.Combat;
 using Kestrune.Game.Combat.Attacks;
@@ -182,6 +183,44 @@ public class FightTests
             Assert.InRange(place.Y - havens[0].Country.Under(place).Y, -0.1f, monster.Owner.Name == Bestiary.Bat.Name ? 6 : 1);
             Assert.All(havens, haven => Assert.InRange(haven.DistanceTo(place), monster.detectRange, float.MaxValue));
         });
+    }
+
+    /// <summary>Random strolls would in time carry a monster anywhere; the bounds of its ground keep it there.</summary>
+    [Theory]
+    [InlineData(SceneNames.Field1, Variant.Full)]
+    [InlineData(SceneNames.Field1, Variant.Game)]
+    [InlineData(SceneNames.Field2, Variant.Full)]
+    [InlineData(SceneNames.Field2, Variant.Game)]
+    public void MonstersLeftAloneForMinutesKeepToTheGroundsOfTheirPacks(string scene, Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = scene, Variant = variant, Seed = 1 });
+        game.Step();
+        Spot[] grounds = scene == SceneNames.Field1 ? Field1Population.Grounds : Field2Population.Grounds;
+        (SceneObject Monster, Spot Ground)[] packs =
+        [
+            .. game.Scene.FindAll<EnemyAi>()
+                .Select(mind => (mind.Owner, Assert.Single(grounds, ground => ground.DistanceTo(mind.Owner.Position) < ground.Radius))),
+        ];
+
+        game.Run(300);
+
+        Assert.All(packs, pack => Assert.InRange(pack.Ground.DistanceTo(pack.Monster.Position), 0, pack.Ground.Radius));
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void AWokenMonsterChasesTheHeroBeyondTheBoundsOfItsGround(Variant variant)
+    {
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1 });
+        game.Step();
+        var player = new FieldPlayer(game);
+        player.Status.immortal = true;
+        Spot meadow = Field1Population.Grounds[0];
+        SceneObject boar = game.Scene.AllWithTag(Tags.Enemy).ToList().First(foe => foe.Name == Bestiary.Boar.Name);
+        boar.Position = meadow.Round(204, meadow.Radius - 2).Position + Vector3.UnitY * Populace.DropHeight;
+        player.StandAt(meadow.Round(204, meadow.Radius + 4));
+
+        game.RunUntil(() => meadow.DistanceTo(boar.Position) > meadow.Radius + 1, 5);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Kestrune.Content.Adventure.Art;
 using Kestrune.Content.Adventure.Art.Creatures;
 using Kestrune.Content.Adventure.Art.People;
 using Kestrune.Content.Adventure.Combat;
+using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Modelling;
 using Kestrune.Game.Combat.Allies;
 using Kestrune.Game.Combat.Attacks;
@@ -55,6 +56,9 @@ public sealed partial class Populace(Scene scene, VariantParts parts)
             Monster(species, place, respawns: true);
         }
     }
+
+    /// <summary>Rings a ground that the monsters in it keep to while they stroll.</summary>
+    public void Ground(Spot ground) => Grounds.Ring(scene, ground.OnMap, ground.Radius);
 
     /// <summary>Deer that flee the hero and can be hunted or, in the full variant, only graze.</summary>
     public void Herd(params Vector2[] places)

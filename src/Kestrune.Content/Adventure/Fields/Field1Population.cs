@@ -17,6 +17,15 @@ public static class Field1Population
     private static readonly Vector2 Roost = Field1Places.Roost.OnMap;
     private static readonly Vector2 Glade = Field1Places.Glade.OnMap;
 
+    /// <summary>Where the packs keep to: the boars' meadow, the shamans' wood, the bats' roost, and the deer's glade.</summary>
+    public static Spot[] Grounds { get; } =
+    [
+        Field1Places.Meadow with { Radius = 26 },
+        Field1Places.Wood with { Radius = 24 },
+        Field1Places.Roost with { Radius = 20 },
+        Field1Places.Glade with { Radius = 15 },
+    ];
+
     /// <summary>Comes after the hero.</summary>
     public static void Populate(Scene scene, VariantParts parts)
     {
@@ -26,6 +35,7 @@ public static class Field1Population
             populace.Stroller("Watchman", VillagerModels.Guard, Array.ConvertAll(round, spot => spot.OnMap));
         }
 
+        Array.ForEach(Grounds, populace.Ground);
         populace.Flock(Spread(Pasture, 7, 3));
         populace.Herd(Spread(Glade, 9, 3));
         populace.Pack(Bestiary.Boar, Spread(Meadow, 20, 6));

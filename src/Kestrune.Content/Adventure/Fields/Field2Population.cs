@@ -1,4 +1,5 @@
 using Kestrune.Content.Adventure.Beasts;
+using Kestrune.Content.Adventure.Landscapes;
 using static Kestrune.Content.Adventure.Beasts.Populace;
 using static Kestrune.Content.Adventure.Landscapes.Field2Places;
 
@@ -10,10 +11,23 @@ namespace Kestrune.Content.Adventure.Fields;
 /// </summary>
 public static class Field2Population
 {
+    /// <summary>
+    /// Where the guards keep to: the east of the court, which leaves its checkpoint out of the boars' sight, the hollow, the
+    /// temple and the arena.
+    /// </summary>
+    public static Spot[] Grounds { get; } =
+    [
+        Court.Ahead(3, right: 7) with { Radius = 11 },
+        Hollow.Ahead(3) with { Radius = 15 },
+        Temple.Ahead(5) with { Radius = 16 },
+        Arena.Ahead(2) with { Radius = 15 },
+    ];
+
     /// <summary>Comes after the hero.</summary>
     public static void Populate(Scene scene, VariantParts parts)
     {
         var populace = new Populace(scene, parts);
+        Array.ForEach(Grounds, populace.Ground);
         populace.Pack(Bestiary.DireBoar, Court.Ahead(7, right: 3).OnMap, Court.Ahead(-1, right: 11).OnMap);
         populace.Pack(Bestiary.Bat, Spread(Hollow.Ahead(8).OnMap, 7, 3));
         populace.Pack(Bestiary.DireBoar, Hollow.Ahead(-2).OnMap);
