@@ -21,7 +21,7 @@ internal static class Grounds
 
     public static void Ring(Scene scene, Vector2 centre, float radius)
     {
-        SceneObject ground = scene.Create("Ground");
+        SceneObject ground = scene.Create("Pack's ground");
         int sides = (int)MathF.Ceiling(MathF.Tau * radius / BoundLength);
         float length = 2 * radius * MathF.Tan(MathF.PI / sides) + BoundThickness;
         for (int side = 0; side < sides; side++)
