@@ -14,9 +14,6 @@ public static class Contest
     /// <summary>Comes before the hero, whose buttons join the manager's.</summary>
     public static void AddContest(this Scene scene)
     {
-        // The flags outlast the scene, and Retry may follow a death in the saddle.
-        GlobalConditionC.World.Unfreeze();
-
         SceneObject root = scene.Create("Contest");
         root.Tag = Tags.Master;
         QuestManager manager = root.Add(new QuestManager { Levels = [new()] });

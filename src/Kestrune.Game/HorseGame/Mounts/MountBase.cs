@@ -117,6 +117,12 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
             LetRiderThrough(false);
             FreeRider();
         }
+        else if (onRiding && player is not null)
+        {
+            // A mount that ends with its scene takes a seated rider with it, or outlives one who fell from the saddle;
+            // either way no one sits on it any more, and the flag would hold the next scene's player still.
+            onRiding = freeze = world.freezePlayer = false;
+        }
     }
 
     /// <summary>Holds the mount while the world or the mount is frozen, and tells whether it did.</summary>
