@@ -24,6 +24,11 @@ public sealed class VillageViewTests
     /// <summary>Triangles with no corner this much nearer than the edge of the hero are not searched.</summary>
     private const float Reach = 4;
 
+    /// <summary>From the well to the gardens behind the houses.</summary>
+    private const float VillageReach = 34;
+
+    private static readonly Vector3 Knees = Vector3.UnitY * 0.5f;
+
     /// <summary>Where a hero walks from, and at, in the stall's own space with its front toward the square.</summary>
     private static readonly (string Side, Vector3 From, Vector3 At)[] StallSides =
     [
@@ -107,6 +112,41 @@ public sealed class VillageViewTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Every body of every bush is walked at, along the bush's length and across it.</summary>
+    [Fact]
+    public void TheHeroWalkingIntoAnyBushOfTheVillageStopsOutsideItsLeaves()
+    {
+        using HeadlessGame game = StartInTheVillage(Variant.Full, out FieldPlayer player, out SceneObject scenery);
+        var faults = new List<string>();
+        IEnumerable<SceneObject> bushes =
+            scenery.Tree().Where(part => part.Name == "Bush" && part.Position.FlatDistance(Square.Position) < VillageReach);
+        foreach (SceneObject bush in bushes)
+        {
+            foreach (Vector3 away in new[] { bush.Right, -bush.Right, bush.Forward, -bush.Forward })
+            {
+                // Only walks that end against the bush alone tell of the bush, not those that a house or a crate stops first.
+                Vector3 start = bush.Position + away * 3.5f;
+                if (game.Engine.Physics.CastLine(start + Knees, bush.Position + Knees) is { Collider.Owner.Name: not "Bush" })
+                {
+                    continue;
+                }
+
+                PressAgainst(game, player, start, bush.Position);
+                if (!Touching(game, player).All(part => part.Name == "Bush"))
+                {
+                    continue;
+                }
+
+                if (Intrusion(game, player) is > Brushing and float depth)
+                {
+                    faults.Add($"the bush at {bush.Position.Flat()} reaches {depth:0.00} m into the hero");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
@@ -183,6 +223,16 @@ public sealed class VillageViewTests
 
         game.Devices.Release(Key.W);
         game.Step();
+    }
+
+    /// <summary>The scenery that the hero's body is up against.</summary>
+    private static IEnumerable<SceneObject> Touching(HeadlessGame game, FieldPlayer player)
+    {
+        var body = player.Hero.Require<CharacterBody>();
+        Vector3 middle = player.Hero.Position + Vector3.UnitY * (body.StepOffset + body.Radius);
+        return game.Engine.Physics.OverlapSphere(middle, body.Radius + 0.05f)
+            .Select(collider => collider.Owner)
+            .Where(owner => owner.Tag == Tags.Wall && owner.Get<TerrainCollider>() is null);
     }
 
     /// <summary>How deep the scenery that can be seen reaches into the hero's legs, if at all.</summary>
