@@ -27,7 +27,13 @@ public sealed class VillageViewTests
     /// <summary>From the well to the gardens behind the houses.</summary>
     private const float VillageReach = 34;
 
+    private const float RideAtTheFence = 3;
+    private const float TopRailHeight = 1.1f;
+
     private static readonly Vector3 Knees = Vector3.UnitY * 0.5f;
+
+    /// <summary>The north, east and south sides of the paddock, which is open toward the road in the west.</summary>
+    private static readonly float[] FenceBearings = [0, 90, 180];
 
     /// <summary>Where a hero walks from, and at, in the stall's own space with its front toward the square.</summary>
     private static readonly (string Side, Vector3 From, Vector3 At)[] StallSides =
@@ -150,6 +156,43 @@ public sealed class VillageViewTests
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
+    public void TheHorseRiddenAtItsFenceAndLeftThereStandsWithItsHeadAndBodyClearOfTheRails(Variant variant)
+    {
+        using HeadlessGame game = StartInTheVillage(variant, out FieldPlayer player, out _);
+        SceneObject horse = player.Mount();
+        var faults = new List<string>();
+        foreach (float bearing in FenceBearings)
+        {
+            Vector3 rail = Paddock.Round(bearing, Paddock.Radius).Position;
+            game.Devices.Press(Key.W);
+            for (int frame = 0; frame < RideAtTheFence * Clock.FramesPerSecond; frame++)
+            {
+                player.TurnToward(rail);
+                game.Step();
+            }
+
+            game.Devices.Release(Key.W);
+            game.Run(0.5f);
+            if (ThroughRails(game, horse, player.Hero) is [_, ..] parts)
+            {
+                faults.Add($"ridden at the fence at {bearing}°, its {string.Join(", ", parts)} reach through a rail");
+            }
+        }
+
+        game.Tap(Key.F);
+        game.Run(2);
+        Assert.Null(player.Hero.Parent);
+        if (ThroughRails(game, horse, player.Hero) is [_, ..] left)
+        {
+            faults.Add($"left at the fence, its {string.Join(", ", left)} reach through a rail");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
     public void TheLineFromTheCameraToTheHerosHeadStaysClearRoundTheVillageAndAlongTheQuestRoad(Variant variant)
     {
         using HeadlessGame game = StartInTheVillage(variant, out FieldPlayer player, out SceneObject scenery);
@@ -223,6 +266,19 @@ public sealed class VillageViewTests
 
         game.Devices.Release(Key.W);
         game.Step();
+    }
+
+    /// <summary>Names the parts of a horse, not of its rider, that lie over or beyond a rail, seen from its middle.</summary>
+    private static string[] ThroughRails(HeadlessGame game, SceneObject horse, SceneObject rider)
+    {
+        // The rails are looked for at the height of the upper one, whatever the height of the part above them.
+        Vector3 AtRailHeight(Vector3 point) => point with { Y = horse.Position.Y + TopRailHeight };
+        Vector3 middle = AtRailHeight(horse.Tree().First(part => part.Name == "trunk").Position);
+        return horse.Tree().First(part => part.Name == "Model").Tree()
+            .Where(part => !part.IsWithin(rider))
+            .Where(part => game.Engine.Physics.CastLine(middle, AtRailHeight(part.Position)) is { Collider.Owner.Name: "Rails" })
+            .Select(part => part.Name)
+            .ToArray();
     }
 
     /// <summary>The scenery that the hero's body is up against.</summary>
