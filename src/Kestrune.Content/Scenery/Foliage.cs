@@ -10,6 +10,9 @@ public sealed class Foliage
 {
     private const float PatternLeaves = 12;
     private const float Lumpiness = 0.3f;
+
+    /// <summary>How far past its radii the surface of a puff may bulge, as a share of them.</summary>
+    public const float Bulge = 1 + Lumpiness / 2;
     private const float Buried = 0.9f;
 
     /// <summary>The flat faces of a puff lie at about this share of its radius.</summary>

@@ -5,8 +5,11 @@ namespace Kestrune.Content.Scenery;
 /// <summary>What grows or lies low on the ground. Each call makes a new prop, so keep the result.</summary>
 public static class Plants
 {
+    /// <summary>How far the flowers and single leaves of a bush stand out from its mass.</summary>
+    private const float Fringe = 0.16f;
+
     /// <summary>A shrub about 1.5 high, in flower when colours are given.</summary>
-    public static Prop Bush(Leafage leafage, int seed, params Colour[] flowers) => new("Bush", (mesh, detail) =>
+    public static Prop Bush(Leafage leafage, int seed, params Colour[] flowers)
     {
         var chance = new RandomSource(seed);
         Puff[] puffs =
@@ -15,14 +18,18 @@ public static class Plants
             new(new(0.95f, 0.3f, chance.Number(-0.5f, 0.5f)), new Vector3(chance.Number(0.65f, 0.9f))),
             new(new(-0.9f, 0.25f, chance.Number(-0.6f, 0.6f)), new Vector3(chance.Number(0.6f, 0.85f))),
         ];
-        bool near = detail == Detail.Near;
-        var mound = new Puff(new(0, 0.3f, 0), new(1.6f, 1.25f, 1.15f));
-        new Foliage(mesh, near ? puffs : [mound], leafage) { LeafSize = 0.26f, Firmness = 0.88f }
-            .Puffs(2)
-            .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
-            .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? 0.16f : 0.3f, flowers, seed + 1);
-    })
-    { Footprint = 1.4f, Shade = 2.8f, Solids = [Solid.Post(1.05f, 1.3f)] };
+
+        return new("Bush", (mesh, detail) =>
+        {
+            bool near = detail == Detail.Near;
+            var mound = new Puff(new(0, 0.3f, 0), new(1.6f, 1.25f, 1.15f));
+            new Foliage(mesh, near ? puffs : [mound], leafage) { LeafSize = 0.26f, Firmness = 0.88f }
+                .Puffs(2)
+                .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
+                .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? Fringe : 0.3f, flowers, seed + 1);
+        })
+        { Footprint = 1.4f, Shade = 2.8f, Solids = [.. puffs.Select(Stem)] };
+    }
 
     /// <summary>Six units of hedge along x, about 1.5 high.</summary>
     public static Prop Hedge(Leafage leafage) => new("Hedge", (mesh, detail) =>
@@ -100,5 +107,12 @@ public static class Plants
             mesh.In(leafage.Bright.WithAlpha(0.65f)).Vertex(tip, Vector3.UnitY);
             mesh.Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 1);
         }
+    }
+
+    /// <summary>An upright body round a mass of leaves, as wide as its widest bulge, so that no foot sinks into it.</summary>
+    private static Solid Stem(Puff puff)
+    {
+        float radius = MathF.Max(puff.Radii.X, puff.Radii.Z) * Foliage.Bulge + Fringe;
+        return Solid.Post(radius, puff.Centre.Y + puff.Radii.Y, puff.Centre.X, puff.Centre.Z);
     }
 }

@@ -51,6 +51,7 @@ public static class RidingHorse
         });
 
         root.Add(new RiderComforts(mount));
+        root.Add(new HeadClearance(root.Require<CharacterBody>()));
         if (mount is MountControllerC racer)
         {
             (racer.EasySpeed, racer.MaxRunSpeed) = (3, Speed + 5);

@@ -40,8 +40,9 @@ internal static class Trades
     {
         Footprint = 2.5f,
 
-        // The awnings hide whoever stands under them, so the camera keeps below them too.
-        Solids = [Solid.Box(new(0, 1.5f, 0), new(3.6f, 3, 1.5f)), Solid.Box(new(0, 2.75f, 0), new(4.2f, 1, 2.7f))],
+        // The awnings would hide whoever stood under them, and the camera behind would come up against their edge right at
+        // the hero's head. So the stall keeps everyone out from under them, and the camera off them.
+        Solids = [Solid.Box(new(0, 1.65f, 0), new(4.2f, 3.3f, 2.7f))],
     };
 
     /// <summary>Where the fire of the <see cref="Forge"/> burns.</summary>
