@@ -230,6 +230,23 @@ public class RaceTests
     }
 
     [Fact]
+    public void AnOpponentWhoComesInJustBehindTheWinnerTakesNeitherItsPlaceNorAStar()
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.RideUntil(() => Race.PlayerHasFinished);
+        SceneObject line = game.Scene.FindByName("For the opponents")!;
+        NPCPatrollingC next = Race.Level.Opponent[0].Require<NPCPatrollingC>();
+        next.Owner.Position = line.ToWorld(new Vector3(0, 0, 0.5f));
+        game.RunUntil(() => next.RaceEnd, 0.5f);
+        Assert.False(game.CanClick("Next"));
+
+        RideResult result = pilot.Finish();
+        Assert.Equal((true, 1, 3), (result.Won, result.Place, result.Stars));
+    }
+
+    [Fact]
     public void TheCoinsAndTheShowThatAWinOpensAreSavedWithTheNextLevel()
     {
         using HeadlessGame game = RideMode.Race.Open(5);
