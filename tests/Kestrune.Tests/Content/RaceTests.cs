@@ -281,6 +281,7 @@ public class RaceTests
 
         game.RunUntil(() => Race.PlayerHasFinished, resumes ? 0.4f : 1.4f);
         game.Run(1.5f);
+        Assert.False(game.Engine.Clock.IsPaused);
         game.Tap(Key.Escape);
         game.RunUntil(() => game.CanClick("Next"), 6);
         Assert.False(Race.pausePanel!.IsActive || Race.GameBtns!.IsActive);
