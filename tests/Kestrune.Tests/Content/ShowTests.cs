@@ -73,6 +73,9 @@ public sealed class ShowTests
         game.Run(8);
 
         Assert.Equal((stars, stars > 0, stars == 0), (Show.stars, Show.SuccessPanel!.IsActive, Show.FailurePanel!.IsActive));
+
+        // The confetti and the cheer are for a round that was finished in time.
+        Assert.Equal(stars > 0, Show.winParticles!.IsActive);
     }
 
     [Theory]
