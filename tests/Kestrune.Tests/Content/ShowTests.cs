@@ -169,7 +169,9 @@ public sealed class ShowTests
         for (int fence = 1; fence < 4; fence++)
         {
             game.Run(12);
-            Assert.True(pilot.Horse.stand);
+
+            // Once the horse has moved, its stand flag stays down, however still it stands.
+            Assert.True(pilot.Horse.IsStill && !pilot.Horse.stand);
             Assert.True(hint.IsActive);
             SceneObject point = Show.Level.Points[fence - 1];
             SphereCollider chest = Horse.Require<SphereCollider>();
@@ -185,7 +187,7 @@ public sealed class ShowTests
         game.Run(4);
         game.Tap(Key.Space);
         game.Run(2);
-        Assert.True(pilot.Horse.stand && Ring.Outside(Horse.Position) < 0);
+        Assert.True(pilot.Horse.IsStill && Ring.Outside(Horse.Position) < 0);
         Assert.False(hint.IsActive);
         game.Hold(Key.Left, 1.8f);
         game.Run(2);
