@@ -288,19 +288,18 @@ public class RaceTests
     }
 
     [Fact]
-    public void TheTutorialWaitsForAPauseThatBeganInTheCountdown()
+    public void TheTutorialComesOnTimeUnderAPauseBegunInTheCountdownAndRunsAtFullSpeedOnceResumed()
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Offline = true });
         game.Click("OK");
         game.Run(5.7f);
         game.Tap(Key.Escape);
         game.RunUntil(() => game.CanClick("Resume"), 2);
-        Assert.False(Race.TutorialPnl!.IsActive);
+        Assert.True(Race.TutorialPnl!.IsActive && game.Engine.Clock.IsPaused);
 
         game.Click("Resume");
-        game.RunUntil(() => game.CanClick("Next"), 2);
         game.Step();
-        Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
     [Fact]
