@@ -372,6 +372,22 @@ public class RaceTests
         Assert.False(Mount.StartRace || game.Engine.Clock.IsPaused);
     }
 
+    [Fact]
+    public void ADoubleClickOnResumeLeavesAPauseTakenRightAfterwardsStanding()
+    {
+        using HeadlessGame game = Started(1);
+        game.Click("Pause");
+        game.PointAt("Resume");
+        game.Tap(Key.MouseLeft);
+        game.Step(6);
+        game.Tap(Key.MouseLeft);
+        game.RunUntil(() => game.CanClick("Pause"), 1);
+        game.Click("Pause");
+        game.Run(1.6f);
+
+        Assert.True(Race.pausePanel!.IsActive && game.Engine.Clock.IsPaused);
+    }
+
     [Theory]
     [InlineData(0, 1, 99)]
     [InlineData(-3, float.NaN, -1)]
