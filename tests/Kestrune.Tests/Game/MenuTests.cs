@@ -169,11 +169,13 @@ public sealed class MenuTests : IDisposable
     public void AVideoStraightFromOneNetworkPaysOnlyWhenItHasOne()
     {
         OpenStable("Race", 0);
-        game.Click("Get coins");
+        Array.ForEach(["Next horse", "Buy", "Buy now"], game.Click);
         Stable.watchVideo();
         game.Run(1);
-        Assert.False(game.Engine.IsCovered);
-        Assert.True(game.CanClick("Get coins") && game.CanClick("Next horse"));
+        Assert.False(game.Engine.IsCovered || Stable.watchVideoPanel.IsActive);
+
+        // Only the video's end gives back what the panel put away; the arrows come back by themselves.
+        Assert.Equal([true, true, false], Stable.otherThings.Select(thing => thing.IsActive));
 
         game.Engine.Device.Reachability = Reachability.LocalNetwork;
         game.Engine.HouseAds.FailureChance = 0;
