@@ -128,6 +128,23 @@ public sealed class ShowTests
         Assert.Equal((false, true), (second.Require<ObstaclesCollisionManager>().Bonus, second.Require<BoxCollider>().Enabled));
     }
 
+    [Fact]
+    public void TheRiderGoesIntoEveryJumpInTheSameFrameAsItsHorse()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        Rider rider = game.Scene.Find<Rider3rdPerson>()!;
+        (int jumping, int behind) = (0, 0);
+        pilot.RideUntil(() =>
+        {
+            bool jumps = pilot.State == AnimalStates.Jump;
+            (jumping, behind) = (jumping + (jumps ? 1 : 0), behind + (jumps && rider.Anim!.TargetState().Name != pilot.State ? 1 : 0));
+            return Show.isCompleted;
+        });
+
+        Assert.True(jumping > 0);
+        Assert.Equal(0, behind);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 1.8f)]
