@@ -22,4 +22,22 @@ public sealed class MountTests
         game.RunUntil(() => !player.Hero.IsWithin(horse), seconds: 3);
         Assert.True(player.Hero.IsAlive() && horse.IsAlive());
     }
+
+    [Fact]
+    public void ARiderLetGoByTheSaddleStandsAsTheSaddleLeftIt()
+    {
+        using HeadlessGame game = HeroTests.Start(Variant.Full, 0, out FieldPlayer player);
+        SceneObject horse = player.Mount();
+        game.Hold(Key.W, 0.5f);
+        game.Tap(Key.F);
+        Quaternion seated = player.Hero.Rotation;
+        while (player.Hero.IsWithin(horse))
+        {
+            seated = player.Hero.Rotation;
+            game.Step();
+        }
+
+        Assert.True(MathF.Abs(seated.Angles().X) > 1);
+        Assert.Equal(seated.Angles(), player.Hero.Rotation.Angles());
+    }
 }
