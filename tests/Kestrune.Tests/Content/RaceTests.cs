@@ -230,6 +230,23 @@ public class RaceTests
     }
 
     [Fact]
+    public void AnOpponentWhoComesInJustBehindTheWinnerTakesNeitherItsPlaceNorAStar()
+    {
+        using HeadlessGame game = RideMode.Race.Open(1);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.RideUntil(() => Race.PlayerHasFinished);
+        SceneObject line = game.Scene.FindByName("For the opponents")!;
+        NPCPatrollingC next = Race.Level.Opponent[0].Require<NPCPatrollingC>();
+        next.Owner.Position = line.ToWorld(new Vector3(0, 0, 0.5f));
+        game.RunUntil(() => next.RaceEnd, 0.5f);
+        Assert.False(game.CanClick("Next"));
+
+        RideResult result = pilot.Finish();
+        Assert.Equal((true, 1, 3), (result.Won, result.Place, result.Stars));
+    }
+
+    [Fact]
     public void TheCoinsAndTheShowThatAWinOpensAreSavedWithTheNextLevel()
     {
         using HeadlessGame game = RideMode.Race.Open(5);
@@ -264,25 +281,25 @@ public class RaceTests
 
         game.RunUntil(() => Race.PlayerHasFinished, resumes ? 0.4f : 1.4f);
         game.Run(1.5f);
+        Assert.False(game.Engine.Clock.IsPaused);
         game.Tap(Key.Escape);
         game.RunUntil(() => game.CanClick("Next"), 6);
         Assert.False(Race.pausePanel!.IsActive || Race.GameBtns!.IsActive);
     }
 
     [Fact]
-    public void TheTutorialWaitsForAPauseThatBeganInTheCountdown()
+    public void TheTutorialComesOnTimeUnderAPauseBegunInTheCountdownAndRunsAtFullSpeedOnceResumed()
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Race, Level = 1, Offline = true });
         game.Click("OK");
         game.Run(5.7f);
         game.Tap(Key.Escape);
         game.RunUntil(() => game.CanClick("Resume"), 2);
-        Assert.False(Race.TutorialPnl!.IsActive);
+        Assert.True(Race.TutorialPnl!.IsActive && game.Engine.Clock.IsPaused);
 
         game.Click("Resume");
-        game.RunUntil(() => game.CanClick("Next"), 2);
         game.Step();
-        Assert.Equal(0.1f, game.Engine.Clock.TimeScale);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
     }
 
     [Fact]
@@ -353,6 +370,22 @@ public class RaceTests
         game.Click("Retry");
         game.RunUntil(() => game.CanClick("OK"));
         Assert.False(Mount.StartRace || game.Engine.Clock.IsPaused);
+    }
+
+    [Fact]
+    public void ADoubleClickOnResumeLeavesAPauseTakenRightAfterwardsStanding()
+    {
+        using HeadlessGame game = Started(1);
+        game.Click("Pause");
+        game.PointAt("Resume");
+        game.Tap(Key.MouseLeft);
+        game.Step(6);
+        game.Tap(Key.MouseLeft);
+        game.RunUntil(() => game.CanClick("Pause"), 1);
+        game.Click("Pause");
+        game.Run(1.6f);
+
+        Assert.True(Race.pausePanel!.IsActive && game.Engine.Clock.IsPaused);
     }
 
     [Theory]

@@ -73,6 +73,9 @@ public sealed class ShowTests
         game.Run(8);
 
         Assert.Equal((stars, stars > 0, stars == 0), (Show.stars, Show.SuccessPanel!.IsActive, Show.FailurePanel!.IsActive));
+
+        // The confetti and the cheer are for a round that was finished in time.
+        Assert.Equal(stars > 0, Show.winParticles!.IsActive);
     }
 
     [Theory]
@@ -125,6 +128,23 @@ public sealed class ShowTests
         Assert.Equal((false, true), (second.Require<ObstaclesCollisionManager>().Bonus, second.Require<BoxCollider>().Enabled));
     }
 
+    [Fact]
+    public void TheRiderGoesIntoEveryJumpInTheSameFrameAsItsHorse()
+    {
+        using HeadlessGame game = Begin(1, out ShowAutopilot pilot);
+        Rider rider = game.Scene.Find<Rider3rdPerson>()!;
+        (int jumping, int behind) = (0, 0);
+        pilot.RideUntil(() =>
+        {
+            bool jumps = pilot.State == AnimalStates.Jump;
+            (jumping, behind) = (jumping + (jumps ? 1 : 0), behind + (jumps && rider.Anim!.TargetState().Name != pilot.State ? 1 : 0));
+            return Show.isCompleted;
+        });
+
+        Assert.True(jumping > 0);
+        Assert.Equal(0, behind);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 1.8f)]
@@ -166,7 +186,9 @@ public sealed class ShowTests
         for (int fence = 1; fence < 4; fence++)
         {
             game.Run(12);
-            Assert.True(pilot.Horse.stand);
+
+            // Once the horse has moved, its stand flag stays down, however still it stands.
+            Assert.True(pilot.Horse.IsStill && !pilot.Horse.stand);
             Assert.True(hint.IsActive);
             SceneObject point = Show.Level.Points[fence - 1];
             SphereCollider chest = Horse.Require<SphereCollider>();
@@ -182,7 +204,7 @@ public sealed class ShowTests
         game.Run(4);
         game.Tap(Key.Space);
         game.Run(2);
-        Assert.True(pilot.Horse.stand && Ring.Outside(Horse.Position) < 0);
+        Assert.True(pilot.Horse.IsStill && Ring.Outside(Horse.Position) < 0);
         Assert.False(hint.IsActive);
         game.Hold(Key.Left, 1.8f);
         game.Run(2);

@@ -27,7 +27,7 @@ public sealed class AnimalTests
 
         input.alwaysForward = false;
         game.Run(3);
-        Assert.True(animal.stand);
+        Assert.True(animal.IsStill);
     }
 
     [Fact]

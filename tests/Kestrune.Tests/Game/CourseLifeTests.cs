@@ -16,16 +16,7 @@ public sealed class CourseLifeTests : IDisposable
     public void AHoofSoundsOutsideItsDeadTimeAndPrintsOnlyOnTheTerrain(string ground, int framesApart, int beats, int prints)
     {
         Ground(ground);
-        SceneObject horse = game.Scene.Create("Horse");
-        StepManager steps = horse.Add(new StepManager
-        {
-            Tracks = horse.Add(new ParticleEmitter(new ParticleStyle())),
-            clips = [new SoundClip("beat", 1, _ => { })],
-        });
-        SceneObject hoof = horse.AddChild("Hoof", Vector3.UnitY);
-        hoof.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        hoof.Add<MyStepTriggerScript>();
-
+        StepManager steps = Horse(out SceneObject hoof);
         HashSet<Voice> heard = [];
         for (int frame = 0; frame <= framesApart; frame++)
         {
@@ -35,6 +26,27 @@ public sealed class CourseLifeTests : IDisposable
         }
 
         Assert.Equal((beats, prints), (heard.Count, steps.Tracks!.Particles.Length));
+    }
+
+    [Fact]
+    public void AHoofThatWasPutAwayInItsDeadTimeSoundsAgainOnceBack()
+    {
+        Ground("Terrain");
+        SceneObject horse = Horse(out SceneObject hoof).Owner;
+        HashSet<Voice> heard = [];
+        hoof.Position = Vector3.UnitY * 0.1f;
+        game.Step();
+        heard.UnionWith(game.Engine.Sound.Voices);
+        horse.Hide();
+        game.Step();
+
+        hoof.Position = Vector3.UnitY;
+        horse.Show();
+        game.Run(0.5f);
+        hoof.Position = Vector3.UnitY * 0.1f;
+        game.Step();
+        heard.UnionWith(game.Engine.Sound.Voices);
+        Assert.Equal(2, heard.Count);
     }
 
     [Fact]
@@ -67,6 +79,20 @@ public sealed class CourseLifeTests : IDisposable
         game.Run(6);
         Assert.Equal(2, racer.step);
         Near.Equal(points[1].Position, racer.Owner.Position, 2.5f);
+    }
+
+    private StepManager Horse(out SceneObject hoof)
+    {
+        SceneObject horse = game.Scene.Create("Horse");
+        StepManager steps = horse.Add(new StepManager
+        {
+            Tracks = horse.Add(new ParticleEmitter(new ParticleStyle())),
+            clips = [new SoundClip("beat", 1, _ => { })],
+        });
+        hoof = horse.AddChild("Hoof", Vector3.UnitY);
+        hoof.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        hoof.Add<MyStepTriggerScript>();
+        return steps;
     }
 
     private void Ground(string name) =>

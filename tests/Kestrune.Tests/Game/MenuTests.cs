@@ -113,6 +113,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void BehindTheVideoPanelTheArrowsOfAHorseBetweenOthersComeBack()
+    {
+        OpenStable("Race", 0);
+        Array.ForEach(["Next horse", "Buy", "Buy now"], game.Click);
+        game.Step();
+
+        Assert.True(Stable.watchVideoPanel.IsActive);
+        Assert.Equal([true, true, false], Stable.otherThings.Select(thing => thing.IsActive));
+    }
+
+    [Fact]
     public void AHorseMarkedNeitherOwnedNorForSaleLeavesTheButtonsAsTheyWere()
     {
         game.Preferences.SetInt(Second.Name, 1);
@@ -158,9 +169,13 @@ public sealed class MenuTests : IDisposable
     public void AVideoStraightFromOneNetworkPaysOnlyWhenItHasOne()
     {
         OpenStable("Race", 0);
+        Array.ForEach(["Next horse", "Buy", "Buy now"], game.Click);
         Stable.watchVideo();
         game.Run(1);
-        Assert.False(game.Engine.IsCovered);
+        Assert.False(game.Engine.IsCovered || Stable.watchVideoPanel.IsActive);
+
+        // Only the video's end gives back what the panel put away; the arrows come back by themselves.
+        Assert.Equal([true, true, false], Stable.otherThings.Select(thing => thing.IsActive));
 
         game.Engine.Device.Reachability = Reachability.LocalNetwork;
         game.Engine.HouseAds.FailureChance = 0;

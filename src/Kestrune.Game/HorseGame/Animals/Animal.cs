@@ -65,6 +65,9 @@ public partial class Animal : Component, iOrvaneInputs
     private int SpeedCount;
     private bool speed_Counter;
 
+    /// <summary>Neither turning nor going on by more than a shuffle.</summary>
+    public bool IsStill => MovementAxis.X == 0 && MathF.Abs(speed) <= StandingSpeed;
+
     private bool IsInLocomotion => _currentState.Name == AnimalStates.Locomotion;
 
     public void SetIntID(int value) => idInt = value;
@@ -195,7 +198,10 @@ public partial class Animal : Component, iOrvaneInputs
         (float gear, float easing) = MustStop() ? (0, StopEasing) : (TargetGear(), GearEasing());
         speed = Maths.Lerp(speed, gear * MovementAxis.Z, easing * Clock.FrameTime);
         direction = Maths.Lerp(direction, MovementAxis.X * (Shift ? 2 : 1), TurnEasing * Clock.FrameTime);
-        stand = MovementAxis.X == 0 && MathF.Abs(speed) <= StandingSpeed;
+        if (!IsStill)
+        {
+            stand = false;
+        }
     }
 
     private void SwapSpeed()

@@ -255,13 +255,7 @@ public abstract class MountBase(WorldFlags world, MountClips clips) : Component
         }
     }
 
-    private void DetachRider()
-    {
-        player?.AttachTo(null);
-
-        // A saddle rocks, and would leave the rider standing at a slant.
-        player?.Rotation = Rotations.FromYaw(player.Yaw);
-    }
+    private void DetachRider() => player?.AttachTo(null);
 
     private void FreeRider()
     {

@@ -254,12 +254,6 @@ public sealed class QuestManager : RunManager
         yield return Wait.Seconds(SecondsBeforeTutorial);
         if (Preferences.GetInt(HorseKeys.Tutorial) != 1)
         {
-            // The tutorial and the pause both set the time scale, so they take turns.
-            while (pausePanel is { IsActive: true })
-            {
-                yield return Wait.NextFrame;
-            }
-
             TutorialPnl?.Show();
         }
 

@@ -41,7 +41,7 @@ public sealed class Mountable : Component, IMount
         set => Active = value;
     }
 
-    public bool CanDismount => Animal.stand;
+    public bool CanDismount => Animal.IsStill;
 
     public MountType MountType => mountType;
 

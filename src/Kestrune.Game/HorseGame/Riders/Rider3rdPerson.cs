@@ -137,8 +137,7 @@ public sealed class Rider3rdPerson : Rider
 
     private void Synchronise(StateAnimator seat, StateAnimator horse)
     {
-        // A horse that is leaving the state would have its rider pulled back out of the jump.
-        if (horse.CurrentState().Name != AnimalStates.Locomotion || horse.IsInTransition())
+        if (horse.CurrentState().Name != AnimalStates.Locomotion)
         {
             return;
         }

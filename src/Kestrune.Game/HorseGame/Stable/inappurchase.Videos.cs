@@ -23,7 +23,7 @@ public sealed partial class inappurchase
     public void watchVideo()
     {
         ShowAd(IVantix.RewardedZone);
-        NowatchVideo();
+        watchVideoPanel.Hide();
     }
 
     public void ShowAd(string zone)

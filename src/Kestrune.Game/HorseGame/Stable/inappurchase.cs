@@ -211,11 +211,22 @@ public sealed partial class inappurchase : Component
         stamina.Fill = Horses.Stamina[textureNo] / FullStamina;
     }
 
+    /// <summary>Hides the arrow that leads nowhere; between the first and the last horse, both show.</summary>
     private void ShowArrows()
     {
-        bool browsing = !watchVideoPanel.IsSwitchedOn;
-        otherThings[PreviousArrow].SetActive(browsing && textureNo > 0);
-        otherThings[NextArrow].SetActive(browsing && textureNo < Horses.player.Length - 1);
+        if (textureNo == Horses.player.Length - 1)
+        {
+            otherThings[NextArrow].Hide();
+        }
+        else if (textureNo == 0)
+        {
+            otherThings[PreviousArrow].Hide();
+        }
+        else
+        {
+            otherThings[PreviousArrow].Show();
+            otherThings[NextArrow].Show();
+        }
     }
 
     private void OfferBuyOrPlay()

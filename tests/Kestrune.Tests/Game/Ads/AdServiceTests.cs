@@ -120,6 +120,23 @@ public class AdServiceTests
         }
     }
 
+    [Fact]
+    public void ABannerAskedForAgainTakesThePlaceOfTheOneShowingAndGoesWithIt()
+    {
+        using var ads = new AdGame();
+        ads.Game.Run(1);
+        for (int asked = 0; asked < 2; asked++)
+        {
+            ads.Service.ShowBannerAds(AdsSequence.FixedBanner);
+            ads.Game.Run(1);
+        }
+
+        Assert.Single(ads.Game.Texts, text => text == "Ad");
+        ads.Service.DestroyBannerAds();
+        ads.Game.Run(1);
+        Assert.Empty(ads.Game.Texts);
+    }
+
     private sealed class AskedNetworks(string ready) : IVantix, IApplovin
     {
         public string Asked { get; set; } = "";
