@@ -10,6 +10,11 @@ internal static class RaceCameras
     private const int FlightStations = 400;
     private const float FlightSeconds = 60;
 
+    /// <summary>
+    /// How far ahead of the horse the following camera takes the way of the course, which makes up for its easing in a bend.
+    /// </summary>
+    private const float FollowLead = 7;
+
     /// <summary>The share of its mean speed that the flight loses before the gates.</summary>
     private const float Lingering = 0.95f;
     private const float FlightSight = 30;
@@ -23,8 +28,15 @@ internal static class RaceCameras
         SceneObject main = mount.MainCam = race.Scene.Create("Main camera");
         main.Tag = Tags.MainCamera;
         main.Add<Camera>();
-        FollowCamera follow =
-            main.Add(new FollowCamera(mount.Owner) { Enabled = false, Distance = 6.2f, Height = 3.3f, AimHeight = 2.1f });
+        // It looks along the course rather than after the horse, so the horse, which is steered by the camera, keeps to it.
+        FollowCamera follow = main.Add(new FollowCamera(mount.Owner)
+        {
+            Enabled = false,
+            Distance = 6.2f,
+            Height = 3.3f,
+            AimHeight = 2.1f,
+            Heading = () => course.HeadingAt(course.Locate(mount.Owner.Position).Distance + FollowLead),
+        });
         main.Add(new StartView(mount, follow));
         main.Add(new SpeedZoom(mount));
         mount.speedParticles = main.AddChild("Speed streaks", Vector3.UnitZ * 9);

@@ -1,7 +1,7 @@
 namespace Kestrune.Platform.Graphics;
 
 /// <summary>
-/// Keeps its object behind and above a target, swinging round after the target's heading and easing after its height.
+/// Keeps its object behind and above a target, swinging round after a heading and easing after the target's height.
 /// </summary>
 public sealed class FollowCamera(SceneObject target) : Component
 {
@@ -10,6 +10,9 @@ public sealed class FollowCamera(SceneObject target) : Component
 
     public SceneObject Target { get; set; } = target;
 
+    /// <summary>The heading to sit behind; the target's own when none is given.</summary>
+    public Func<float>? Heading { get; set; }
+
     public float Distance { get; set; } = 7;
 
     public float Height { get; set; } = 3;
@@ -17,7 +20,7 @@ public sealed class FollowCamera(SceneObject target) : Component
     /// <summary>How far above the target's origin it looks.</summary>
     public float AimHeight { get; set; } = 1.5f;
 
-    /// <summary>The share of the way to the target's heading that it swings in a second.</summary>
+    /// <summary>The share of the way to the heading that it swings in a second.</summary>
     public float TurnRate { get; set; } = 2.2f;
 
     /// <summary>The same for the target's height.</summary>
@@ -25,16 +28,18 @@ public sealed class FollowCamera(SceneObject target) : Component
 
     protected internal override void OnEnabled()
     {
-        (yaw, level) = (Target.Yaw, Target.Position.Y);
+        (yaw, level) = (Facing, Target.Position.Y);
         TakePlace();
     }
 
     protected internal override void OnLateFrame()
     {
-        yaw = Maths.LerpAngle(yaw, Target.Yaw, TurnRate * Clock.FrameTime);
+        yaw = Maths.LerpAngle(yaw, Facing, TurnRate * Clock.FrameTime);
         level = Maths.Lerp(level, Target.Position.Y, RiseRate * Clock.FrameTime);
         TakePlace();
     }
+
+    private float Facing => Heading?.Invoke() ?? Target.Yaw;
 
     private void TakePlace()
     {

@@ -99,9 +99,28 @@ public class RaceTests
     public void HoldingAKeyNeitherLeavesTheCourseNorTurnsBackToTheFinish(Key key)
     {
         using HeadlessGame game = Started(1);
-        game.Hold(key, 10);
+        Course course = RaceLevel.All[0].Course;
+        SceneObject camera = Race.MainCam!;
+        (float horseOff, float cameraOff, float cameraSwing, float lastYaw) = (0, 0, 0, camera.Yaw);
+        game.Devices.Press(key);
+        for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            float along = course.HeadingAt(course.Locate(Mount.Owner.Position).Distance);
+            horseOff = MathF.Max(horseOff, MathF.Abs(Maths.AngleBetween(along, Mount.Owner.Yaw)));
+            cameraOff = MathF.Max(cameraOff, MathF.Abs(Maths.AngleBetween(along, camera.Yaw)));
+            cameraSwing = MathF.Max(cameraSwing, MathF.Abs(Maths.AngleBetween(lastYaw, camera.Yaw)));
+            lastYaw = camera.Yaw;
+        }
 
-        CoursePoint place = RaceLevel.All[0].Course.Locate(Mount.Owner.Position);
+        game.Devices.Release(key);
+
+        // The camera looks along the course and swings round smoothly, so the horse, steered by it, stays near that way.
+        Assert.InRange(horseOff, 0, 35);
+        Assert.InRange(cameraOff, 0, 10);
+        Assert.InRange(cameraSwing, 0, 0.5f);
+
+        CoursePoint place = course.Locate(Mount.Owner.Position);
         Assert.InRange(key == Key.A ? -place.Offset : place.Offset, 4, Course.HalfWidth);
         Assert.InRange(place.Distance, 30, 130);
     }

@@ -36,7 +36,6 @@ internal sealed class RaceField(Scene scene, RaceLevel level, RaceScreen screen)
         (race.JockeyBody, race.JockeyTex) = (pair.Jockey.Body, [.. Silks.Choices.Select(silks => silks.Picture)]);
 
         AddToProgressBar(player, screen.AddRacerIcon(Palette.Gold, isPlayer: true), AddLane(player, PlayersStall));
-        player.Add(new HeadingLimit(Course));
         return player.Add(new MountControllerC
         {
             useKinetra = true,
