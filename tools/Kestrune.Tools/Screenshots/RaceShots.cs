@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Content.Racing;
 using Kestrune.Game;
 using Kestrune.Game.HorseGame.Racing;
 using Kestrune.Tools.Riding;
@@ -17,6 +18,10 @@ public sealed class RaceShots : IShotList
         new("race-sprint", Sprint),
         new("race-jump", studio => Jump(studio, PilotStyle.Clean)),
         new("race-knock", studio => Jump(studio, PilotStyle.Sloppy)),
+        new("race-bend-1", studio => Bend(studio, level: 1)),
+        new("race-bend-10", studio => Bend(studio, level: 10)),
+        new("race-fence-1", studio => Fence(studio, level: 1)),
+        new("race-fence-10", studio => Fence(studio, level: 10)),
         new("race-success", studio => End(studio, level: 1, PilotStyle.Clean)),
         new("race-failure", studio => End(studio, level: 3, PilotStyle.Sloppy)),
         new("race-pause", Pause),
@@ -59,6 +64,34 @@ public sealed class RaceShots : IShotList
             long until = game.Engine.Clock.Frame + 8;
             pilot.RideUntil(() => game.Engine.Clock.Frame == until);
         });
+    }
+
+    /// <summary>Into the first bend and round it, half a second apart.</summary>
+    private static void Bend(Studio studio, int level)
+    {
+        RaceAutopilot pilot = Mount(studio, level, out _, PilotStyle.Clean);
+        Course course = RaceLevel.All[level - 1].Course;
+        MountControllerC mount = MountControllerC.ins!;
+        pilot.RideUntil(() =>
+        {
+            float along = course.Locate(mount.Owner.Position).Distance;
+            return along > Course.GateDistance && MathF.Abs(Maths.AngleBetween(course.HeadingAt(along), course.HeadingAt(along + 15))) > 8;
+        });
+        studio.CaptureStrip(_ => RideFor(pilot, 0.5f));
+    }
+
+    /// <summary>Up to the second fence and over it, a fifth of a second apart.</summary>
+    private static void Fence(Studio studio, int level)
+    {
+        RaceAutopilot pilot = Mount(studio, level, out _, PilotStyle.Clean, sprints: false);
+        pilot.RideUntil(() => QuestManager.ins!.jumpCount == 1 && pilot.DistanceToFence < 12);
+        studio.CaptureStrip(_ => RideFor(pilot, 0.2f));
+    }
+
+    private static void RideFor(RaceAutopilot pilot, float seconds)
+    {
+        float until = pilot.Seconds + seconds;
+        pilot.RideUntil(() => pilot.Seconds >= until);
     }
 
     private static void End(Studio studio, int level, PilotStyle style)
