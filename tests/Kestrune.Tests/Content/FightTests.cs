@@ -195,16 +195,40 @@ public class FightTests
     {
         using var game = new HeadlessGame(new LaunchOptions { Scene = scene, Variant = variant, Seed = 1 });
         game.Step();
-        Spot[] grounds = scene == SceneNames.Field1 ? Field1Population.Grounds : Field2Population.Grounds;
-        (SceneObject Monster, Spot Ground)[] packs =
-        [
-            .. game.Scene.FindAll<EnemyAi>()
-                .Select(mind => (mind.Owner, Assert.Single(grounds, ground => ground.DistanceTo(mind.Owner.Position) < ground.Radius))),
-        ];
+        (SceneObject Monster, Spot Ground)[] packs = Packs(game, scene);
 
         game.Run(300);
 
         Assert.All(packs, pack => Assert.InRange(pack.Ground.DistanceTo(pack.Monster.Position), 0, pack.Ground.Radius));
+    }
+
+    /// <summary>
+    /// A chase that ends beyond the bounds, or a world that stood still mid-chase, leaves a monster outside its ground; its
+    /// strolls bring it back in.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.Field1, Variant.Full)]
+    [InlineData(SceneNames.Field1, Variant.Game)]
+    [InlineData(SceneNames.Field2, Variant.Full)]
+    [InlineData(SceneNames.Field2, Variant.Game)]
+    public void MonstersThatStrayedJustOutsideTheirGroundsStrollBackIn(string scene, Variant variant)
+    {
+        const float stray = 1.5f;
+        using var game = new HeadlessGame(new LaunchOptions { Scene = scene, Variant = variant, Seed = 1 });
+        game.Step();
+        (SceneObject Monster, Spot Ground)[] packs = Packs(game, scene);
+        foreach ((SceneObject monster, Spot ground) in packs)
+        {
+            float height = monster.Position.Y - ground.Country.Under(monster.Position).Y;
+            Vector3 outward = (monster.Position - ground.Flat).Flat().Normalised();
+            monster.Position = ground.Country.Under(ground.Flat + outward * (ground.Radius + stray)) + Vector3.UnitY * height;
+            monster.Face(ground.Flat);
+        }
+
+        game.Run(180);
+
+        int back = packs.Count(pack => pack.Ground.DistanceTo(pack.Monster.Position) < pack.Ground.Radius);
+        Assert.True(back > packs.Length / 2, $"{back} of {packs.Length} strolled back in");
     }
 
     [Theory]
@@ -288,6 +312,17 @@ public class FightTests
         game.Step();
 
         Assert.Equal((QuestManager.ins!, QuestManager.ins!, 0), (findable.Quest, arrow.Quests, arrow.counter));
+    }
+
+    /// <summary>Each monster of a field and the ground that it stands in.</summary>
+    private static (SceneObject Monster, Spot Ground)[] Packs(HeadlessGame game, string scene)
+    {
+        Spot[] grounds = scene == SceneNames.Field1 ? Field1Population.Grounds : Field2Population.Grounds;
+        return
+        [
+            .. game.Scene.FindAll<EnemyAi>()
+                .Select(mind => (mind.Owner, Assert.Single(grounds, ground => ground.DistanceTo(mind.Owner.Position) < ground.Radius))),
+        ];
     }
 
     /// <summary>The first field without its monsters, spawners and companion.</summary>

@@ -87,7 +87,7 @@ public sealed class MonsterBuilder
         MonsterPatrol patrol = parts.Add<MonsterPatrol, PatrollingAi, PatrollingAiC>(monster);
         patrol.speed = StrollSpeed;
         patrol.idleDuration = StrollPause + monster.Scene.Engine.Random.Number(-1, 2);
-        monster.KeepToItsGround(monster.Require<EnemyAi>());
+        monster.KeepToItsGround(monster.Require<EnemyAi>(), Breed.Girth);
         if (patrol is PatrollingAiC gamePatrol)
         {
             (gamePatrol.walkSpeed, gamePatrol.runSpeed, gamePatrol.Duration) = (StrollSpeed, species.Speed, patrol.idleDuration);
