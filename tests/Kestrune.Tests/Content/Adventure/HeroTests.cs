@@ -220,27 +220,27 @@ public sealed class HeroTests
         using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
         if (player.Hero.Get<PlayerAnimationC>() is not { } driver)
         {
-            Assert.False(game.CanClick("Run") || game.CanClick("Walk"));
+            Assert.False(game.Offers("Run") || game.Offers("Walk"));
             return;
         }
 
         ClipSettings stride = driver.mainModel!.Require<ClipPlayer>()[driver.run!];
-        Assert.Equal((true, false), (game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((true, false), (game.Offers("Run"), game.Offers("Walk")));
         Assert.NotNull(driver.runBtn!.Find("Key R"));
         Assert.NotNull(driver.walkBtn!.Find("Key R"));
 
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((2.5f, false, true), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((2.5f, false, true), (stride.Speed, game.Offers("Run"), game.Offers("Walk")));
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((1.5f, true, false), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((1.5f, true, false), (stride.Speed, game.Offers("Run"), game.Offers("Walk")));
 
         game.Scene.Load(SceneNames.Field2);
         game.Run(0.5f);
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((false, true), (game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((false, true), (game.Offers("Run"), game.Offers("Walk")));
     }
 
     [Theory]
@@ -298,7 +298,7 @@ public sealed class HeroTests
 
         player.Click(boar);
         game.RunUntil(() => !boar.IsAlive(), seconds: 3);
-        game.RunUntil(() => game.CanClick("Charge"), seconds: 5);
+        game.RunUntil(() => game.Offers("Charge"), seconds: 5);
         Assert.Equal((2, true), (game.Preferences.GetInt(HitOnpoint.AttacksKey), game.Engine.Input.PointerLocked));
         Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
     }

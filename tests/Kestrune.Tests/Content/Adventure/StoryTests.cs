@@ -182,16 +182,16 @@ public sealed class StoryTests
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, Variant.Game);
         you.Approach("Elder Osric");
-        Assert.True(game.CanClick("Charge"));
+        Assert.True(game.Offers("Charge"));
 
         game.Tap(Key.E);
         game.Step();
         Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
-        Assert.False(game.CanClick("Charge"));
+        Assert.False(game.Offers("Charge"));
 
         you.TalkTo("Elder Osric");
         game.Step();
-        Assert.True(game.CanClick("Charge"));
+        Assert.True(game.Offers("Charge"));
     }
 
     [Fact]
