@@ -272,6 +272,24 @@ public sealed class HeroTests
         Assert.False(VariantParts.Of(Variant.Full).World.freezePlayer);
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheRidingKeysGoWithARiderWhoFallsFromTheSaddle(Variant variant)
+    {
+        using HeadlessGame game = Start(variant, 1, out FieldPlayer player);
+        player.Mount();
+        game.Step();
+        Assert.True(game.Shows("Get off"));
+
+        player.Status.OnDamage(9999, 0);
+        game.Step(2);
+        Assert.False(game.Shows("Get off"));
+        game.Run(4);
+        Assert.True(game.Shows("Retry"));
+        Assert.False(game.Shows("Get off") || game.Shows("Ease off"));
+    }
+
     [Fact]
     public void ADeathInTheGameVariantOffersRetryWithAHeroWhoCanWalk()
     {
