@@ -13,15 +13,30 @@ public sealed partial class HeadlessGame
 
     /// <summary>
     /// Whether a click could reach a control with that caption, object name, picture name or first line of tooltip.
+    /// A locked pointer reaches none, as on screen.
     /// </summary>
     public bool CanClick(string name) => Reachable(name) is not null;
+
+    /// <summary>
+    /// Whether the last frame drew such a control, usable and uncovered, whatever the pointer: an on-screen control
+    /// that answers its key is offered while the pointer is locked, though no click can reach it.
+    /// </summary>
+    public bool Offers(string name) => Offered(name) is not null;
 
     /// <summary>Moves the pointer onto a control, once it has appeared and come to rest.</summary>
     /// <exception cref="TimeoutException">No such control came within reach.</exception>
     public void PointAt(string name)
     {
         Rect? last = null;
-        RunUntil(IsAtRest, SecondsToAppear, $"a control \"{name}\"");
+        try
+        {
+            RunUntil(IsAtRest, SecondsToAppear, $"a control \"{name}\"");
+        }
+        catch (TimeoutException) when (Engine.Input.PointerLocked)
+        {
+            throw new TimeoutException($"A control \"{name}\" in \"{Scene.Name}\" stayed under a locked pointer.");
+        }
+
         Devices.PointAt(last!.Value.Centre);
         Step();
 
@@ -50,7 +65,9 @@ public sealed partial class HeadlessGame
         ? owner.Name == name || owner.AllHereAndBelow<UiLabel>().Any(label => label.Text == name)
         : control.Caption == name || control.Tooltip?.Split('\n')[0] == name;
 
-    private Rect? Reachable(string name) => Engine.Ui.Controls
+    private Rect? Reachable(string name) => Engine.Input.PointerLocked ? null : Offered(name);
+
+    private Rect? Offered(string name) => Engine.Ui.Controls
         .Where(control => IsCalled(control, name) && Engine.Ui.CanReach(control))
         .Select(control => (Rect?)control.Area)
         .LastOrDefault();

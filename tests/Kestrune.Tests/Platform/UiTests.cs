@@ -40,7 +40,8 @@ public sealed class UiTests : IDisposable
         game.Step();
 
         Input.PointerLocked = true;
-        game.Click("Go");
+        Assert.False(game.CanClick("Go"));
+        game.ClickAt(game.Engine.Screen.Area.Centre);
         Input.PointerLocked = false;
         button.Interactable = false;
         game.ClickAt(game.Engine.Screen.Area.Centre);

@@ -1,5 +1,6 @@
 using Kestrune.Content.Theme;
 using Kestrune.Game.Core.Cameras;
+using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Movement;
 using Kestrune.Game.HorseGame.Mounts;
 using Kestrune.Game.HorseGame.Racing;
@@ -41,7 +42,8 @@ internal sealed class RiderComforts(MountBase mount) : Component
 
     protected override void OnGuiPass()
     {
-        if (mount.onRiding && !Clock.IsPaused)
+        // The race horse keeps its rider's seat after a fall from the saddle, but nobody rides it any more.
+        if (mount.onRiding && StatusBase.IsStanding(mount.player) && !Clock.IsPaused)
         {
             Picture keys = mount is MountControllerC ? RaceHorseKeys : GetOff;
             var middle = new Vector2(Screen.Width / 2, Screen.Height - KeysAboveBottom);

@@ -62,6 +62,10 @@ public abstract partial class StatusBase(WorldFlags world) : Component
     /// <summary>The flags of the character's variant.</summary>
     public WorldFlags World => world;
 
+    /// <summary>Whether a character is still there and has not fallen. One without a status has nothing to fall by.</summary>
+    public static bool IsStanding(SceneObject? character) =>
+        character.IfAlive() is { } body && body.Get<StatusBase>() is not { dead: true };
+
     /// <summary>The defence with equipment and buffs.</summary>
     public int TotalDef => def + addDef + buffDef;
 

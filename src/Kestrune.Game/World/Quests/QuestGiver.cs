@@ -1,4 +1,5 @@
 using Kestrune.Game.Core;
+using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Story;
 using Kestrune.Game.World.Talks;
 
@@ -97,7 +98,14 @@ public abstract class QuestGiver(WorldFlags world) : Component
         }
     }
 
-    public void CloseTalk() => Input.PointerLocked = true;
+    public void CloseTalk()
+    {
+        // The failure window that a fall opens keeps the pointer that the fall freed.
+        if (StatusBase.IsStanding(player))
+        {
+            Input.PointerLocked = true;
+        }
+    }
 
     /// <summary>Answers the key on behalf of a chain, and tells whether the giver has paid.</summary>
     public bool ActivateQuest(SceneObject p)

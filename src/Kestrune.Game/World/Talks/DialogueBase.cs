@@ -1,3 +1,4 @@
+using Kestrune.Game.Core.Characters;
 using Kestrune.Game.Core.Story;
 
 namespace Kestrune.Game.World.Talks;
@@ -74,7 +75,13 @@ public abstract partial class DialogueBase(WorldFlags world) : Component
     {
         showGui = world.freezeAll = false;
         Clock.TimeScale = 1;
-        Input.PointerLocked = true;
+
+        // A talk ended by the player's fall leaves the pointer to the failure window that the fall opens.
+        if (StatusBase.IsStanding(player))
+        {
+            Input.PointerLocked = true;
+        }
+
         s = 0;
     }
 

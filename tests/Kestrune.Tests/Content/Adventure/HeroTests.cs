@@ -220,27 +220,27 @@ public sealed class HeroTests
         using HeadlessGame game = Start(variant, hero, out FieldPlayer player);
         if (player.Hero.Get<PlayerAnimationC>() is not { } driver)
         {
-            Assert.False(game.CanClick("Run") || game.CanClick("Walk"));
+            Assert.False(game.Offers("Run") || game.Offers("Walk"));
             return;
         }
 
         ClipSettings stride = driver.mainModel!.Require<ClipPlayer>()[driver.run!];
-        Assert.Equal((true, false), (game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((true, false), (game.Offers("Run"), game.Offers("Walk")));
         Assert.NotNull(driver.runBtn!.Find("Key R"));
         Assert.NotNull(driver.walkBtn!.Find("Key R"));
 
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((2.5f, false, true), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((2.5f, false, true), (stride.Speed, game.Offers("Run"), game.Offers("Walk")));
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((1.5f, true, false), (stride.Speed, game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((1.5f, true, false), (stride.Speed, game.Offers("Run"), game.Offers("Walk")));
 
         game.Scene.Load(SceneNames.Field2);
         game.Run(0.5f);
         game.Tap(Key.R);
         game.Step();
-        Assert.Equal((false, true), (game.CanClick("Run"), game.CanClick("Walk")));
+        Assert.Equal((false, true), (game.Offers("Run"), game.Offers("Walk")));
     }
 
     [Theory]
@@ -272,6 +272,24 @@ public sealed class HeroTests
         Assert.False(VariantParts.Of(Variant.Full).World.freezePlayer);
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheRidingKeysGoWithARiderWhoFallsFromTheSaddle(Variant variant)
+    {
+        using HeadlessGame game = Start(variant, 1, out FieldPlayer player);
+        player.Mount();
+        game.Step();
+        Assert.True(game.Shows("Get off"));
+
+        player.Status.OnDamage(9999, 0);
+        game.Step(2);
+        Assert.False(game.Shows("Get off"));
+        game.Run(4);
+        Assert.True(game.Shows("Retry"));
+        Assert.False(game.Shows("Get off") || game.Shows("Ease off"));
+    }
+
     [Fact]
     public void ADeathInTheGameVariantOffersRetryWithAHeroWhoCanWalk()
     {
@@ -298,7 +316,7 @@ public sealed class HeroTests
 
         player.Click(boar);
         game.RunUntil(() => !boar.IsAlive(), seconds: 3);
-        game.RunUntil(() => game.CanClick("Charge"), seconds: 5);
+        game.RunUntil(() => game.Offers("Charge"), seconds: 5);
         Assert.Equal((2, true), (game.Preferences.GetInt(HitOnpoint.AttacksKey), game.Engine.Input.PointerLocked));
         Assert.Same(player.Camera.Owner, game.Engine.Stage.Viewer!.Owner);
     }

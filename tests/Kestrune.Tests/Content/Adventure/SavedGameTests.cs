@@ -187,7 +187,7 @@ public sealed class SavedGameTests
         game.Step(2);
         game.Tap(Key.T);
         you.Player.Click(boar);
-        game.RunUntil(() => game.CanClick("Charge"), seconds: 8);
+        game.RunUntil(() => game.Offers("Charge"), seconds: 8);
         you.ChooseFromMenu("Save Game");
 
         you.ChooseFromMenu("Load Game");

@@ -1,8 +1,10 @@
 using Kestrune.Content;
 using Kestrune.Content.Adventure;
+using Kestrune.Content.Adventure.Beasts;
 using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
 using Kestrune.Content.Adventure.Story;
+using Kestrune.Game.Combat.Enemies;
 using Kestrune.Game.Core.Characters;
 using Kestrune.Game.World.Quests;
 using Kestrune.Game.World.Talks;
@@ -182,16 +184,16 @@ public sealed class StoryTests
     {
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, Variant.Game);
         you.Approach("Elder Osric");
-        Assert.True(game.CanClick("Charge"));
+        Assert.True(game.Offers("Charge"));
 
         game.Tap(Key.E);
         game.Step();
         Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
-        Assert.False(game.CanClick("Charge"));
+        Assert.False(game.Offers("Charge"));
 
         you.TalkTo("Elder Osric");
         game.Step();
-        Assert.True(game.CanClick("Charge"));
+        Assert.True(game.Offers("Charge"));
     }
 
     [Fact]
@@ -320,6 +322,28 @@ public sealed class StoryTests
             you.ChooseFromMenu("Save Game");
             you.ChooseFromMenu("Load Game");
         }
+    }
+
+    [Theory]
+    [InlineData(Variant.Game, "Herbalist Wren")]
+    [InlineData(Variant.Game, Elder)]
+    [InlineData(Variant.Full, "Herbalist Wren")]
+    [InlineData(Variant.Full, Elder)]
+    public void AHeroFelledDuringATalkByABlowSwungBeforeItRetriesByAClick(Variant variant, string name)
+    {
+        using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you, variant);
+        you.Approach(name);
+        EnemyAi boar = new Sparring(game).Face(Bestiary.Boar, ahead: -1.5f).Require<EnemyAi>();
+        you.Player.Status.health = 1;
+        game.RunUntil(() => boar.attacking, seconds: 5);
+        game.Tap(Key.E);
+        Assert.Contains(game.Scene.FindAll<DialogueBase>(), talk => talk.showGui);
+        Assert.Equal(1, you.Player.Status.health);
+        game.RunUntil(() => game.Scene.FindByTag(Tags.Player) is null, seconds: 2);
+
+        game.Click("Retry");
+        game.Run(0.5f);
+        Assert.Equal((you.Player.Status.maxHealth, true), (you.Player.Status.health, game.Engine.Input.PointerLocked));
     }
 
     /// <summary>The first moment of a step toward a point turns the hero to face it, as a player would.</summary>
