@@ -37,7 +37,7 @@ internal sealed class DistantShadow(SceneObject blob) : Component
     public static void AddTo(SceneObject mover, Horse horse)
     {
         SceneObject blob = mover.AddChild("Blob shadow");
-        blob.Add(new MeshView(Patch, Shade) { CastsShadow = false });
+        blob.Add(new MeshView(Patch, Shade) { CastsShadow = false, GivesWay = false });
         blob.Add(new SimpleBlobShadow { FollowBone = horse.Trunk, Yoffset = Lift, GroundLayerMask = LayerMask.Of(RunLayers.Ground) });
         blob.Hide();
         mover.Add(new DistantShadow(blob));

@@ -27,7 +27,7 @@ internal static class RaceCameras
     {
         SceneObject main = mount.MainCam = race.Scene.Create("Main camera");
         main.Tag = Tags.MainCamera;
-        main.Add<Camera>();
+        main.Add(new Camera { Subject = mount.Owner });
         // It looks along the course rather than after the horse, so the horse, which is steered by the camera, keeps to it.
         FollowCamera follow = main.Add(new FollowCamera(mount.Owner)
         {
@@ -53,7 +53,7 @@ internal static class RaceCameras
     {
         SceneObject camera = mount.Owner.AddChild("Finish camera");
         camera.Add(new FinishView(course));
-        camera.Add(new Camera { FieldOfView = 46 });
+        camera.Add(new Camera { FieldOfView = 46, Subject = mount.Owner });
         camera.Add(new PullUp(mount, course));
         return camera;
     }

@@ -53,7 +53,7 @@ public sealed class Terrain
         foreach ((Mesh near, Mesh far) in chunks)
         {
             float farDistance = FarBeyondCells * field.CellSize;
-            var view = new MeshView(near, material) { FarMesh = far, FarDistance = farDistance, CastsShadow = false };
+            var view = new MeshView(near, material) { FarMesh = far, FarDistance = farDistance, CastsShadow = false, GivesWay = false };
             parent.AddChild($"{name} chunk").Add(view);
         }
     }

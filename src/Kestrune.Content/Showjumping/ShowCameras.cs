@@ -1,3 +1,4 @@
+using Kestrune.Content.Scenery;
 using Kestrune.Content.Runs;
 using Kestrune.Content.Showjumping.Courses;
 using Kestrune.Content.Showjumping.Riders;
@@ -14,17 +15,19 @@ internal static class ShowCameras
         SceneObject main = show.Scene.Create("Main camera");
         main.Tag = Tags.MainCamera;
         main.Add<Camera>();
+        main.Add(new KeptInView(() => show.ActivePlayer));
         main.Add(new FollowCamera(focus) { Distance = 6.8f, Height = 3.7f, AimHeight = 2.65f, TurnRate = 3.2f, RiseRate = 2.5f });
 
         show.Pointer = focus.AddChild("Pointer");
         SceneObject arrow = show.Pointer.AddChild("Arrow");
-        arrow.Add(new MeshView(Waymarks.Arrow, Waymarks.Bright) { CastsShadow = false });
+        arrow.Add(new MeshView(Waymarks.Arrow, Waymarks.Bright) { CastsShadow = false, GivesWay = false });
         arrow.Add(new Compass(show, course, main));
 
         SceneObject escort = AddFollower(show, "Escort", start, glance: 0);
         show.OtherCamera = escort.AddChild("End camera");
         show.OtherCamera.Add(new EndView());
         show.OtherCamera.Add(new Camera { FieldOfView = 46 });
+        show.OtherCamera.Add(new KeptInView(() => show.ActivePlayer));
         show.OtherCamera.Hide();
         show.winParticles = RunEffects.AddCelebration(escort);
     }

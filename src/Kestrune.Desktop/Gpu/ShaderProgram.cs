@@ -29,6 +29,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Gl.UseProgram(id);
 
+    public void Set(string name, float value) => Gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);

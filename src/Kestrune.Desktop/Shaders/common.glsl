@@ -13,6 +13,8 @@ layout(std140) uniform View
     vec4 haze;        // w: log2 of the share of a colour that is left after one unit
     vec4 zenith;
     vec4 cloud;
+    vec4 subjectArea; // the ellipse round the camera's subject, in clip space: centre, half width, half height
+    vec4 sight;       // a pixel as a share of the view's width and height, the subject's nearest distance, whether there is one
 };
 
 uniform sampler2D picture;

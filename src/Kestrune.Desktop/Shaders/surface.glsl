@@ -20,6 +20,7 @@ varying vec3 place;
 #endif
 
 uniform vec4 finish; // gloss, sway, whether two-sided, whether additive
+uniform float givesWay; // 1 where the surface is cut away before the camera's subject and the lens
 
 #ifdef VERTEX
 uniform mat4 model;
@@ -133,11 +134,47 @@ vec4 water(vec4 body, float sun, float depth)
 // Within this distance, what the wind moves makes way for the camera, which would otherwise look into a leaf or a pennant.
 const float GivingWay = 2.0;
 
+// What gives way is gone within the first distance of the lens, and thins out up to the second.
+const float LensClear = 1.1;
+const float LensReach = 2.4;
+
+// Before the subject, what gives way thins out over this depth, so that nothing is sliced flat.
+const float SubjectFade = 0.5;
+
+// A four-by-four ordered pattern: the pixels of a surface that is partly cut away take turns in a fine, even weave.
+const float Weave[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+
+// How much of a surface that gives way is cut away at this pixel, from 0 to 1.
+float cutAway(float depth)
+{
+    if (givesWay == 0.0 || sight.w == 0.0)
+    {
+        return 0.0;
+    }
+
+    float lens = 1.0 - smoothstep(LensClear, LensReach, depth);
+    if (subjectArea.z == 0.0)
+    {
+        return lens;
+    }
+
+    vec2 fromSubject = (gl_FragCoord.xy * sight.xy * 2.0 - 1.0 - subjectArea.xy) / subjectArea.zw;
+    float inside = 1.0 - smoothstep(0.45, 1.0, length(fromSubject));
+    float before = 1.0 - smoothstep(sight.z - SubjectFade, sight.z, depth);
+    return max(lens, inside * before);
+}
+
 void main()
 {
     float depth = 1.0 / gl_FragCoord.w;
     vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
     if (loose > 0.0 && depth < GivingWay * (0.6 + 0.13 * (cell.x + 2.0 * cell.y)))
+    {
+        discard;
+    }
+
+    ivec2 woven = ivec2(mod(gl_FragCoord.xy, 4.0));
+    if (cutAway(depth) > (Weave[woven.x + 4 * woven.y] + 0.5) / 16.0)
     {
         discard;
     }

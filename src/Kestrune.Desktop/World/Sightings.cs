@@ -1,7 +1,10 @@
 namespace Kestrune.Desktop.World;
 
-/// <summary>A mesh to be drawn in this frame. Those with a lower <paramref name="Order"/> go first.</summary>
-internal readonly record struct Sighting(MeshView View, Model Model, Shadowing Shadowing, float Order);
+/// <summary>
+/// A mesh to be drawn in this frame. Those with a lower <paramref name="Order"/> go first. One that
+/// <paramref name="GivesWay"/> is cut away where it would hide the camera's subject or fill the lens.
+/// </summary>
+internal readonly record struct Sighting(MeshView View, Model Model, Shadowing Shadowing, float Order, bool GivesWay = false);
 
 /// <summary>How a mesh takes the shadows that fall on it. Each step costs every one of its pixels more.</summary>
 internal enum Shadowing
@@ -28,6 +31,9 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
 
     public List<Sighting> Casters { get; } = [];
 
+    /// <summary>The box that the camera's subject fills, with whatever it sits on; none when the view has no subject.</summary>
+    public Bounds? SubjectBox { get; private set; }
+
     /// <param name="stage">What there is.</param>
     /// <param name="viewpoint">From where it is seen.</param>
     /// <param name="shadows">Where shadows are cast.</param>
@@ -37,12 +43,14 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         Solid.Clear();
         Blended.Clear();
         Casters.Clear();
+        SubjectBox = null;
+        SceneObject? subject = viewpoint.IsPlain ? null : viewpoint.Camera.Subject?.Root;
         stage.BeginDrawing(viewpoint.Camera.Engine.Clock.Frame);
         foreach (MeshView view in stage.Meshes)
         {
             if (viewpoint.Camera.VisibleLayers.Contains(view.Owner.Layer) && (resources.Request(view) || waits))
             {
-                Consider(view, viewpoint, shadows, stage);
+                Consider(view, viewpoint, shadows, stage, subject);
             }
         }
 
@@ -55,7 +63,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
     private Model? CloseUpOf(MeshView view, float viewHeight) =>
         view.CloseMesh is { } close && viewHeight < CloseUpHeight ? resources.Models.Get(close) : null;
 
-    private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows, Stage stage)
+    private void Consider(MeshView view, in Viewpoint viewpoint, in ShadowArea shadows, Stage stage, SceneObject? subject)
     {
         if (resources.Models.Get(view.Mesh) is not { TriangleCount: > 0 } near)
         {
@@ -63,6 +71,12 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         }
 
         Bounds box = near.BoundsIn(view);
+        bool ofSubject = subject is not null && view.Owner.IsWithin(subject);
+        if (ofSubject)
+        {
+            SubjectBox = SubjectBox?.Joined(box) ?? box;
+        }
+
         float distance = viewpoint.DistanceTo(box);
         if (distance > view.DrawDistance)
         {
@@ -86,7 +100,8 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
                 : CloseUpOf(view, viewpoint.HeightAt(distance)) ?? near;
             Shadowing shadowing =
                 !nearShadows ? Shadowing.None : distance < shadows.SoftWithin ? Shadowing.Soft : Shadowing.Plain;
-            (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order));
+            bool givesWay = subject is not null && view.GivesWay && !ofSubject;
+            (solid ? Solid : Blended).Add(new Sighting(view, model, shadowing, solid ? order : -order, givesWay));
             stage.NoteSeen(view);
         }
     }

@@ -27,8 +27,11 @@ internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldRes
     public static Vector4 FinishOf(Material material) =>
         new(material.Gloss, material.Sway, material.TwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0);
 
-    /// <summary>Puts a material's shader and picture to use.</summary>
-    public ShaderProgram Use(Material material, Picture? picture, Shadowing shadowing, float time)
+    /// <summary>
+    /// Puts a material's shader and picture to use; with <paramref name="givesWay"/>, one that cuts the surface away where it
+    /// would hide the camera's subject or fill the lens.
+    /// </summary>
+    public ShaderProgram Use(Material material, Picture? picture, Shadowing shadowing, float time, bool givesWay = false)
     {
         GpuTexture? texture = picture is null ? null : resources.Textures.Get(picture);
         ShaderProgram shader = Variant(FeaturesOf(material, texture is not null, shadowing));
@@ -38,6 +41,7 @@ internal sealed class SurfaceShaders(Quality quality, int shadowTexels, WorldRes
         shader.Set("tint", material.Tint.Straight());
         shader.Set("finish", FinishOf(material));
         shader.Set("drift", new Vector4(-drift.X % 1, -drift.Y % 1, 0, 0));
+        shader.Set("givesWay", givesWay ? 1 : 0);
         return shader;
     }
 

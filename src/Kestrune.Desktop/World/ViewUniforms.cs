@@ -11,7 +11,9 @@ internal readonly record struct ViewUniforms(
     Vector4 GroundLight,
     Vector4 Haze,
     Vector4 Zenith,
-    Vector4 Cloud)
+    Vector4 Cloud,
+    Vector4 SubjectArea,
+    Vector4 Sight)
 {
     // Together these show a level surface under the default sun and sky in about its own colour.
     private const float SunStrength = 1.22f;
@@ -21,7 +23,7 @@ internal readonly record struct ViewUniforms(
 
     private static readonly Vector4 Luminance = new(0.21f, 0.72f, 0.07f, 0);
 
-    public static ViewUniforms For(Engine engine, in Viewpoint viewpoint, in ShadowArea shadows)
+    public static ViewUniforms For(Engine engine, in Viewpoint viewpoint, in ShadowArea shadows, in Clearing clearing)
     {
         Atmosphere air = engine.Scene.Atmosphere;
         SunLight? sun = engine.Stage.Sun;
@@ -40,7 +42,9 @@ internal readonly record struct ViewUniforms(
             air.GroundLight.Linear() * GroundStrength * exposure,
             (air.Fog.On ? air.Fog.Colour : air.Horizon).Straight() with { W = viewpoint.IsPlain ? 0 : thinning },
             air.Zenith.Straight(),
-            air.Cloud.Straight());
+            air.Cloud.Straight(),
+            clearing.Area,
+            clearing.Sight);
     }
 
     /// <summary>

@@ -55,8 +55,9 @@ internal sealed class WorldRenderer : IDisposable
         Engine engine = camera.Engine;
         var viewpoint = new Viewpoint(camera);
         ShadowArea shadows = shadowMap.AreaFor(viewpoint, engine.Stage.Sun);
-        var uniforms = ViewUniforms.For(engine, viewpoint, shadows);
         sightings.Gather(engine.Stage, viewpoint, shadows, waits);
+        var clearing = Clearing.For(viewpoint, sightings.SubjectBox, target?.Size ?? window);
+        var uniforms = ViewUniforms.For(engine, viewpoint, shadows, clearing);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
         Gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [uniforms], BufferUsageARB.StreamDraw);
 
@@ -123,9 +124,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         var pass = new Pass(viewpoint);
         float time = viewpoint.Camera.Engine.Clock.GameTime;
-        foreach ((MeshView view, Model model, Shadowing shadowing, _) in meshes)
+        foreach ((MeshView view, Model model, Shadowing shadowing, _, bool givesWay) in meshes)
         {
-            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, shadowing, time), skinner, pass);
+            model.Draw(view, shaders.Use(view.Material, view.Material.Picture, shadowing, time, givesWay), skinner, pass);
         }
     }
 }

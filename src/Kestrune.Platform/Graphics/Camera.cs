@@ -20,6 +20,12 @@ public sealed class Camera : Component
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
     /// <summary>
+    /// What the view follows, with whatever it sits on: it is always seen. What would hide it, or fill the lens, gives way.
+    /// A view without one shows everything as it stands.
+    /// </summary>
+    public SceneObject? Subject { get; set; }
+
+    /// <summary>
     /// The part of the canvas that an inset view covers. A negative x or y counts from the right or the bottom.
     /// </summary>
     public Rect? Inset { get; set; }

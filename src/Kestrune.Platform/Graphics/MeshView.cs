@@ -20,6 +20,12 @@ public class MeshView(Mesh mesh, Material? material = null) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Whether it is cut away where it would stand between a camera and the camera's <see cref="Camera.Subject"/>, or
+    /// press against the lens. The ground, and what lies flat on it, stands firm.
+    /// </summary>
+    public bool GivesWay { get; set; } = true;
+
     /// <summary>Its meshes at all levels of detail.</summary>
     public IEnumerable<Mesh> Levels => new[] { CloseMesh, Mesh, FarMesh }.OfType<Mesh>();
 

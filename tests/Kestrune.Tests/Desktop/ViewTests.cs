@@ -1,3 +1,4 @@
+using Kestrune.Desktop;
 using Kestrune.Desktop.World;
 
 namespace Kestrune.Tests.Desktop;
@@ -40,6 +41,37 @@ public sealed class ViewTests : IDisposable
     {
         Vector3 centre = Camera.Owner.ToWorld(new Vector3(aside, 0, ahead));
         Assert.Equal(seen, new Viewpoint(Camera).Sees(new Bounds(centre, centre).Grown(reach)));
+    }
+
+    [Fact]
+    public void TheViewKeepsAnEllipseRoundItsSubjectClearUpToTheSubjectsNearestPoint()
+    {
+        Camera.Owner.Rotation = Rotations.FromAngles(10, 30, 0);
+        Vector3 centre = Camera.Owner.ToWorld(new Vector3(1, 0, 8));
+        var subject = new Bounds(centre - new Vector3(0.4f, 1, 0.4f), centre + new Vector3(0.4f, 1, 0.4f));
+        var pixels = new PixelSize(1280, 720);
+
+        Clearing clearing = Clearing.For(new Viewpoint(Camera), subject, pixels);
+
+        var clip = Vector4.Transform(centre, new Viewpoint(Camera).WorldToClip);
+        Near.Equal(new Vector3(clip.X, clip.Y, 0) / clip.W, new Vector3(clearing.Area.X, clearing.Area.Y, 0), 0.02f);
+        Assert.True(clearing.Area.W > clearing.Area.Z, "a standing figure leaves a tall ellipse");
+        Assert.True(clearing.Area.W * 8 * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2)) > 1, "wider than the figure");
+        Assert.InRange(clearing.Sight.Z, 7, 7.6f);
+        Assert.Equal(new Vector4(1 / 1280f, 1 / 720f, clearing.Sight.Z, 1), clearing.Sight);
+    }
+
+    [Fact]
+    public void BehindTheCameraASubjectKeepsOnlyTheLensClearAndWithoutOneNothingIsCut()
+    {
+        Vector3 behind = Camera.Owner.ToWorld(new Vector3(0, 0, -6));
+        var subject = new Bounds(behind, behind).Grown(1);
+
+        Clearing lensOnly = Clearing.For(new Viewpoint(Camera), subject, new PixelSize(640, 360));
+        Clearing none = Clearing.For(new Viewpoint(Camera), null, new PixelSize(640, 360));
+
+        Assert.Equal((Vector4.Zero, 1f), (lensOnly.Area, lensOnly.Sight.W));
+        Assert.Equal((Vector4.Zero, 0f), (none.Area, none.Sight.W));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Kestrune.Game.Core.Cameras;
 using Kestrune.Game.Core.Props;
+using Kestrune.Content.Scenery;
 
 namespace Kestrune.Content.Adventure.Heroes;
 
@@ -15,14 +16,19 @@ public static class HeroCamera
         root.TurnLocally(new Vector3(FirstPitch, 0, 0));
         root.Add(NewLens());
         root.KeepThroughLoads(parts);
+        OrbitCamera orbit;
         if (parts.IsGame)
         {
-            root.Add(new MouseSteering(root.Add(Following())));
+            ARPGcameraC following = root.Add(Following());
+            root.Add(new MouseSteering(following));
+            orbit = following;
         }
         else
         {
-            root.Add(Orbiting());
+            orbit = root.Add(Orbiting());
         }
+
+        root.Add(new KeptInView(() => orbit.target));
     });
 
     /// <summary>A camera that sees the world, and not what is drawn for the minimap alone.</summary>

@@ -131,6 +131,6 @@ public static class Field2Landscape
     {
         SceneObject circle = root.AddChild("Rune circle", centre.Position + Vector3.UnitY * 0.09f);
         circle.LocalScale = new Vector3(radius);
-        circle.Add(new MeshView(EffectMeshes.Square, RuneGlow.At(0.6f)) { CastsShadow = false });
+        circle.Add(new MeshView(EffectMeshes.Square, RuneGlow.At(0.6f)) { CastsShadow = false, GivesWay = false });
     });
 }

@@ -74,7 +74,7 @@ internal static class Paving
     {
         (Mesh near, Mesh far) = (Sheet(lift + NearLift), Sheet(lift * 4 + FarLift));
         landscape.Add(root =>
-            root.AddChild("Paving").Add(new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false }));
+            root.AddChild("Paving").Add(new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false, GivesWay = false }));
 
         Mesh Sheet(float height) => MeshBuilder.Model("Paving", mesh =>
         {

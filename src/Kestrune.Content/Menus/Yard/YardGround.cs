@@ -45,8 +45,8 @@ internal static class YardGround
     public static void AddTo(SceneObject yard)
     {
         Meadows.AddTo(yard);
-        yard.AddChild("Court").Add(new MeshView(Court, GroundMaterials.Cobbles) { CastsShadow = false });
-        yard.AddChild("Lawn").Add(new MeshView(Lawn, GroundMaterials.Grass) { CastsShadow = false });
+        yard.AddChild("Court").Add(new MeshView(Court, GroundMaterials.Cobbles) { CastsShadow = false, GivesWay = false });
+        yard.AddChild("Lawn").Add(new MeshView(Lawn, GroundMaterials.Grass) { CastsShadow = false, GivesWay = false });
     }
 
     private static float Height(float x, float z)

@@ -28,7 +28,7 @@ internal sealed class TrackSurface
     {
         foreach (Mesh mesh in meshes)
         {
-            parent.AddChild("Track").Add(new MeshView(mesh, venue.TrackMaterial) { CastsShadow = false });
+            parent.AddChild("Track").Add(new MeshView(mesh, venue.TrackMaterial) { CastsShadow = false, GivesWay = false });
         }
     }
 

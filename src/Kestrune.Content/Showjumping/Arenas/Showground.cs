@@ -49,7 +49,7 @@ internal sealed class Showground
 
     public void AddTo(SceneObject parent)
     {
-        parent.AddChild("Going").Add(new MeshView(going, arena.Going) { CastsShadow = false });
+        parent.AddChild("Going").Add(new MeshView(going, arena.Going) { CastsShadow = false, GivesWay = false });
         Props.AddTo(parent);
         Array.ForEach(sheets, sheet => sheet.AddTo(parent));
     }

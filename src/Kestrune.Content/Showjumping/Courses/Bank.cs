@@ -28,7 +28,7 @@ public static class Bank
     /// <summary>Builds it on an object that stands on the ground under the fence.</summary>
     internal static void AddTo(SceneObject bank)
     {
-        bank.Add(new MeshView(Turf, GroundMaterials.Grass) { CastsShadow = false });
+        bank.Add(new MeshView(Turf, GroundMaterials.Grass) { CastsShadow = false, GivesWay = false });
         Woodwork.AddTo(bank.AddChild("Woodwork"));
         AddGoing(bank, -Length, -TopLength);
         AddGoing(bank, -TopLength, Lip);
