@@ -45,14 +45,14 @@ internal static class RaceCameras
 
         race.CameraPath = race.Scene.Create("Camera path");
         race.CameraPath.Add(new CameraFlight(main, Flight(course), FlightSeconds / FlightStations));
-        race.OtherCam = mount.OtherCam = AddFinishCamera(mount, course);
+        race.OtherCam = mount.OtherCam = AddFinishCamera(mount, course, () => race.Level.Opponent);
         race.winParticles = RunEffects.AddCelebration(mount.Owner);
     }
 
-    private static SceneObject AddFinishCamera(MountControllerC mount, Course course)
+    private static SceneObject AddFinishCamera(MountControllerC mount, Course course, Func<IReadOnlyList<SceneObject>> rivals)
     {
         SceneObject camera = mount.Owner.AddChild("Finish camera");
-        camera.Add(new FinishView(course));
+        camera.Add(new FinishView(course, rivals));
         camera.Add(new Camera { FieldOfView = 46, Subject = mount.Owner });
         camera.Add(new PullUp(mount, course));
         return camera;

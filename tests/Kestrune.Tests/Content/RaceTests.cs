@@ -49,6 +49,30 @@ public class RaceTests
         Assert.Equal((SceneNames.RaceSelection, 1f), (game.Scene.Name, game.Engine.Clock.TimeScale));
     }
 
+    [Fact]
+    public void TheFinishCameraKeepsTheHorseInSightAndStepsAsideFromARiderWhoStandsInItsWay()
+    {
+        const float RiderHeight = 1.5f;
+        using HeadlessGame game = RideMode.Race.Open(2);
+        var pilot = new RaceAutopilot(game, PilotStyle.Clean);
+        pilot.Start();
+        pilot.Finish();
+        SceneObject eye = Race.OtherCam!;
+        Assert.Same(Mount.Owner, eye.Require<Camera>().Subject);
+        Vector3 firstPlace = eye.Position;
+
+        SceneObject rival = Race.Level.Opponent[0];
+        rival.Position = firstPlace - Vector3.UnitY * RiderHeight;
+        game.Step();
+
+        Assert.True(Vector3.Distance(eye.Position, firstPlace) > 2, "it has moved");
+        Vector3 look = Mount.Owner.Position + Vector3.UnitY * 1.6f;
+        for (float along = 0; along <= 1; along += 0.1f)
+        {
+            Assert.True(Vector3.Distance(Vector3.Lerp(eye.Position, look, along), firstPlace) > 2, "the rider is out of the way");
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.15f, true)]
