@@ -134,12 +134,14 @@ vec4 water(vec4 body, float sun, float depth)
 // Within this distance, what the wind moves makes way for the camera, which would otherwise look into a leaf or a pennant.
 const float GivingWay = 2.0;
 
-// What gives way is gone within the first distance of the lens, and thins out up to the second.
-const float LensClear = 1.1;
-const float LensReach = 2.4;
+// What gives way is gone within the first distance of the lens, and thins out up to the second. The woven edge is kept
+// narrow: a wide one would leave a wall or a trunk that stands a little way off speckled.
+const float LensClear = 1.3;
+const float LensReach = 1.7;
 
-// Before the subject, what gives way thins out over this depth, so that nothing is sliced flat.
-const float SubjectFade = 0.5;
+// Round the subject, what gives way thins out over the outer part of the ellipse, and over this depth before the subject.
+const float SubjectRim = 0.7;
+const float SubjectFade = 0.3;
 
 // A four-by-four ordered pattern: the pixels of a surface that is partly cut away take turns in a fine, even weave.
 const float Weave[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
@@ -159,7 +161,7 @@ float cutAway(float depth)
     }
 
     vec2 fromSubject = (gl_FragCoord.xy * sight.xy * 2.0 - 1.0 - subjectArea.xy) / subjectArea.zw;
-    float inside = 1.0 - smoothstep(0.45, 1.0, length(fromSubject));
+    float inside = 1.0 - smoothstep(SubjectRim, 1.0, length(fromSubject));
     float before = 1.0 - smoothstep(sight.z - SubjectFade, sight.z, depth);
     return max(lens, inside * before);
 }
