@@ -15,7 +15,7 @@ public static class Furniture
             [new(0, -0.66f), new(0.66f, -0.65f), new(0.77f, -0.5f), new(0.77f, 0.5f), new(0.66f, 0.65f), new(0, 0.66f)];
         mesh.Lathe(default, profile, detail == Detail.Near ? 10 : 5);
     })
-    { Shade = 2.2f, Solids = [Solid.Post(0.8f, 1.45f)] };
+    { Shade = 2.2f, Slender = true, Solids = [Solid.Post(0.8f, 1.45f)] };
 
     /// <summary>Three oblong bales, one on two.</summary>
     public static Prop BaleStack { get; } = new("Bales", (mesh, detail) =>
@@ -28,7 +28,7 @@ public static class Furniture
             mesh.Box(centre + Vector3.UnitX * 0.28f, new(0.04f, 0.56f, 0.66f));
         }
     })
-    { Shade = 2.2f, Solids = [Solid.Box(new(0, 0.45f, 0), new(2.4f, 1, 0.7f))] };
+    { Shade = 2.2f, Slender = true, Solids = [Solid.Box(new(0, 0.45f, 0), new(2.4f, 1, 0.7f))] };
 
     public static Prop LogPile { get; } = new("Logs", (mesh, detail) =>
     {
@@ -39,7 +39,7 @@ public static class Furniture
             mesh.Tube(new(end, -1.5f + end.X * end.Y), new(end, 1.5f), 0.32f, sides: detail == Detail.Near ? 7 : 4);
         }
     })
-    { Footprint = 2, Shade = 3, Solids = [Solid.Box(new(0, 0.6f, 0), new(1.8f, 1.4f, 3))] };
+    { Footprint = 2, Shade = 3, Slender = true, Solids = [Solid.Box(new(0, 0.6f, 0), new(1.8f, 1.4f, 3))] };
 
     public static Prop Pumpkins { get; } = new("Pumpkins", mesh => mesh.Around(3, i =>
     {

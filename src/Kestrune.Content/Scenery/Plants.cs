@@ -28,7 +28,7 @@ public static class Plants
                 .Leaves(near && flowers.Length == 0 ? 40 : 0, seed)
                 .Flowers(flowers.Length == 0 ? 0 : near ? 40 : 9, near ? Fringe : 0.3f, flowers, seed + 1);
         })
-        { Footprint = 1.4f, Shade = 2.8f, Solids = [.. puffs.Select(Stem)] };
+        { Footprint = 1.4f, Shade = 2.8f, Slender = true, Solids = [.. puffs.Select(Stem)] };
     }
 
     /// <summary>Six units of hedge along x, about 1.5 high.</summary>
@@ -91,6 +91,7 @@ public static class Plants
     {
         Footprint = 1.4f,
         Shade = 2.2f,
+        Slender = true,
         Solids = [Solid.Post(1.15f, 1.35f), Solid.Post(0.6f, 0.65f, 1.1f, 0.6f)],
     };
 

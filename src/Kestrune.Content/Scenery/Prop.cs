@@ -38,6 +38,12 @@ public sealed class Prop(string name, Action<MeshBuilder, Detail> model)
     /// <summary>What blocks the way, in places where one can walk up to it.</summary>
     public Solid[] Solids { get; init; } = [];
 
+    /// <summary>
+    /// Whether cameras look past it, as past a trunk, a post or a stall. Its solids are props, not walls, so that they never
+    /// pull a camera in against the hero; it gives way on screen instead.
+    /// </summary>
+    public bool Slender { get; init; }
+
     /// <summary>The parts of it that give light, and so take none.</summary>
     public Prop? Lights { get; init; }
 

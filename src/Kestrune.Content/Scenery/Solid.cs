@@ -2,7 +2,7 @@ namespace Kestrune.Content.Scenery;
 
 /// <summary>
 /// A plain shape, in a prop's own space, that stands in for a part of it when something runs into it. Cameras keep in front
-/// of it too, since a prop that stops a hero would otherwise fill the view or hide the hero.
+/// of it too, as they do of a house, unless it belongs to a slender prop, which they look past.
 /// </summary>
 public sealed record Solid
 {
@@ -21,7 +21,13 @@ public sealed record Solid
     public static Solid Post(float radius, float height, float x = 0, float z = 0) =>
         new(new Vector3(x, (height - 2 * radius) / 2, z), new Vector3(radius, height + 2 * radius, radius), round: true);
 
-    public void AddTo(SceneObject parent, string name, Vector3 position, float yaw, float scale = 1)
+    /// <param name="parent">What it is added under.</param>
+    /// <param name="name">Its object's name.</param>
+    /// <param name="position">Where the prop stands.</param>
+    /// <param name="yaw">Which way the prop faces.</param>
+    /// <param name="scale">The prop's size.</param>
+    /// <param name="slender">Whether it is a prop that cameras look past rather than a wall.</param>
+    public void AddTo(SceneObject parent, string name, Vector3 position, float yaw, float scale = 1, bool slender = false)
     {
         Quaternion turn = Rotations.FromYaw(yaw);
         SceneObject owner = parent.AddChild(name, position + turn.Rotate(centre * scale));
@@ -29,6 +35,6 @@ public sealed record Solid
         Vector3 scaled = size * scale;
         owner.Add<Collider>(
             round ? new CapsuleCollider { Radius = scaled.X, Height = scaled.Y } : new BoxCollider { Size = scaled });
-        owner.Tag = Tags.Wall;
+        owner.Tag = slender ? Tags.Props : Tags.Wall;
     }
 }

@@ -17,7 +17,7 @@ public static class Trees
         Trunk(mesh, detail, Bark, 0.42f, boughs);
         Crown(mesh, detail, leafage, boughs, chance);
     })
-    { Footprint = 3.5f, Shade = 7, Solids = [Solid.Post(0.55f, TrunkHeight)] };
+    { Footprint = 3.5f, Shade = 7, Slender = true, Solids = [Solid.Post(0.55f, TrunkHeight)] };
 
     /// <summary>A slender tree with a white trunk, about 11 high.</summary>
     public static Prop Birch(Leafage leafage, int seed) => new("Birch", (mesh, detail) =>
@@ -27,7 +27,7 @@ public static class Trees
         Trunk(mesh, detail, Colour.Hex(0xEFE8DA), 0.22f, boughs);
         Crown(mesh, detail, leafage, boughs, chance);
     })
-    { Footprint = 2.2f, Shade = 5, Solids = [Solid.Post(0.3f, TrunkHeight)] };
+    { Footprint = 2.2f, Shade = 5, Slender = true, Solids = [Solid.Post(0.3f, TrunkHeight)] };
 
     /// <summary>A column about 14 high.</summary>
     public static Prop Poplar(Leafage leafage, int seed) => new("Poplar", (mesh, detail) =>
@@ -42,7 +42,7 @@ public static class Trees
         Trunk(mesh, detail, Bark, 0.3f, [boughs[0]]);
         Crown(mesh, detail, leafage, boughs, chance);
     })
-    { Footprint = 2, Shade = 4.5f, Solids = [Solid.Post(0.4f, TrunkHeight)] };
+    { Footprint = 2, Shade = 4.5f, Slender = true, Solids = [Solid.Post(0.4f, TrunkHeight)] };
 
     /// <summary>A wind-bent pine with a flat crown, about 9 high.</summary>
     public static Prop Pine(int seed) => new("Pine", (mesh, detail) =>
@@ -52,7 +52,7 @@ public static class Trees
         Trunk(mesh, detail, Colour.Hex(0x8A5638), 0.3f, boughs);
         Crown(mesh, detail, new Leafage(0x214A3A, 0x7DA648), boughs, chance);
     })
-    { Footprint = 3, Shade = 6, Solids = [Solid.Post(0.4f, TrunkHeight)] };
+    { Footprint = 3, Shade = 6, Slender = true, Solids = [Solid.Post(0.4f, TrunkHeight)] };
 
     /// <summary>A fir about 13 high, in tiers with ragged hems.</summary>
     public static Prop Conifer(int seed) => new("Conifer", (mesh, detail) =>
@@ -68,7 +68,7 @@ public static class Trees
             }
         }
     })
-    { Footprint = 2.6f, Shade = 5.5f, Solids = [Solid.Post(1.1f, TrunkHeight)] };
+    { Footprint = 2.6f, Shade = 5.5f, Slender = true, Solids = [Solid.Post(1.1f, TrunkHeight)] };
 
     /// <summary>A leaning palm about 9 high.</summary>
     public static Prop Palm(int seed) => new("Palm", (mesh, detail) =>

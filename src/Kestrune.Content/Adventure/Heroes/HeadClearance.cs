@@ -1,7 +1,7 @@
 namespace Kestrune.Content.Adventure.Heroes;
 
 /// <summary>
-/// Keeps a horse's neck and head out of walls and rails, though not out of a hillside that it climbs. It walks in a
+/// Keeps a horse's neck and head out of walls, rails and trunks, though not out of a hillside that it climbs. It walks in a
 /// capsule only as wide as its barrel, which stops its chest at a wall while its head reaches on through it, so after
 /// each move it steps back until its nose is clear.
 /// </summary>
@@ -17,7 +17,7 @@ internal sealed class HeadClearance(CharacterBody legs) : Component
     {
         Vector3 ahead = Owner.Forward.Flat().Normalised();
         RayHit? wall = Physics.CastRay(Owner.Position + Vector3.UnitY * FeelingHeight, ahead, NoseReach);
-        if (wall is { Collider: not TerrainCollider, Collider.Owner.Tag: Tags.Wall } near)
+        if (wall is { Collider: not TerrainCollider, Collider.Owner.Tag: Tags.Wall or Tags.Props } near)
         {
             legs.Move(-ahead * (NoseReach - near.Distance));
         }

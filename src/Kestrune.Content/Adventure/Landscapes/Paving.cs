@@ -73,8 +73,8 @@ internal static class Paving
     private static void AddSheet(Landscape landscape, Material surface, float lift, int columns, int rows, Layout place)
     {
         (Mesh near, Mesh far) = (Sheet(lift + NearLift), Sheet(lift * 4 + FarLift));
-        landscape.Add(root =>
-            root.AddChild("Paving").Add(new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false, GivesWay = false }));
+        landscape.Add(root => root.AddChild("Paving").Add(
+            new MeshView(near, surface) { FarMesh = far, FarDistance = 20, CastsShadow = false, GivesWay = false }));
 
         Mesh Sheet(float height) => MeshBuilder.Model("Paving", mesh =>
         {

@@ -16,7 +16,7 @@ internal sealed class FinishView(Course course, Func<IReadOnlyList<SceneObject>>
     /// <summary>Nearer than this to the line from the camera to the horse, a rider is in the way.</summary>
     private const float ClearRoom = 2.4f;
 
-    /// <summary>The first place, and others that look on from wider and higher, each on the side away from the rail first.</summary>
+    /// <summary>Its first place, and others that look on from wider and higher; each away from the rail first.</summary>
     private static readonly Vector3[] Places = [new(3.2f, 1.9f, 5.6f), new(4.6f, 2.6f, 3.4f), new(2.4f, 3.4f, 6.4f)];
 
     private int place = -1;

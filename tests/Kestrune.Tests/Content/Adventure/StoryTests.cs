@@ -152,6 +152,7 @@ public sealed class StoryTests
     [InlineData("Sergeant Bram")]
     public void TheCameraOfATalkSeesTheSpeakersFaceFromEverySide(string name)
     {
+        const float ClearOfTheLens = 1.3f;
         using HeadlessGame game = Start(SceneNames.Field1, out Adventurer you);
         SceneObject speaker = game.Scene.FindByName(name)!;
         SceneObject scenery = game.Scene.FindByName("Landscape")!;
@@ -165,7 +166,9 @@ public sealed class StoryTests
             game.Hold(Key.W, 0.05f);
             game.Tap(Key.E);
             game.Run(1.5f);
-            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit && hit.Collider.Owner.IsWithin(scenery))
+            // A post or a trunk right at the lens is cut away on screen.
+            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit && hit.Collider.Owner.IsWithin(scenery)
+                && !(hit.Collider.Owner.Tag == Tags.Props && hit.Distance < ClearOfTheLens))
             {
                 hidden.Add(bearing);
             }

@@ -193,7 +193,7 @@ public sealed class VillageViewTests
     [Theory]
     [InlineData(Variant.Full)]
     [InlineData(Variant.Game)]
-    public void TheLineFromTheCameraToTheHerosHeadStaysClearRoundTheVillageAndAlongTheQuestRoad(Variant variant)
+    public void NoWallComesBetweenTheCameraAndTheHerosHeadRoundTheVillageAndAlongTheQuestRoad(Variant variant)
     {
         using HeadlessGame game = StartInTheVillage(variant, out FieldPlayer player, out SceneObject scenery);
         player.Status.immortal = true;
@@ -234,11 +234,57 @@ public sealed class VillageViewTests
         {
             Vector3 head = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
             Vector3 eye = player.Camera.Owner.Position;
-            if (game.Engine.Physics.CastLine(head, eye) is { } hit && hit.Collider.Owner.IsWithin(scenery))
+            // A post or a trunk is looked past and gives way on screen, which the sightline command measures by the pixel.
+            if (game.Engine.Physics.CastLine(head, eye) is { } hit && hit.Collider.Owner.IsWithin(scenery)
+                && hit.Collider.Owner.Tag != Tags.Props)
             {
                 hidden.Add($"{hit.Collider.Owner.Name} hides the hero");
             }
         }
+    }
+
+    [Theory]
+    [InlineData("Lantern")]
+    [InlineData("Signpost")]
+    [InlineData("Broadleaf")]
+    public void TheCameraLooksPastAPostOrATrunkBehindTheHeroRatherThanPressingInOnHim(string name)
+    {
+        const float InFront = 1.2f;
+        using HeadlessGame game = StartInTheVillage(Variant.Full, out FieldPlayer player, out SceneObject scenery);
+        SceneObject prop = scenery.Tree().Where(part => part.Name == name).MinBy(part => part.Position.FlatDistance(Crossroads.Position))!;
+        Vector3 away = (Crossroads.Position - prop.Position).Flat().Normalised();
+        player.StandAt(prop.Position + away * InFront);
+        player.Camera.x = away.Heading();
+        game.Step(2);
+
+        Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
+        Vector3 eye = player.Camera.Owner.Position;
+        Assert.True(Vector3.Distance(look, eye) > player.Camera.distance - 0.05f, $"the camera presses in to {Vector3.Distance(look, eye):0.00} m");
+        Assert.True(Vector3.Dot(eye - prop.Position, away) < 0, "the camera stands beyond the prop");
+    }
+
+    [Fact]
+    public void TheHorseRiddenAtATreeStopsWithItsHeadOutsideTheTrunk()
+    {
+        using HeadlessGame game = StartInTheVillage(Variant.Full, out FieldPlayer player, out SceneObject scenery);
+        SceneObject horse = player.Mount();
+        SceneObject tree = scenery.Tree().Where(part => part.Name == "Broadleaf").MinBy(part => part.Position.FlatDistance(Crossroads.Position))!;
+        var trunk = tree.Require<CapsuleCollider>();
+        horse.Position = tree.Position + Vector3.UnitX * 5;
+        game.Devices.Press(Key.W);
+        for (int frame = 0; frame < RideAtTheFence * Clock.FramesPerSecond; frame++)
+        {
+            player.TurnToward(tree.Position);
+            game.Step();
+        }
+
+        game.Devices.Release(Key.W);
+        game.Run(0.5f);
+        string[] inside = [.. horse.Tree().First(part => part.Name == "Model").Tree()
+            .Where(part => !part.IsWithin(player.Hero) && part.Position.FlatDistance(tree.Position) < trunk.Radius)
+            .Select(part => part.Name)];
+        Assert.True(horse.Position.FlatDistance(tree.Position) < 2.5f, "it reached the tree");
+        Assert.Empty(inside);
     }
 
     private static HeadlessGame StartInTheVillage(Variant variant, out FieldPlayer player, out SceneObject scenery)
@@ -288,7 +334,7 @@ public sealed class VillageViewTests
         Vector3 middle = player.Hero.Position + Vector3.UnitY * (body.StepOffset + body.Radius);
         return game.Engine.Physics.OverlapSphere(middle, body.Radius + 0.05f)
             .Select(collider => collider.Owner)
-            .Where(owner => owner.Tag == Tags.Wall && owner.Get<TerrainCollider>() is null);
+            .Where(owner => owner.Tag is Tags.Wall or Tags.Props && owner.Get<TerrainCollider>() is null);
     }
 
     /// <summary>How deep the scenery that can be seen reaches into the hero's legs, if at all.</summary>

@@ -19,7 +19,7 @@ internal static class Ruins
         mesh.Lathe(default, [new(0.2f, 0.95f), new(0.55f, 1.15f), new(0.64f, 1.4f), new(0.64f, 1.4f), new(0.54f, 1.4f)], 8);
         mesh.In(0x30242C).Lathe(default, [new(0.55f, 1.36f), new(0, BrazierHeight + 0.1f)], 8);
     })
-    { Solids = [Solid.Post(0.5f, 1.5f)] };
+    { Slender = true, Solids = [Solid.Post(0.5f, 1.5f)] };
 
     public static Prop Arch { get; } = new("Arch", mesh => mesh.Mirrored(_ =>
     {
@@ -37,7 +37,10 @@ internal static class Ruins
             Stone.Ancient.Block(mesh, Vector3.UnitX * Span, new(i == 4 ? 1.35f : 1.05f, 1.24f, 1.05f + 0.1f * (i % 2)));
         }
     }))
-    { Solids = [Solid.Box(new(3.6f, 3, 0), new(1.4f, 7, 1.4f)), Solid.Box(new(-3.6f, 3, 0), new(1.4f, 7, 1.4f))] };
+    {
+        Slender = true,
+        Solids = [Solid.Box(new(3.6f, 3, 0), new(1.4f, 7, 1.4f)), Solid.Box(new(-3.6f, 3, 0), new(1.4f, 7, 1.4f))],
+    };
 
     /// <summary>A standing stone about 4 high, with runes that shine on its front.</summary>
     public static Prop Menhir(Stone stone, int seed) => new("Menhir", mesh =>
@@ -53,6 +56,7 @@ internal static class Ruins
     })
     {
         Shade = 2.5f,
+        Slender = true,
         Solids = [Solid.Box(new(0, 1.6f, 0), new(1.5f, 4.4f, 0.9f))],
         Lights = new("Runes", mesh => Runes(mesh, new(0, 2.6f, -0.47f), 3, 0.4f, seed)),
     };
@@ -77,7 +81,7 @@ internal static class Ruins
             stone.Block(mesh, new(0, 1 + drums * 0.9f, 0), new(1.7f, 0.4f, 1.7f));
         }
     })
-    { Footprint = 1.3f, Shade = 2.6f, Solids = [Solid.Post(0.75f, 0.8f + drums * 0.9f)] };
+    { Footprint = 1.3f, Shade = 2.6f, Slender = true, Solids = [Solid.Post(0.75f, 0.8f + drums * 0.9f)] };
 
     /// <summary>Six units of wall along x, tumbled toward its ends.</summary>
     public static Prop BrokenWall(int seed) => new("Wall", mesh =>
@@ -97,6 +101,7 @@ internal static class Ruins
     public static Prop Crystals(Colour deep, Colour bright, int seed) => new("Crystals", mesh =>
         Stone.Ancient.Piece(mesh).Blob(default, new(1, 0.35f, 1), 0.3f, seed, detail: 2))
     {
+        Slender = true,
         Solids = [Solid.Post(0.6f, 1.8f)],
         Lights = new("Shards", mesh => mesh.Around(6, i =>
         {

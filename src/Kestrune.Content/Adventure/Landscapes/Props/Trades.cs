@@ -17,7 +17,7 @@ internal static class Trades
         mesh.Tube(new(0, 1.4f, 0), new(0, 1.9f, 0), 0.02f, sides: 3);
         mesh.Around(2, side => mesh.Tiles(detail, new(0, 2.55f, -1.15f), new(0, 3.3f, 0), 3, side));
     })
-    { Footprint = 2, Solids = [Solid.Post(1.35f, 3.4f)] };
+    { Footprint = 2, Slender = true, Solids = [Solid.Post(1.35f, 3.4f)] };
 
     public static Prop Stall { get; } = new("Stall", (mesh, detail) =>
     {
@@ -42,6 +42,7 @@ internal static class Trades
 
         // The awnings would hide whoever stood under them, and the camera behind would come up against their edge right at
         // the hero's head. So the stall keeps everyone out from under them, and the camera off them.
+        Slender = true,
         Solids = [Solid.Box(new(0, 1.65f, 0), new(4.2f, 3.3f, 2.7f))],
     };
 
@@ -97,7 +98,7 @@ internal static class Trades
         mesh.In(0x586070).Prism(outline, 0.3f);
         mesh.Cone(new(0.28f, 0.85f, 0), new(0.72f, 0.92f, 0), 0.11f, 6);
     })
-    { Solids = [Solid.Post(0.45f, 1)] };
+    { Slender = true, Solids = [Solid.Post(0.45f, 1)] };
 
     public static Prop Stores { get; } = new("Stores", (mesh, detail) =>
     {
@@ -108,7 +109,7 @@ internal static class Trades
             .Box(new(0.4f, 0, 0.4f), new(0.13f, 0.88f, 0.13f))
             .Beam(new(-0.38f, -0.36f, -0.43f), new(0.38f, 0.36f, -0.43f), 0.05f, 0.12f));
     })
-    { Footprint = 1.3f, Solids = [Solid.Box(new(0, 0.5f, 0), new(2, 1, 0.95f))] };
+    { Footprint = 1.3f, Slender = true, Solids = [Solid.Box(new(0, 0.5f, 0), new(2, 1, 0.95f))] };
 
     public static Prop HayCart { get; } = new("Cart", (mesh, detail) =>
     {
@@ -123,7 +124,7 @@ internal static class Trades
             mesh.Around(3, _ => mesh.Box(default, new(1.2f, 0.06f, 0.06f)));
         });
     })
-    { Footprint = 2.5f, Shade = 3, Solids = [Solid.Box(new(0, 1, 0), new(2, 2, 2.8f))] };
+    { Footprint = 2.5f, Shade = 3, Slender = true, Solids = [Solid.Box(new(0, 1, 0), new(2, 2, 2.8f))] };
 
     /// <summary>Three rows of something leafy, five units long.</summary>
     public static Prop Bed(int crop) => new("Garden bed", (mesh, detail) =>

@@ -26,7 +26,8 @@ internal static class Wayside
     {
         Footprint = 0.4f,
 
-        // The lamp hangs out over the road on its arm, where a camera would otherwise come up against it.
+        // The lamp hangs out over the road on its arm, which a rider's head meets and a camera looks past.
+        Slender = true,
         Solids = [Solid.Post(0.14f, 3), Solid.Box(new(0, 2.6f, -0.45f), new(0.4f, 0.8f, 0.9f))],
         Lights = new("Lamp", mesh =>
             mesh.In(0xFFE08C).Tube(new(0, 2.28f, -0.68f), new(0, 2.66f, -0.68f), 0.13f, 0.2f, 4, capped: false)),
@@ -46,7 +47,7 @@ internal static class Wayside
             .In(Livery.Gold).Write(detail == Detail.Near ? "KESTRUNE" : "", new(0, 4.7f, -0.08f), 0.44f)
             .Tiles(detail, new(0, 5.3f, -0.8f), new(0, 5.85f, 0), 9.2f, side));
     })
-    { Solids = [Solid.Post(0.5f, 5.4f, 3.8f), Solid.Post(0.5f, 5.4f, -3.8f)] };
+    { Slender = true, Solids = [Solid.Post(0.5f, 5.4f, 3.8f), Solid.Post(0.5f, 5.4f, -3.8f)] };
 
     public static Prop Tower { get; } = new("Tower", (mesh, detail) =>
     {
@@ -103,7 +104,7 @@ internal static class Wayside
 
         mesh.In(Livery.Timber).Around(2, _ => mesh.Box(new(0, 0.33f, 0.6f), new(1.3f, 0.06f, 0.3f)));
     })
-    { Solids = [Solid.Box(new(0, 0.05f, 0), new(1.4f, 0.6f, 3.4f))] };
+    { Slender = true, Solids = [Solid.Box(new(0, 0.05f, 0), new(1.4f, 0.6f, 3.4f))] };
 
     public static Prop SunkenHoard { get; } = new("Hoard", mesh =>
     {
@@ -112,6 +113,7 @@ internal static class Wayside
         mesh.In(Livery.Gold).Mirrored(_ => mesh.Box(new(0.5f, 0.3f, 0), new(0.14f, 0.94f, 1)));
     })
     {
+        Slender = true,
         Solids = [Solid.Box(new(0, 0.4f, 0), new(1.5f, 1, 1))],
         Lights = new("Gold", mesh => mesh
             .In((point, _) => Colour.Hex(0xE0A020).Mixed(Colour.Hex(0xFFF4A0), Noise.Value(point * 9)))
@@ -160,5 +162,5 @@ internal static class Wayside
             }
         }
     })
-    { Solids = [Solid.Post(0.16f, 3)] };
+    { Slender = true, Solids = [Solid.Post(0.16f, 3)] };
 }
