@@ -88,11 +88,16 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws a game as it stands, with nothing left out for being unfinished, and reads the frame back.</summary>
-    public Snapshot Capture(Engine engine)
+    /// <param name="engine">The game.</param>
+    /// <param name="leaveOut">
+    /// An object whose meshes, and those of everything below it, the main view does not draw. Their shadows stay, and the
+    /// game is not told.
+    /// </param>
+    public Snapshot Capture(Engine engine, SceneObject? leaveOut = null)
     {
         (int width, int height) = Size;
         var pixels = new uint[width * height];
-        renderer.Draw(engine, Size, complete: true);
+        renderer.Draw(engine, Size, complete: true, leaveOut);
         RenderTarget.UseWindow(Size);
         Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         return new Snapshot(Size, [.. pixels.Chunk(width).Reverse().SelectMany(row => row)]);

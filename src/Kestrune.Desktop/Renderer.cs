@@ -47,12 +47,15 @@ internal sealed class Renderer : IDisposable
     /// Whether the frame must lack nothing. Otherwise only a scene's first frame waits for its meshes, and what turns up later
     /// shows as soon as it is built.
     /// </param>
-    public void Draw(Engine engine, PixelSize window, bool complete)
+    /// <param name="leaveOut">An object whose meshes, and those below it, the main view leaves out.</param>
+    public void Draw(Engine engine, PixelSize window, bool complete, SceneObject? leaveOut = null)
     {
         canvas.Prepare(engine, window);
         complete |= EnterScene(engine);
         RedrawInsets(engine, window, complete);
+        world.LeftOut = leaveOut;
         DrawMainView(engine.Stage.Viewer, window, complete);
+        world.LeftOut = null;
         ShowInsets(engine.Stage, window);
         canvas.Draw(engine.Canvas);
     }

@@ -34,6 +34,9 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
     /// <summary>The box that the camera's subject fills, with whatever it sits on; none when the view has no subject.</summary>
     public Bounds? SubjectBox { get; private set; }
 
+    /// <summary>An object whose meshes, and those below it, are not drawn, though they still cast their shadows.</summary>
+    public SceneObject? LeftOut { get; set; }
+
     /// <param name="stage">What there is.</param>
     /// <param name="viewpoint">From where it is seen.</param>
     /// <param name="shadows">Where shadows are cast.</param>
@@ -56,6 +59,11 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
 
         Solid.Sort(InOrder);
         Blended.Sort(InOrder);
+        if (LeftOut is { } left)
+        {
+            Solid.RemoveAll(sighting => sighting.View.Owner.IsWithin(left));
+            Blended.RemoveAll(sighting => sighting.View.Owner.IsWithin(left));
+        }
     }
 
     private static int InOrder(Sighting one, Sighting other) => one.Order.CompareTo(other.Order);

@@ -26,6 +26,13 @@ internal sealed class WorldRenderer : IDisposable
         shadowings = quality == Quality.High ? Enum.GetValues<Shadowing>() : [Shadowing.None, Shadowing.Plain];
     }
 
+    /// <summary>An object whose meshes, and those below it, the views leave out while it is set.</summary>
+    public SceneObject? LeftOut
+    {
+        get => sightings.LeftOut;
+        set => sightings.LeftOut = value;
+    }
+
     /// <summary>What the last view held.</summary>
     public DrawCounts Counts => new(
         sightings.Solid.Count + sightings.Blended.Count,
