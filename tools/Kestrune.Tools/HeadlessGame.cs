@@ -48,6 +48,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public InputDevices Devices => Engine.Devices;
 
+    /// <summary>Raised after each frame that <see cref="Step"/> runs, for whoever watches the game as it goes.</summary>
+    public event Action? Stepped;
+
     /// <summary>Whether a logged error throws at the end of its frame.</summary>
     public bool FailsOnError { get; set; } = true;
 
@@ -63,6 +66,8 @@ public sealed partial class HeadlessGame : IDisposable
             {
                 throw new InvalidOperationException($"The game logged an error: {Engine.Log.Errors[0]}");
             }
+
+            Stepped?.Invoke();
         }
     }
 

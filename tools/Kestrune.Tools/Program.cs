@@ -4,6 +4,7 @@ using Kestrune.Tools.Benchmarks;
 using Kestrune.Tools.RandomPlay;
 using Kestrune.Tools.Riding;
 using Kestrune.Tools.Screenshots;
+using Kestrune.Tools.Sightlines;
 
 var tools = new RootCommand("Tools for working on Kestrune.")
 {
@@ -11,6 +12,7 @@ var tools = new RootCommand("Tools for working on Kestrune.")
     new RideCommand(),
     new ShotsCommand(),
     new BenchCommand(),
+    new SightlineCommand(),
 };
 
 return CommandRunner.Run(tools, args);
