@@ -123,6 +123,12 @@ refuses_a_second_copy() {
     return "$refused"
 }
 
+# sees_the_hero: along one route and in two races, the hero and the horse are hidden in at most one sampled frame in a hundred.
+sees_the_hero() {
+    "$tools" sightline --variant full --route square --goal --out "$scratch/sightline" &&
+        "$tools" sightline --races --levels 1,19 --goal --out "$scratch/sightline"
+}
+
 wins_every_level() {
     "$tools" ride --mode "$1" --level all >"$scratch/rides"
     local status=$?
@@ -167,6 +173,7 @@ check "a show in a window" plays --scene Show --level 4
 check "the title screen in a window" plays --scene Title
 check "the adventure in a window" plays --scene Field1
 check "a second copy on the same data folder is refused" refuses_a_second_copy
+check "the hero and the horse stay in sight" sees_the_hero
 check "screenshots" "$tools" shots "$scratch/shots" menu gait-gallop --size 640x360
 check "the benchmark runs" "$tools" bench menu --frames 5 --loads 2
 finish
