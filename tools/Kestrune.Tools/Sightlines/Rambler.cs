@@ -1,4 +1,5 @@
 using Kestrune.Game;
+using Kestrune.Game.Core.Characters;
 using Kestrune.Tools.Adventuring;
 
 namespace Kestrune.Tools.Sightlines;
@@ -30,7 +31,8 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
 
     public Vector3 Hero => Player.Hero.Position;
 
-    private bool IsDead => Player.Status.dead;
+    /// <summary>Whether the hero has fallen, or the field has no hero any more.</summary>
+    private bool IsDead => game.Scene.FindByTag(Tags.Player) is not { } hero || hero.Require<StatusBase>().dead;
 
     /// <summary>Does one named part of a route. A part that cannot be done is reported and left.</summary>
     public void Leg(string name, Action walk)
@@ -45,8 +47,9 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
         {
             walk();
         }
-        catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+        catch (Exception fault) when (fault is TimeoutException or InvalidOperationException or IndexOutOfRangeException)
         {
+            // The adventurer knows the full variant's status window only, and cannot always find a way.
             game.Devices.ReleaseAll();
             game.Step();
             Console.Error.WriteLine($"{name}: {fault.Message}");
