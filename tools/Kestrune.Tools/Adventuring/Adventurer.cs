@@ -18,6 +18,11 @@ public sealed class Adventurer(HeadlessGame game)
     private const float SecondsPerFight = 180;
     private const int MostTries = 60;
 
+    /// <summary>Strength and defence, the first two in the status window.</summary>
+    private const int StatsRaised = 2;
+
+    private const string ItemsTab = "Item";
+
     private static readonly ItemId[] Potions = [ItemId.LargePotion, ItemId.SmallPotion];
 
     public FieldPlayer Player { get; } = new(game);
@@ -182,19 +187,34 @@ public sealed class Adventurer(HeadlessGame game)
 
         game.Devices.ReleaseAll();
         game.Tap(Key.I);
-        game.Click("Item");
-        game.Click(ItemCatalogue.Of(potion).itemName);
+        if (Player.Bag.useLegacyUi)
+        {
+            game.Click(ItemsTab);
+            game.Click(ItemCatalogue.Of(potion).itemName);
+        }
+        else
+        {
+            // The window of the second rules shows the items at once, each in a slot named by its place.
+            game.Click($"Item {Array.IndexOf(Player.Bag.itemSlot, (int)potion) + 1}");
+        }
+
         game.Tap(Key.I);
     }
 
-    /// <summary>On strength and defence in turn, in the knight's status window.</summary>
+    /// <summary>On strength and defence in turn, in the knight's status window; a window without them is closed again.</summary>
     private void SpendPoints()
     {
         while (Player.Status.statusPoint > 0)
         {
             game.Tap(Key.C);
             ScreenControl[] pluses = [.. game.Engine.Ui.Controls.Where(control => control.Caption == "+")];
-            game.ClickAt(pluses[Player.Status.statusPoint % 2].Area.Centre);
+            if (pluses.Length < StatsRaised)
+            {
+                game.Tap(Key.C);
+                return;
+            }
+
+            game.ClickAt(pluses[Player.Status.statusPoint % StatsRaised].Area.Centre);
             game.Tap(Key.C);
         }
     }
