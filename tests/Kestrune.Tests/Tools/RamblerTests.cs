@@ -1,38 +1,35 @@
 using Kestrune.Content;
-using Kestrune.Content.Adventure.Fields;
-using Kestrune.Content.Adventure.Items;
 using Kestrune.Content.Adventure.Landscapes;
-using Kestrune.Game.Core.Characters;
-using Kestrune.Game.Items.Screens;
-using Kestrune.Tools.Adventuring;
+using Kestrune.Game.Core.Movement;
+using Kestrune.Tools.Sightlines;
 
 namespace Kestrune.Tests.Tools;
 
 public sealed class RamblerTests
 {
-    private static HeadlessGame Start(Variant variant)
-    {
-        var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Variant = variant, Seed = 1, Offline = true });
-        game.Step(2);
-        return game;
-    }
+    /// <summary>A little more than the spare time of a leg and the walk in it at walking pace.</summary>
+    private const float MostSecondsOnAStuckLeg = 20;
+
+    private const float SquareWalk = 8;
 
     [Fact]
-    public void AFightUnderTheSecondRulesDrinksFromItsBagAndLeavesNoWindowOpen()
+    public void AStuckLegIsGivenUpInAPlayersTimeAndTheRouteGoesOn()
     {
-        using HeadlessGame game = Start(Variant.Game);
-        var you = new Adventurer(game);
-        StatusBase status = you.Player.Status;
-        status.statusPoint = 1;
-        Spot ground = Field1Population.Grounds[0];
-        you.Player.StandAt(ground.Round(0, ground.Radius));
-        status.health = status.maxHealth / 4;
-        int potions = you.Player.Bag.itemQuantity[Array.IndexOf(you.Player.Bag.itemSlot, (int)ItemId.SmallPotion)];
+        using var game = new HeadlessGame(new LaunchOptions { Scene = SceneNames.Field1, Seed = 1, Offline = true });
+        game.Step(2);
+        List<string> legs = [];
+        var walker = new Rambler(game, legs.Add, seed: 1);
+        walker.Player.StandAt(Field1Places.Square.Round(0, SquareWalk));
+        game.Run(0.5f);
+        walker.Player.Hero.Require<PlayerInputBase>().Enabled = false;
+        long start = game.Engine.Clock.Frame;
 
-        you.WalkTo(ground.Position, near: ground.Radius / 4);
+        Vector3 goal = Field1Places.Square.Round(90, SquareWalk).Position;
+        walker.Leg("stuck", () => walker.WalkTo(goal));
+        walker.Leg("next", () => { });
 
-        Assert.True(you.Player.Bag.itemQuantity[Array.IndexOf(you.Player.Bag.itemSlot, (int)ItemId.SmallPotion)] < potions);
-        MenuMaster menus = you.Hero.Require<MenuMaster>();
-        Assert.False(menus.st!.IsActive || menus.inv!.IsActive);
+        Assert.Equal(["stuck", "next"], legs);
+        Assert.InRange(walker.Hero.FlatDistance(goal), SquareWalk, SquareWalk * 2);
+        Assert.InRange(game.Engine.Clock.Frame - start, 1, MostSecondsOnAStuckLeg * Clock.FramesPerSecond);
     }
 }

@@ -8,7 +8,10 @@ namespace Kestrune.Tools.Sightlines;
 /// Takes the hero along the ways that a player takes, with the keys and the mouse alone: walks, passes things, backs into
 /// them, turns the camera, rides, and fights what attacks. A seed varies where it looks and how it goes round things.
 /// </summary>
-public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
+/// <param name="game">The game, with a hero in the field.</param>
+/// <param name="naming">Told the name of each leg as it begins, for whoever files the frames.</param>
+/// <param name="seed">Varies the way.</param>
+public sealed class Rambler(HeadlessGame game, Action<string> naming, int seed)
 {
     private const float PassingDistance = 1.6f;
     private const float BeyondDistance = 3;
@@ -24,17 +27,36 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     private const float SecondsPerRideLeg = 25;
     private const float MountingSeconds = 10;
 
+    /// <summary>The hero's walking pace, by which a leg's way is timed.</summary>
+    private const float WalkingPace = 6;
+
+    /// <summary>What a player spends on a leg beyond its way at walking pace, and on each walk in it to turn and step round.</summary>
+    private const float SpareSecondsPerLeg = 8;
+    private const float SpareSecondsPerWalk = 2;
+
+    /// <summary>What a player gives a pack's ground before going on.</summary>
+    private const float FightingSeconds = 60;
+
     private readonly RandomSource chance = new(seed);
     private readonly Adventurer adventurer = new(game);
 
+    /// <summary>The frame by which the leg under way is given up; each of its parts adds the time it needs.</summary>
+    private long deadline = long.MaxValue;
+
+    private Vector3 lastPlace;
+
     public FieldPlayer Player => adventurer.Player;
 
-    public Vector3 Hero => Player.Hero.Position;
+    /// <summary>Where the hero stands, or stood last, once the field has no hero any more.</summary>
+    public Vector3 Hero => game.Scene.FindByTag(Tags.Player) is { } hero ? lastPlace = hero.Position : lastPlace;
 
     /// <summary>Whether the hero has fallen, or the field has no hero any more.</summary>
     private bool IsDead => game.Scene.FindByTag(Tags.Player) is not { } hero || hero.Require<StatusBase>().dead;
 
-    /// <summary>Does one named part of a route. A part that cannot be done is reported and left.</summary>
+    /// <summary>
+    /// Does one named part of a route, within the time that a player would give it. A part that cannot be done, or
+    /// takes longer, is reported and left, and the route goes on from wherever the hero stands.
+    /// </summary>
     public void Leg(string name, Action walk)
     {
         if (IsDead)
@@ -42,7 +64,11 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
             return;
         }
 
-        watch.Leg = name;
+        naming(name);
+        long start = game.Engine.Clock.Frame;
+        deadline = start;
+        Allow(SpareSecondsPerLeg);
+        game.Stepped += KeepToTime;
         try
         {
             walk();
@@ -50,9 +76,17 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
         catch (Exception fault) when (fault is TimeoutException or InvalidOperationException or IndexOutOfRangeException)
         {
             // The adventurer knows the full variant's status window only, and cannot always find a way.
+            game.Stepped -= KeepToTime;
             game.Devices.ReleaseAll();
             game.Step();
-            Console.Error.WriteLine($"{name}: {fault.Message}");
+            float spent = (float)(game.Engine.Clock.Frame - start) / Clock.FramesPerSecond;
+            float allowed = (float)(deadline - start) / Clock.FramesPerSecond;
+            Console.Error.WriteLine($"{name}: given up after {spent:0} s of {allowed:0} s: {fault.Message}");
+        }
+        finally
+        {
+            game.Stepped -= KeepToTime;
+            deadline = long.MaxValue;
         }
     }
 
@@ -60,7 +94,7 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     public void WalkTo(Vector3 goal, float near = 1)
     {
         Vector3 aside = new(chance.Number(-MostDetour, MostDetour), 0, chance.Number(-MostDetour, MostDetour));
-        adventurer.WalkTo(goal + aside, near);
+        Walk(goal + aside, near);
     }
 
     /// <summary>Walks up to something, past it, and on beyond it.</summary>
@@ -69,19 +103,20 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
         Vector3 from = Hero;
         WalkTo(thing, PassingDistance);
         Vector3 onward = (thing - from).Flat().Normalised();
-        adventurer.WalkTo(thing + onward * BeyondDistance, near: 1);
+        Walk(thing + onward * BeyondDistance, near: 1);
     }
 
     /// <summary>Stands before something with its back to it, and walks backward into it.</summary>
     public void BackInto(Vector3 thing)
     {
-        adventurer.WalkTo(thing, near: ApproachDistance);
+        Walk(thing, near: ApproachDistance);
         Vector3 knee = Hero + Vector3.UnitY * KneeHeight;
         Vector3 toward = (thing - Hero).Flat();
         Vector3 face = game.Engine.Physics.CastRay(knee, toward, toward.Length() + ApproachDistance) is { } hit
             ? hit.Point with { Y = Hero.Y }
             : thing;
-        adventurer.WalkTo(face - toward.Normalised() * BackingStandOff, near: 0.6f);
+        Walk(face - toward.Normalised() * BackingStandOff, near: 0.6f);
+        Allow(TurningSeconds + BackingSeconds);
         Face(Hero + (Hero - face).Flat());
         game.Hold(Key.S, BackingSeconds);
     }
@@ -90,6 +125,7 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     public void LookAround()
     {
         float pixels = chance.Number(-MostLookPixels, MostLookPixels);
+        Allow(2 * LookingSeconds);
         int frames = (int)(LookingSeconds * Clock.FramesPerSecond);
         foreach (float way in new[] { pixels, -pixels })
         {
@@ -105,7 +141,8 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     public SceneObject Mount()
     {
         SceneObject horse = game.Scene.FindByTag(Tags.Mount) ?? throw new InvalidOperationException("There is no horse.");
-        adventurer.WalkTo(horse.Position, near: 2.5f);
+        Walk(horse.Position, near: 2.5f);
+        Allow(2 * MountingSeconds);
         Player.Head(() => horse.Position, Key.W, until: () => game.Shows("Press [F] to ride."), MountingSeconds);
         game.Tap(Key.F);
         game.RunUntil(() => Player.Camera.target == horse, seconds: MountingSeconds);
@@ -117,6 +154,7 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     {
         foreach (Vector3 point in points)
         {
+            Allow(SecondsPerRideLeg);
             Player.Head(() => point, Key.W, until: () => Hero.FlatDistance(point) < RideReach, SecondsPerRideLeg);
         }
     }
@@ -126,9 +164,37 @@ public sealed class Rambler(HeadlessGame game, Watch watch, int seed)
     /// <summary>Goes into a pack's ground and stays a while, fighting what comes.</summary>
     public void FightAt(Vector3 ground, float radius)
     {
+        Allow(FightingSeconds);
         WalkTo(ground, near: radius / 2);
         game.Run(1);
         WalkTo(ground, near: radius / 4);
+    }
+
+    /// <summary>Walks to near a place, and gives the leg the time that the way needs at walking pace.</summary>
+    private void Walk(Vector3 goal, float near)
+    {
+        float way = new Wayfinder(game.Scene).Way(Hero, goal, near).Aggregate((From: Hero, Length: 0f),
+            (walked, point) => (point, walked.Length + walked.From.FlatDistance(point))).Length;
+        Allow(SpareSecondsPerWalk + way / WalkingPace);
+        adventurer.WalkTo(goal, near);
+    }
+
+    private void Allow(float seconds)
+    {
+        if (deadline == long.MaxValue)
+        {
+            return;
+        }
+
+        deadline += (long)(seconds * Clock.FramesPerSecond);
+    }
+
+    private void KeepToTime()
+    {
+        if (game.Engine.Clock.Frame > deadline)
+        {
+            throw new TimeoutException("The leg took longer than a player would give it.");
+        }
     }
 
     private void Face(Vector3 point)

@@ -116,7 +116,7 @@ public sealed class SightlineCommand : Command
             using (var watch = new Watch(game, lookout, part, AdventureEvery, () => Hero(game)))
             {
                 game.Step();
-                route.Walk(new Rambler(game, watch, chosenSeed * AdventureRoutes.All.Length + i), game.Scene);
+                route.Walk(new Rambler(game, name => watch.Leg = name, chosenSeed * AdventureRoutes.All.Length + i), game.Scene);
             }
 
             tally.Add(part);
