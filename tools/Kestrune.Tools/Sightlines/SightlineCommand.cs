@@ -25,6 +25,9 @@ public sealed class SightlineCommand : Command
     private const float HeadRadius = 0.13f;
     private const string HeadBone = "head";
 
+    /// <summary>How long a field may take to bring its hero on, as the second rules' fields do after their first frame.</summary>
+    private const float HeroArrivalSeconds = 5;
+
     private static readonly PixelSize WindowSize = new(640, 360);
 
     private readonly Option<Variant> variant = Choice.Of<Variant>("--variant", "Which rules the adventure is played by.");
@@ -115,7 +118,7 @@ public sealed class SightlineCommand : Command
             var part = new Tally();
             using (var watch = new Watch(game, lookout, part, AdventureEvery, () => Hero(game)))
             {
-                game.Step();
+                game.RunUntil(() => Hero(game) is not null, HeroArrivalSeconds, "the hero");
                 route.Walk(new Rambler(game, name => watch.Leg = name, chosenSeed * AdventureRoutes.All.Length + i), game.Scene);
             }
 
