@@ -93,11 +93,12 @@ public sealed class GameWindow : IDisposable
     /// An object whose meshes, and those of everything below it, the main view does not draw. Their shadows stay, and the
     /// game is not told.
     /// </param>
-    public Snapshot Capture(Engine engine, SceneObject? leaveOut = null)
+    /// <param name="overlaid">Whether the screen's controls, text and insets are drawn over the main view.</param>
+    public Snapshot Capture(Engine engine, SceneObject? leaveOut = null, bool overlaid = true)
     {
         (int width, int height) = Size;
         var pixels = new uint[width * height];
-        renderer.Draw(engine, Size, complete: true, leaveOut);
+        renderer.Draw(engine, Size, complete: true, leaveOut, overlaid);
         RenderTarget.UseWindow(Size);
         Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         return new Snapshot(Size, [.. pixels.Chunk(width).Reverse().SelectMany(row => row)]);

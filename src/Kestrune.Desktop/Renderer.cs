@@ -48,7 +48,8 @@ internal sealed class Renderer : IDisposable
     /// shows as soon as it is built.
     /// </param>
     /// <param name="leaveOut">An object whose meshes, and those below it, the main view leaves out.</param>
-    public void Draw(Engine engine, PixelSize window, bool complete, SceneObject? leaveOut = null)
+    /// <param name="overlaid">Whether the insets and the canvas are drawn over the main view.</param>
+    public void Draw(Engine engine, PixelSize window, bool complete, SceneObject? leaveOut = null, bool overlaid = true)
     {
         canvas.Prepare(engine, window);
         complete |= EnterScene(engine);
@@ -56,6 +57,11 @@ internal sealed class Renderer : IDisposable
         world.LeftOut = leaveOut;
         DrawMainView(engine.Stage.Viewer, window, complete);
         world.LeftOut = null;
+        if (!overlaid)
+        {
+            return;
+        }
+
         ShowInsets(engine.Stage, window);
         canvas.Draw(engine.Canvas);
     }

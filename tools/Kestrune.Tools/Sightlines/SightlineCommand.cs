@@ -109,7 +109,7 @@ public sealed class SightlineCommand : Command
         Variant rules = given.GetValue(variant);
         int chosenSeed = given.GetValue(seed);
         var tally = new Tally();
-        var lookout = new Lookout(window);
+        var lookout = new Lookout(window, screenHides: false);
         foreach ((int i, Route route) in Names.Choose(AdventureRoutes.All, route => route.Name, given.GetValue(routes)).Index())
         {
             var clock = Stopwatch.StartNew();
