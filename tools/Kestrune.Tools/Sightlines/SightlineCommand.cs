@@ -128,6 +128,11 @@ public sealed class SightlineCommand : Command
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new { frames = tally.Frames, hidden = tally.Hidden, worst = tally.Worst }));
+        if (tally.Hidden > 0)
+        {
+            Console.Error.WriteLine($"hidden by leg: {tally.HiddenByLeg}");
+        }
+
         Report(tally.SaveSheet(Path.Combine(output, $"sightline-{rules.ToString().ToLowerInvariant()}-seed{chosenSeed}.png")));
         return MeetsGoal(tally);
     }

@@ -13,10 +13,15 @@ public sealed class Tally
     private const uint RingColour = 0xFF00FFFF;
 
     private readonly List<HiddenFrame> hidden = [];
+    private readonly Dictionary<string, int> hiddenByLeg = [];
 
     public int Frames { get; private set; }
 
     public int Hidden { get; private set; }
+
+    /// <summary>The legs on which frames were hidden, the most first, with their counts.</summary>
+    public string HiddenByLeg =>
+        string.Join(", ", hiddenByLeg.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
 
     /// <summary>The hidden frames, the least seen first, for the JSON line.</summary>
     public object[] Worst => [.. hidden.OrderBy(one => one.Share).Take(WorstShown).Select(one => new
@@ -36,6 +41,7 @@ public sealed class Tally
         }
 
         Hidden++;
+        hiddenByLeg[leg] = hiddenByLeg.GetValueOrDefault(leg) + 1;
         if (hidden.Count < MostOnSheet)
         {
             hidden.Add(new HiddenFrame(frame, place, leg, glance.Share, Marked(glance)));
@@ -47,6 +53,11 @@ public sealed class Tally
     {
         Frames += other.Frames;
         Hidden += other.Hidden;
+        foreach ((string leg, int count) in other.hiddenByLeg)
+        {
+            hiddenByLeg[leg] = hiddenByLeg.GetValueOrDefault(leg) + count;
+        }
+
         hidden.AddRange(other.hidden.Take(MostOnSheet - hidden.Count));
     }
 
