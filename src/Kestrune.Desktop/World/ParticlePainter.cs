@@ -18,13 +18,19 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
 
     public void Expect() => shaders.Expect(Covering, Shadowing.None);
 
-    public void Draw(Stage stage, in Viewpoint viewpoint)
+    /// <param name="stage">What there is.</param>
+    /// <param name="viewpoint">From where it is seen.</param>
+    /// <param name="subject">
+    /// What the camera follows. What floats between the two, a brazier's flames or another horse's dust, gives way as meshes
+    /// do; the subject's own particles and the marks on the ground stay.
+    /// </param>
+    public void Draw(Stage stage, in Viewpoint viewpoint, SceneObject? subject)
     {
         Gl.Disable(EnableCap.CullFace);
 
         // Marks on the ground lie under whatever floats above them.
-        Draw(stage, viewpoint, flat: true);
-        Draw(stage, viewpoint, flat: false);
+        Draw(stage, viewpoint, flat: true, subject: null);
+        Draw(stage, viewpoint, flat: false, subject);
     }
 
     public void Dispose() => batch.Dispose();
@@ -46,7 +52,7 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
         return (turn.Rotate(Vector3.UnitX), turn.Rotate(-Vector3.UnitY));
     }
 
-    private void Draw(Stage stage, in Viewpoint viewpoint, bool flat)
+    private void Draw(Stage stage, in Viewpoint viewpoint, bool flat, SceneObject? subject)
     {
         for (int i = 0; i < stage.Emitters.Count; i++)
         {
@@ -54,16 +60,16 @@ internal sealed class ParticlePainter(SurfaceShaders shaders) : IDisposable
             bool wanted = emitter.Style.Facing == ParticleFacing.Fixed == flat;
             if (wanted && !emitter.Particles.IsEmpty && viewpoint.Camera.VisibleLayers.Contains(emitter.Owner.Layer))
             {
-                Draw(emitter, viewpoint);
+                Draw(emitter, viewpoint, givesWay: subject is not null && !emitter.Owner.IsWithin(subject));
             }
         }
     }
 
-    private void Draw(ParticleEmitter emitter, in Viewpoint viewpoint)
+    private void Draw(ParticleEmitter emitter, in Viewpoint viewpoint, bool givesWay)
     {
         ParticleStyle style = emitter.Style;
         ShaderProgram shader =
-            shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, Shadowing.None, time: 0);
+            shaders.Use(style.Additive ? Glowing : Covering, style.Picture ?? SoftDot, Shadowing.None, time: 0, givesWay);
         shader.Set("model", Matrix4x4.Identity);
         foreach (ref readonly Particle particle in emitter.Particles)
         {

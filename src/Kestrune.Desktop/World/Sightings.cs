@@ -31,7 +31,10 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
 
     public List<Sighting> Casters { get; } = [];
 
-    /// <summary>The box that the camera's subject fills, with whatever it sits on; none when the view has no subject.</summary>
+    /// <summary>What the camera follows, with whatever it sits on; none in a view without a subject.</summary>
+    public SceneObject? Subject { get; private set; }
+
+    /// <summary>The box that the camera's subject fills.</summary>
     public Bounds? SubjectBox { get; private set; }
 
     /// <summary>An object whose meshes, and those below it, are not drawn, though they still cast their shadows.</summary>
@@ -47,7 +50,7 @@ internal sealed class Sightings(Quality quality, WorldResources resources)
         Blended.Clear();
         Casters.Clear();
         SubjectBox = null;
-        SceneObject? subject = viewpoint.IsPlain ? null : viewpoint.Camera.Subject?.Root;
+        SceneObject? subject = Subject = viewpoint.IsPlain ? null : viewpoint.Camera.Subject?.Root;
         stage.BeginDrawing(viewpoint.Camera.Engine.Clock.Frame);
         foreach (MeshView view in stage.Meshes)
         {

@@ -113,7 +113,7 @@ internal sealed class WorldRenderer : IDisposable
         Rehearse(viewpoint, solidPass: false);
         if (viewpoint.Camera.Inset is null)
         {
-            particles.Draw(engine.Stage, viewpoint);
+            particles.Draw(engine.Stage, viewpoint, sightings.Subject);
         }
 
         Gl.Disable(EnableCap.PolygonOffsetFill);
