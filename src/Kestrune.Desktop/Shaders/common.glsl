@@ -14,7 +14,7 @@ layout(std140) uniform View
     vec4 zenith;
     vec4 cloud;
     vec4 subjectArea; // the ellipse round the camera's subject, in clip space: centre, half width, half height
-    vec4 sight;       // a pixel as a share of the view's width and height, the subject's nearest distance, whether there is one
+    vec4 sight;       // a pixel as a share of the view's width and height, the distance before the subject, whether there is one
 };
 
 uniform sampler2D picture;

@@ -6,7 +6,7 @@ namespace Kestrune.Desktop.World;
 /// </summary>
 /// <param name="Area">The ellipse, in the view's clip space: its centre, then its half width and half height.</param>
 /// <param name="Sight">
-/// The size of one pixel of the view in x and y, the distance of the subject's nearest point, and 1 where there is a subject
+/// The size of one pixel of the view in x and y, the distance before which things give way, and 1 where there is a subject
 /// to keep clear for.
 /// </param>
 internal readonly record struct Clearing(Vector4 Area, Vector4 Sight)
@@ -30,11 +30,9 @@ internal readonly record struct Clearing(Vector4 Area, Vector4 Sight)
 
         var low = new Vector2(float.PositiveInfinity);
         var high = new Vector2(float.NegativeInfinity);
-        float nearest = float.PositiveInfinity;
         foreach (Vector3 corner in Corners)
         {
             Vector4 clip = Vector4.Transform(new Vector4(box.Min + corner * box.Size, 1), viewpoint.WorldToClip);
-            nearest = MathF.Min(nearest, clip.W);
             if (clip.W > viewpoint.Camera.Near)
             {
                 var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
@@ -43,9 +41,14 @@ internal readonly record struct Clearing(Vector4 Area, Vector4 Sight)
         }
 
         // A subject wholly behind the camera has no outline to keep clear, only the lens.
+        // A box that a body turns in is wider than the body, and reaches out further toward the camera the more it is turned;
+        // so what gives way is what stands nearer than the middle by the body's own half thickness.
+        float middle = Vector4.Transform(new Vector4(box.Centre, 1), viewpoint.WorldToClip).W;
+        float before = middle - MathF.Min(box.Size.X, box.Size.Z) / 2;
+
         Vector2 centre = (low + high) / 2;
         Vector2 half = (high - low) / 2 * Margin;
         Vector4 area = low.X > high.X ? Vector4.Zero : new Vector4(centre.X, centre.Y, half.X, half.Y);
-        return new Clearing(area, new Vector4(pixel, nearest, 1));
+        return new Clearing(area, new Vector4(pixel, before, 1));
     }
 }
