@@ -138,8 +138,9 @@ internal static class Village
             }
 
             Vector3 middle = (from.Position + to.Position) / 2;
-            landscape.Add(
-                "Rails", Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length)), middle, (to.Flat - from.Flat).Heading());
+            // A camera looks over and past a fence, as it does past a post.
+            var rails = Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length));
+            landscape.Add("Rails", rails, middle, (to.Flat - from.Flat).Heading(), slender: true);
         }
 
         Vector3 last = corners[^1].Position;
