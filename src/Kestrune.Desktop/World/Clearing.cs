@@ -14,6 +14,9 @@ internal readonly record struct Clearing(Vector4 Area, Vector4 Sight)
     /// <summary>The ellipse is drawn wider than the subject's outline, so that its soft edge passes clear of it.</summary>
     private const float Margin = 1.5f;
 
+    /// <summary>The share of the subject's thickness before its middle from which what stands nearer gives way.</summary>
+    private const float SideRoom = 0.125f;
+
     private static readonly Vector3[] Corners =
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, (i >> 2) & 1))];
 
@@ -42,9 +45,9 @@ internal readonly record struct Clearing(Vector4 Area, Vector4 Sight)
 
         // A subject wholly behind the camera has no outline to keep clear, only the lens.
         // A box that a body turns in is wider than the body, and reaches out further toward the camera the more it is turned;
-        // so what gives way is what stands nearer than the middle by the body's own half thickness.
+        // so what gives way is what stands nearer than the middle, less a little for what brushes against the body's sides.
         float middle = Vector4.Transform(new Vector4(box.Centre, 1), viewpoint.WorldToClip).W;
-        float before = middle - MathF.Min(box.Size.X, box.Size.Z) / 2;
+        float before = middle - MathF.Min(box.Size.X, box.Size.Z) * SideRoom;
 
         Vector2 centre = (low + high) / 2;
         Vector2 half = (high - low) / 2 * Margin;

@@ -44,7 +44,7 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void TheViewKeepsAnEllipseRoundItsSubjectClearUpToHalfItsThicknessBeforeIt()
+    public void TheViewKeepsAnEllipseRoundItsSubjectClearUpToALittleBeforeItsMiddle()
     {
         Camera.Owner.Rotation = Rotations.FromAngles(10, 30, 0);
         Vector3 centre = Camera.Owner.ToWorld(new Vector3(1, 0, 8));
@@ -57,7 +57,7 @@ public sealed class ViewTests : IDisposable
         Near.Equal(new Vector3(clip.X, clip.Y, 0) / clip.W, new Vector3(clearing.Area.X, clearing.Area.Y, 0), 0.02f);
         Assert.True(clearing.Area.W > clearing.Area.Z, "a standing figure leaves a tall ellipse");
         Assert.True(clearing.Area.W * 8 * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2)) > 1, "wider than the figure");
-        Assert.InRange(clearing.Sight.Z, 7.55f, 7.65f);
+        Assert.InRange(clearing.Sight.Z, 7.85f, 7.95f);
         Assert.Equal(new Vector4(1 / 1280f, 1 / 720f, clearing.Sight.Z, 1), clearing.Sight);
     }
 
