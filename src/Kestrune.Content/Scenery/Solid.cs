@@ -15,6 +15,9 @@ public sealed record Solid
     /// <summary>Pitch, yaw and roll about its middle.</summary>
     public Vector3 Angles { get; init; }
 
+    /// <summary>Whether cameras look past it, whatever the prop that it belongs to.</summary>
+    public bool Slender { get; init; }
+
     public static Solid Box(Vector3 centre, Vector3 size) => new(centre, size, round: false);
 
     /// <summary>Upright, with a rounded top at the given height.</summary>
@@ -35,6 +38,6 @@ public sealed record Solid
         Vector3 scaled = size * scale;
         owner.Add<Collider>(
             round ? new CapsuleCollider { Radius = scaled.X, Height = scaled.Y } : new BoxCollider { Size = scaled });
-        owner.Tag = slender ? Tags.Props : Tags.Wall;
+        owner.Tag = slender || Slender ? Tags.Props : Tags.Wall;
     }
 }

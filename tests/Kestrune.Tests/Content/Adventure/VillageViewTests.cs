@@ -263,6 +263,31 @@ public sealed class VillageViewTests
         Assert.True(Vector3.Dot(eye - prop.Position, away) < 0, "the camera stands beyond the prop");
     }
 
+    [Theory]
+    [InlineData(Variant.Full)]
+    [InlineData(Variant.Game)]
+    public void TheHeroBackingUpAgainstAHouseLeavesTheCameraRoomToSeeHim(Variant variant)
+    {
+        const float Room = 1.2f;
+        using HeadlessGame game = StartInTheVillage(variant, out FieldPlayer player, out SceneObject scenery);
+        // The walls of the house nearest the square, and not its roof, which leans.
+        SceneObject wall = scenery.Tree()
+            .Where(part => part.Name == "Cottage" && part.Get<BoxCollider>() is not null && part.Up.Y > 0.99f)
+            .OrderBy(part => MathF.Round(part.Position.FlatDistance(Square.Position)))
+            .ThenByDescending(part => part.Require<BoxCollider>().Size.X)
+            .First();
+        Vector3 outward = wall.Forward.Flat().Normalised();
+        player.StandAt(wall.Position + outward * (wall.Require<BoxCollider>().Size.Z / 2 + 1.5f));
+        player.Camera.x = outward.Heading();
+        game.Step(2);
+        game.Hold(Key.S, 2);
+        game.Step(2);
+
+        Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
+        Assert.True(player.Hero.Position.FlatDistance(wall.Position) < wall.Require<BoxCollider>().Size.Z / 2 + 0.8f, "he backed up to the wall");
+        Assert.True(Vector3.Distance(look, player.Camera.Owner.Position) > Room, "the camera has room");
+    }
+
     [Fact]
     public void TheHorseRiddenAtATreeStopsWithItsHeadOutsideTheTrunk()
     {

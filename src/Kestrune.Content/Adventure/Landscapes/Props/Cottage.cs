@@ -14,6 +14,12 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
     private const float Storey = 2.7f;
     private const float Overhang = 0.65f;
 
+    /// <summary>
+    /// How far a camera backs into the house, through walls that give way, before it keeps to the house. A camera that kept to
+    /// the walls themselves would press in on a hero who backs up against them, until only the top of his head showed.
+    /// </summary>
+    private const float CameraRoom = 1.5f;
+
     public Vector3 ChimneyTop => new(Size.X * 0.28f, Ridge + 1.5f, 0.3f);
 
     private float Half => Size.Z / 2;
@@ -26,13 +32,22 @@ internal sealed record Cottage(Vector3 Size, int Plaster, int Paint, bool Thatch
         Shade = Size.X * 0.8f,
         Solids =
         [
-            Solid.Box(Vector3.UnitY * Size.Y / 2, Size + new Vector3(0.3f, 0, 0.3f)),
-            Solid.Box(Vector3.UnitY * (Size.Y + 0.2f), new(Size.X + 2 * Overhang, Half * 1.41f + 0.9f, Half * 1.41f + 0.9f)) with
-            {
-                Angles = new(45, 0, 0),
-            },
+            Solid.Box(Vector3.UnitY * Size.Y / 2, Size + new Vector3(0.3f, 0, 0.3f)) with { Slender = true },
+            Solid.Box(Vector3.UnitY * Size.Y / 2, Size - new Vector3(2 * CameraRoom, 0, 2 * CameraRoom)),
+            Roof(0) with { Slender = true },
+            Roof(CameraRoom),
         ],
     };
+
+    /// <summary>The roof's solid, drawn in from its faces by some way.</summary>
+    private Solid Roof(float inward)
+    {
+        float across = Half * 1.41f + 0.9f - 2 * inward;
+        return Solid.Box(Vector3.UnitY * (Size.Y + 0.2f), new(Size.X + 2 * (Overhang - inward), across, across)) with
+        {
+            Angles = new(45, 0, 0),
+        };
+    }
 
     private void Model(MeshBuilder mesh, Detail detail)
     {
