@@ -15,7 +15,7 @@ public sealed record Solid
     /// <summary>Pitch, yaw and roll about its middle.</summary>
     public Vector3 Angles { get; init; }
 
-    /// <summary>Whether cameras look past it, whatever the prop that it belongs to.</summary>
+    /// <summary>Whether cameras look past it: it is a prop, not a wall.</summary>
     public bool Slender { get; init; }
 
     public static Solid Box(Vector3 centre, Vector3 size) => new(centre, size, round: false);
@@ -24,13 +24,7 @@ public sealed record Solid
     public static Solid Post(float radius, float height, float x = 0, float z = 0) =>
         new(new Vector3(x, (height - 2 * radius) / 2, z), new Vector3(radius, height + 2 * radius, radius), round: true);
 
-    /// <param name="parent">What it is added under.</param>
-    /// <param name="name">Its object's name.</param>
-    /// <param name="position">Where the prop stands.</param>
-    /// <param name="yaw">Which way the prop faces.</param>
-    /// <param name="scale">The prop's size.</param>
-    /// <param name="slender">Whether it is a prop that cameras look past rather than a wall.</param>
-    public void AddTo(SceneObject parent, string name, Vector3 position, float yaw, float scale = 1, bool slender = false)
+    public void AddTo(SceneObject parent, string name, Vector3 position, float yaw, float scale = 1)
     {
         Quaternion turn = Rotations.FromYaw(yaw);
         SceneObject owner = parent.AddChild(name, position + turn.Rotate(centre * scale));
@@ -38,6 +32,6 @@ public sealed record Solid
         Vector3 scaled = size * scale;
         owner.Add<Collider>(
             round ? new CapsuleCollider { Radius = scaled.X, Height = scaled.Y } : new BoxCollider { Size = scaled });
-        owner.Tag = slender || Slender ? Tags.Props : Tags.Wall;
+        owner.Tag = Slender ? Tags.Props : Tags.Wall;
     }
 }

@@ -64,8 +64,8 @@ internal sealed class Landscape
     /// <summary>Adds something that is modelled in world space for this one place.</summary>
     public void Add(Vector3 around, Action<MeshBuilder, Detail> model) => props.Add(around, model);
 
-    public void Add(string name, Solid solid, Vector3 position, float yaw, float scale = 1, bool slender = false) =>
-        Add(root => solid.AddTo(root, name, position, yaw, scale, slender));
+    public void Add(string name, Solid solid, Vector3 position, float yaw, float scale = 1) =>
+        Add(root => solid.AddTo(root, name, position, yaw, scale));
 
     /// <summary>Adds a prop that keeps turning, by pitch, yaw and roll in degrees a second.</summary>
     public void AddTurning(Prop prop, Vector3 position, float yaw, Vector3 speed) =>
@@ -115,7 +115,7 @@ internal sealed class Landscape
         props.Add(prop, position, yaw, scale, tint);
         foreach (Solid solid in prop.Solids)
         {
-            Add(prop.Near.Name, solid, position, yaw, scale, prop.Slender);
+            Add(prop.Near.Name, prop.Slender ? solid with { Slender = true } : solid, position, yaw, scale);
         }
     }
 

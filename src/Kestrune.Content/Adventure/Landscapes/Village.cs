@@ -139,8 +139,8 @@ internal static class Village
 
             Vector3 middle = (from.Position + to.Position) / 2;
             // A camera looks over and past a fence, as it does past a post.
-            var rails = Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length));
-            landscape.Add("Rails", rails, middle, (to.Flat - from.Flat).Heading(), slender: true);
+            var rails = Solid.Box(Vector3.UnitY * 0.4f, new(0.25f, 1.7f, length)) with { Slender = true };
+            landscape.Add("Rails", rails, middle, (to.Flat - from.Flat).Heading());
         }
 
         Vector3 last = corners[^1].Position;
