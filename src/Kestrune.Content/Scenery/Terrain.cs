@@ -53,7 +53,13 @@ public sealed class Terrain
         foreach ((Mesh near, Mesh far) in chunks)
         {
             float farDistance = FarBeyondCells * field.CellSize;
-            var view = new MeshView(near, material) { FarMesh = far, FarDistance = farDistance, CastsShadow = false, GivesWay = false };
+            var view = new MeshView(near, material)
+            {
+                FarMesh = far,
+                FarDistance = farDistance,
+                CastsShadow = false,
+                GivesWay = false,
+            };
             parent.AddChild($"{name} chunk").Add(view);
         }
     }

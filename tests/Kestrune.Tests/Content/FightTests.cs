@@ -320,8 +320,8 @@ public class FightTests
         Spot[] grounds = scene == SceneNames.Field1 ? Field1Population.Grounds : Field2Population.Grounds;
         return
         [
-            .. game.Scene.FindAll<EnemyAi>()
-                .Select(mind => (mind.Owner, Assert.Single(grounds, ground => ground.DistanceTo(mind.Owner.Position) < ground.Radius))),
+            .. game.Scene.FindAll<EnemyAi>().Select(mind =>
+                (mind.Owner, Assert.Single(grounds, ground => ground.DistanceTo(mind.Owner.Position) < ground.Radius))),
         ];
     }
 

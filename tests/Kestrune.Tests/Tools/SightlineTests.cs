@@ -9,7 +9,9 @@ public sealed class SightlineTests
     private const uint Grass = 0xFF40A040;
     private const uint Cape = 0xFF2060C0;
 
-    /// <summary>Grass, and the same grass with a body drawn over its left half, in a shade that differs only slightly at the top.</summary>
+    /// <summary>
+    /// Grass, and the same grass with a body drawn over its left half, in a shade that differs only slightly at the top.
+    /// </summary>
     private static (Snapshot With, Snapshot Without) Frames()
     {
         uint[] grass = [.. Enumerable.Repeat(Grass, Side * Side)];

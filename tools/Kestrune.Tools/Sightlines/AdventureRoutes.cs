@@ -141,7 +141,9 @@ public static class AdventureRoutes
         walker.Leg("mounting", () => walker.Mount());
         Vector3[] forestPath =
         [
-            Field1Places.Halfway.Position, Field1Places.Crossroads.Position, .. Field1Places.Herbs.Take(3).Select(herb => herb.Position),
+            Field1Places.Halfway.Position,
+            Field1Places.Crossroads.Position,
+            .. Field1Places.Herbs.Take(3).Select(herb => herb.Position),
             Field1Places.Wood.Position,
         ];
         walker.Leg("riding the forest path", () => walker.Ride(forestPath));

@@ -17,6 +17,7 @@ public readonly record struct Ball(Vector3 Centre, float Radius)
 
         Vector3 rim = camera.ToCanvas(Centre + camera.Owner.Up * Radius);
         float pixelsPerPoint = (float)pixelHeight / camera.Engine.Screen.Height;
-        return new Disc(middle.AsVector2() * pixelsPerPoint, Vector2.Distance(middle.AsVector2(), rim.AsVector2()) * pixelsPerPoint);
+        float radius = Vector2.Distance(middle.AsVector2(), rim.AsVector2());
+        return new Disc(middle.AsVector2() * pixelsPerPoint, radius * pixelsPerPoint);
     }
 }

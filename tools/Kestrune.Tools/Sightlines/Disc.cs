@@ -11,7 +11,9 @@ public readonly record struct Disc(Vector2 Centre, float Radius)
     /// <summary>A disc covers at least the pixel under its centre.</summary>
     private const float LeastRadius = 0.5f;
 
-    /// <summary>The share of the disc's pixels that differ between two frames of one size; off the frame counts as alike.</summary>
+    /// <summary>
+    /// The share of the disc's pixels that differ between two frames of one size; off the frame counts as alike.
+    /// </summary>
     public static float ShareChanged(Snapshot one, Snapshot other, IReadOnlyList<Disc> discs)
     {
         int inside = 0;

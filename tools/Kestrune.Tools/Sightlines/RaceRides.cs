@@ -79,7 +79,8 @@ public sealed class RaceRides(GameWindow window, Tally tally, int seed)
                 Console.Error.WriteLine($"race {level}: {game.Engine.Log.ErrorCount} errors, the first: {error}");
             }
 
-            return new RaceSighting(level, ride.Won, underWay.Frames, underWay.Hidden, result.Frames > 0 && result.Hidden * 2 < result.Frames);
+            bool resultSeen = result.Frames > 0 && result.Hidden * 2 < result.Frames;
+            return new RaceSighting(level, ride.Won, underWay.Frames, underWay.Hidden, resultSeen);
         }
     }
 

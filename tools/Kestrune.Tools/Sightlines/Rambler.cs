@@ -30,7 +30,9 @@ public sealed class Rambler(HeadlessGame game, Action<string> naming, int seed)
     /// <summary>The hero's walking pace, by which a leg's way is timed.</summary>
     private const float WalkingPace = 6;
 
-    /// <summary>What a player spends on a leg beyond its way at walking pace, and on each walk in it to turn and step round.</summary>
+    /// <summary>
+    /// What a player spends on a leg beyond its way at walking pace, and on each walk in it to turn and step round.
+    /// </summary>
     private const float SpareSecondsPerLeg = 8;
     private const float SpareSecondsPerWalk = 2;
 

@@ -31,10 +31,12 @@ public sealed class SightlineCommand : Command
     private static readonly PixelSize WindowSize = new(640, 360);
 
     private readonly Option<Variant> variant = Choice.Of<Variant>("--variant", "Which rules the adventure is played by.");
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the game and varies the way.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "Seeds the game and varies the way.", DefaultValueFactory = _ => 1 };
     private readonly Option<string[]> routes = new("--route")
     {
-        Description = $"Only the routes whose names begin like this: {string.Join(", ", AdventureRoutes.All.Select(route => route.Name))}.",
+        Description =
+            $"Only the routes whose names begin like this: {string.Join(", ", AdventureRoutes.All.Select(route => route.Name))}.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -53,7 +55,8 @@ public sealed class SightlineCommand : Command
 
     private readonly Option<bool> goal = new("--goal")
     {
-        Description = $"Fails if more than one sampled frame in {FramesPerHiddenAllowed} is hidden, or a result view misses the horse.",
+        Description =
+            $"Fails if more than one sampled frame in {FramesPerHiddenAllowed} is hidden, or a result view misses the horse.",
     };
 
     private readonly Option<Quality> quality = Choice.Of<Quality>("--quality", "How finely to draw.");
@@ -123,8 +126,8 @@ public sealed class SightlineCommand : Command
             }
 
             tally.Add(part);
-            Console.Error.WriteLine(
-                $"{route.Name}: {part.Hidden} of {part.Frames} hidden, {game.Engine.Log.ErrorCount} errors, {clock.Elapsed.TotalSeconds:0} s");
+            Console.Error.WriteLine($"{route.Name}: {part.Hidden} of {part.Frames} hidden, "
+                + $"{game.Engine.Log.ErrorCount} errors, {clock.Elapsed.TotalSeconds:0} s");
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new { frames = tally.Frames, hidden = tally.Hidden, worst = tally.Worst }));

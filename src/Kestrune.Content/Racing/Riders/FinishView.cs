@@ -40,7 +40,8 @@ internal sealed class FinishView(Course course, Func<IReadOnlyList<SceneObject>>
     private IEnumerable<Vector3> Candidates()
     {
         float awayFromRail = course.Locate(Horse.Position).Offset > 0 ? -1 : 1;
-        return Places.SelectMany(offset => new[] { offset * new Vector3(awayFromRail, 1, 1), offset * new Vector3(-awayFromRail, 1, 1) });
+        return Places.SelectMany(offset =>
+            new[] { offset * new Vector3(awayFromRail, 1, 1), offset * new Vector3(-awayFromRail, 1, 1) });
     }
 
     private void TakeClearestPlace()

@@ -167,7 +167,8 @@ public sealed class StoryTests
             game.Tap(Key.E);
             game.Run(1.5f);
             // A post or a trunk right at the lens is cut away on screen.
-            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit && hit.Collider.Owner.IsWithin(scenery)
+            if (game.Engine.Physics.CastLine(you.Player.Camera.Owner.Position, face) is { } hit
+                && hit.Collider.Owner.IsWithin(scenery)
                 && !(hit.Collider.Owner.Tag == Tags.Props && hit.Distance < ClearOfTheLens))
             {
                 hidden.Add(bearing);

@@ -200,7 +200,7 @@ public sealed class VillageViewTests
         var hidden = new SortedSet<string>();
         foreach ((string name, Vector3 near, float round) in Rounds)
         {
-            SceneObject prop = scenery.Tree().Where(part => part.Name == name).MinBy(part => part.Position.FlatDistance(near))!;
+            SceneObject prop = NearestTo(near, scenery, name);
             player.StandAt(prop.Position + Vector3.UnitX * round);
             game.Step(2);
             for (int bearing = 0; bearing <= 720; bearing += 20)
@@ -251,7 +251,7 @@ public sealed class VillageViewTests
     {
         const float InFront = 1.2f;
         using HeadlessGame game = StartInTheVillage(Variant.Full, out FieldPlayer player, out SceneObject scenery);
-        SceneObject prop = scenery.Tree().Where(part => part.Name == name).MinBy(part => part.Position.FlatDistance(Crossroads.Position))!;
+        SceneObject prop = NearestTo(Crossroads.Position, scenery, name);
         Vector3 away = (Crossroads.Position - prop.Position).Flat().Normalised();
         player.StandAt(prop.Position + away * InFront);
         player.Camera.x = away.Heading();
@@ -259,7 +259,8 @@ public sealed class VillageViewTests
 
         Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
         Vector3 eye = player.Camera.Owner.Position;
-        Assert.True(Vector3.Distance(look, eye) > player.Camera.distance - 0.05f, $"the camera presses in to {Vector3.Distance(look, eye):0.00} m");
+        float back = Vector3.Distance(look, eye);
+        Assert.True(back > player.Camera.distance - 0.05f, $"the camera presses in to {back:0.00} m");
         Assert.True(Vector3.Dot(eye - prop.Position, away) < 0, "the camera stands beyond the prop");
     }
 
@@ -277,14 +278,15 @@ public sealed class VillageViewTests
             .ThenByDescending(part => part.Require<BoxCollider>().Size.X)
             .First();
         Vector3 outward = wall.Forward.Flat().Normalised();
-        player.StandAt(wall.Position + outward * (wall.Require<BoxCollider>().Size.Z / 2 + 1.5f));
+        float halfDepth = wall.Require<BoxCollider>().Size.Z / 2;
+        player.StandAt(wall.Position + outward * (halfDepth + 1.5f));
         player.Camera.x = outward.Heading();
         game.Step(2);
         game.Hold(Key.S, 2);
         game.Step(2);
 
         Vector3 look = player.Hero.Position + Vector3.UnitY * player.Camera.targetHeight;
-        Assert.True(player.Hero.Position.FlatDistance(wall.Position) < wall.Require<BoxCollider>().Size.Z / 2 + 0.8f, "he backed up to the wall");
+        Assert.True(player.Hero.Position.FlatDistance(wall.Position) < halfDepth + 0.8f, "he backed up to the wall");
         Assert.True(Vector3.Distance(look, player.Camera.Owner.Position) > Room, "the camera has room");
     }
 
@@ -293,7 +295,7 @@ public sealed class VillageViewTests
     {
         using HeadlessGame game = StartInTheVillage(Variant.Full, out FieldPlayer player, out SceneObject scenery);
         SceneObject horse = player.Mount();
-        SceneObject tree = scenery.Tree().Where(part => part.Name == "Broadleaf").MinBy(part => part.Position.FlatDistance(Crossroads.Position))!;
+        SceneObject tree = NearestTo(Crossroads.Position, scenery, "Broadleaf");
         var trunk = tree.Require<CapsuleCollider>();
         horse.Position = tree.Position + Vector3.UnitX * 5;
         game.Devices.Press(Key.W);
@@ -311,6 +313,10 @@ public sealed class VillageViewTests
         Assert.True(horse.Position.FlatDistance(tree.Position) < 2.5f, "it reached the tree");
         Assert.Empty(inside);
     }
+
+    /// <summary>The part of the scenery with that name nearest to a point.</summary>
+    private static SceneObject NearestTo(Vector3 point, SceneObject scenery, string name) =>
+        scenery.Tree().Where(part => part.Name == name).MinBy(part => part.Position.FlatDistance(point))!;
 
     private static HeadlessGame StartInTheVillage(Variant variant, out FieldPlayer player, out SceneObject scenery)
     {
